@@ -1,0 +1,47 @@
+namespace Cloudstep.Engine;
+
+/// <summary>
+/// Integers, floats and texts under text keys, one kind per key. A missing key, or one of another kind, reads as the
+/// caller's default. Changes are committed a whole frame at a time.
+/// </summary>
+public sealed class KeyValueStore(IReadOnlyDictionary<string, object>? saved = null)
+{
+    private readonly Dictionary<string, object> values = saved is null ? [] : new(saved);
+    private bool changed;
+
+    /// <summary>Raised at the end of a frame with changes, with a copy of every value that the listener may keep.</summary>
+    public event Action<IReadOnlyDictionary<string, object>>? Committed;
+
+    public static KeyValueStore Current => Runtime.Current.Store;
+
+    public int Read(string key, int otherwise) => values.GetValueOrDefault(key) is int value ? value : otherwise;
+
+    public float Read(string key, float otherwise) => values.GetValueOrDefault(key) is float value ? value : otherwise;
+
+    public string Read(string key, string otherwise) => values.GetValueOrDefault(key) as string ?? otherwise;
+
+    public void Write(string key, int value) => Put(key, value);
+
+    public void Write(string key, float value) => Put(key, value);
+
+    public void Write(string key, string value) => Put(key, value);
+
+    public void Commit()
+    {
+        if (changed)
+        {
+            changed = false;
+            Committed?.Invoke(new Dictionary<string, object>(values));
+        }
+    }
+
+    private void Put<T>(string key, T value)
+        where T : IEquatable<T>
+    {
+        if (values.GetValueOrDefault(key) is not T old || !old.Equals(value))
+        {
+            values[key] = value;
+            changed = true;
+        }
+    }
+}
