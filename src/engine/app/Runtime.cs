@@ -16,6 +16,7 @@ public sealed partial class Runtime : IDisposable
         ScreenSize = options.ScreenSize;
         Chance = new(options.Seed);
         Routines = new(Time);
+        Tweens = new(Time);
         current = this;
     }
 
@@ -28,6 +29,7 @@ public sealed partial class Runtime : IDisposable
     internal RuntimeOptions Options { get; }
     internal Timekeeper Time { get; } = new();
     internal RoutineRunner Routines { get; }
+    internal TweenRunner Tweens { get; }
     internal InputState Input { get; } = new();
     internal Random Chance { get; }
     internal Dictionary<string, Lazy<EngineObject>> AssetEntries { get; } = [];
@@ -55,12 +57,18 @@ public sealed partial class Runtime : IDisposable
 
         // pointer events
 
-        // the physics step
+        if (Time.Frame > 0)
+        {
+            Tweens.StepPhysics();
+
+            // the physics step
+        }
 
         // Whatever appeared during the frame has its first frame before it is stepped or drawn.
         Scene.RunFirstFrames(IsPaused);
         Scene.RunFrameHooks(IsPaused);
         Routines.Step(IsPaused);
+        Tweens.Step(IsPaused);
 
         // animators and their events
 

@@ -31,6 +31,9 @@ public readonly struct Wait
 
     public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 
+    /// <summary>Waits until a tween has completed or been killed.</summary>
+    public static Wait For(Tween tween) => Until(() => !tween.IsPlaying);
+
     public static Wait For<T>(AssetRequest<T> request)
         where T : EngineObject => Until(() => request.IsDone);
 
