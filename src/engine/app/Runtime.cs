@@ -70,10 +70,11 @@ public sealed partial class Runtime : IDisposable
         Routines.Step(IsPaused);
         Tweens.Step(IsPaused);
 
-        // animators and their events
+        Animators.Run(IsPaused);
 
         Scene.RunFirstFrames(IsPaused);
         Scene.RunAfterFrameHooks(IsPaused);
+        Bodies.Run(IsPaused);
 
         // IK and cameras
 
