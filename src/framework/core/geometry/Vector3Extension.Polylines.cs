@@ -1,0 +1,59 @@
+namespace OrinExtension;
+
+public static partial class Vector3Extension
+{
+    private const float LeastStep = 0.01f;
+    private const float LeastSpacing = 0.015f;
+
+    public static float TotalDistance(this IEnumerable<Vector3> points)
+    {
+        var total = 0f;
+        Vector3? previous = null;
+        foreach (var point in points)
+        {
+            total += Vector3.Distance(previous ?? point, point);
+            previous = point;
+        }
+
+        return total;
+    }
+
+    /// <summary>Resamples a polyline at about the given spacing.</summary>
+    public static List<Vector3> Split(this List<Vector3> list, float distance) =>
+        list.Split((int)Math.Round(list.TotalDistance() / (distance > LeastSpacing ? distance : LeastSpacing)));
+
+    /// <summary>
+    /// Resamples a polyline evenly, to about the given number of points and never to fewer than it has.
+    /// A line too short for that is returned itself.
+    /// </summary>
+    public static List<Vector3> Split(this List<Vector3> list, int pointCount)
+    {
+        var step = list.TotalDistance() / (Math.Max(pointCount, list.Count) - 1);
+        if (step < LeastStep || list.Count == 0)
+        {
+            return list;
+        }
+
+        List<Vector3> result = [list.FirstElement()];
+        var carry = 0f;
+        for (var i = 0; i < list.LastIndex(); i++)
+        {
+            var (point, end) = (list[i], list[i + 1]);
+            float left;
+            do
+            {
+                point = Advance(point, end, step - carry);
+                result.Add(point);
+                left = Vector3.Distance(point, end);
+                carry = left < step ? left : 0;
+            }
+            while (left >= step);
+        }
+
+        result.Add(list.LastElement());
+        return result;
+    }
+
+    private static Vector3 Advance(Vector3 from, Vector3 to, float distance) =>
+        Vector3.Distance(from, to) is var gap && gap <= distance ? to : from + ((to - from) / gap * distance);
+}
