@@ -24,6 +24,8 @@ public sealed partial class Runtime : IDisposable
 
     public Scene Scene { get; } = new();
 
+    public SoundStage Sound { get; } = new();
+
     public KeyValueStore Store => Options.Store;
 
     internal RuntimeOptions Options { get; }
@@ -47,6 +49,7 @@ public sealed partial class Runtime : IDisposable
     public void Step(InputSnapshot input, float elapsedSeconds)
     {
         Time.Advance(elapsedSeconds, IsPaused || IsCovered || input.IsMinimised);
+        Sound.Advance(IsPaused ? 0 : elapsedSeconds);
         Input.Take(input);
         ScreenSize = input.ScreenSize ?? ScreenSize;
 
@@ -79,6 +82,7 @@ public sealed partial class Runtime : IDisposable
         // IK and cameras
 
         Scene.DestroyDoomed();
+        Sound.Publish(IsPaused);
         Store.Commit();
     }
 

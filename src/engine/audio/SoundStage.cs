@@ -1,0 +1,112 @@
+namespace Cloudstep.Engine;
+
+/// <summary>
+/// A run's sound: its playing sources, and their mix for whoever takes it. Frames say what plays and how loud;
+/// the device takes samples at its own pace, so a slow frame never starves it.
+/// </summary>
+public sealed class SoundStage
+{
+    private readonly Lock gate = new();
+    private readonly List<Voice> voices = [];
+    private readonly Stack<Voice> spareVoices = [];
+    private readonly Limiter limiter = new();
+
+    /// <summary>Set by whoever calls <see cref="Mix"/>. Until then no clip is made and nothing is mixed.</summary>
+    public bool IsHeard { get; set; }
+
+    internal List<SoundSource> Sources { get; } = [];
+
+    internal List<SoundListener> Listeners { get; } = [];
+
+    /// <summary>Fills a buffer with the next samples, left and right, at <see cref="SoundClip.SampleRate"/>. Any thread may call it.</summary>
+    public void Mix(Span<Vector2> samples)
+    {
+        samples.Clear();
+        lock (gate)
+        {
+            foreach (var voice in voices)
+            {
+                voice.AddTo(samples);
+            }
+
+            limiter.Apply(samples);
+        }
+    }
+
+    internal void Advance(float seconds)
+    {
+        // Backwards, since a source that ends leaves the list.
+        for (var i = Sources.Count - 1; i >= 0; i--)
+        {
+            Sources[i].Advance(seconds);
+        }
+    }
+
+    /// <summary>Hands the frame's changes to the mix all together, so that no sound is heard before it is routed and placed.</summary>
+    internal void Publish(bool appPaused)
+    {
+        if (!IsHeard)
+        {
+            return;
+        }
+
+        var listener = Listeners.Count > 0 ? Listeners[^1].Transform : null;
+        lock (gate)
+        {
+            RetireSpentVoices();
+            foreach (var source in Sources)
+            {
+                var voice = source.Voice ??= BeginVoice(source);
+                voice.Levels = source.LevelsAt(listener);
+                voice.Group = source.Group;
+                voice.Loops = source.Loops;
+                voice.IsPaused = !source.IsPlaying;
+            }
+
+            foreach (var voice in voices)
+            {
+                voice.Apply(appPaused);
+            }
+        }
+    }
+
+    private Voice BeginVoice(SoundSource source)
+    {
+        var voice = spareVoices.TryPop(out var spare) ? spare : new();
+        voice.Begin(source.Clip!, source.Playhead);
+        voice.Clip.Prepare();
+        voices.Add(voice);
+        return voice;
+    }
+
+    private void RetireSpentVoices()
+    {
+        for (var i = voices.Count - 1; i >= 0; i--)
+        {
+            var voice = voices[i];
+            if (voice.IsSpent && !HasSource(voice))
+            {
+                if (voice.Clip.Prepare().Exception is { } failure)
+                {
+                    Log.Exception(failure);
+                }
+
+                voices.RemoveAt(i);
+                spareVoices.Push(voice);
+            }
+        }
+    }
+
+    private bool HasSource(Voice voice)
+    {
+        foreach (var source in Sources)
+        {
+            if (source.Voice == voice)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}
