@@ -6,6 +6,9 @@ public interface IDevice
     /// <summary>Frames a second that the display shows; 60 when it does not say.</summary>
     int RefreshRate { get; }
 
+    /// <summary>The vibration motors; a desktop has none.</summary>
+    IHaptics? Haptics { get; }
+
     /// <summary>Keeps the display from going to sleep, or lets it.</summary>
     void KeepAwake(bool awake);
 

@@ -1,0 +1,16 @@
+using Cloudstep.Content;
+
+namespace Cloudstep.Tools;
+
+/// <summary>The game as it starts.</summary>
+internal sealed class StartShots : IShots
+{
+    public IEnumerable<Shot> All()
+    {
+        yield return new("start", studio =>
+        {
+            PlayScene.Start();
+            studio.Play(0.5f);
+        });
+    }
+}
