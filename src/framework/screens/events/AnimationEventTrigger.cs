@@ -1,7 +1,7 @@
 namespace OrinExtension;
 
 /// <summary>Passes the events of an object's animation clips on to code that sits elsewhere.</summary>
-public sealed class AnimationEventTrigger : Component
+public sealed class AnimationEventTrigger : Component, IClipListener
 {
     private readonly Observer trigger = new();
 
@@ -9,8 +9,9 @@ public sealed class AnimationEventTrigger : Component
 
     public void UnregisterEvent(string eventName, Action callback) => trigger.UnregisterEvent(eventName, callback);
 
-    /// <summary>What the clips call.</summary>
     public void PatchEvent(string eventName) => trigger.PatchEvent(eventName);
 
     public void ClearEvents() => trigger.ClearEvents();
+
+    void IClipListener.OnClipEvent(string eventName) => PatchEvent(eventName);
 }

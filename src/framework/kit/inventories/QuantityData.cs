@@ -1,0 +1,6 @@
+/// <summary>So many of something.</summary>
+public class QuantityData<T>
+{
+    public required T Data;
+    public int Quantity;
+}
