@@ -1,0 +1,111 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Cloudstep.Engine;
+
+/// <summary>Finds the running colliders in a region. One that stands still costs nothing; one that moved is filed again at the next search.</summary>
+internal sealed class ColliderIndex
+{
+    // The tree is only searched, so it is told to keep no pairs of neighbours.
+    private readonly DynamicTree tree = new(static (_, _) => false);
+    private readonly List<Entry> moved = [];
+    private readonly List<IDynamicTreeProxy> candidates = [];
+    private readonly List<Collider> found = [];
+
+    /// <summary>The solids or the triggers whose bounds a probe may touch on its way, in creation order. The list holds until the next search.</summary>
+    public List<Collider> Along(in Probe probe, Vector3 motion, LayerSet layers, bool triggers = false)
+    {
+        Refile();
+        var reach = new Vector3(probe.Radius) + Vector3.Abs(probe.HalfAxis);
+        var end = probe.Centre + motion;
+        candidates.Clear();
+        tree.Query(candidates, new JBoundingBox(Vector3.Min(probe.Centre, end) - reach, Vector3.Max(probe.Centre, end) + reach));
+        found.Clear();
+        foreach (var candidate in candidates)
+        {
+            var collider = ((Entry)candidate).Collider;
+            if (collider.IsTrigger == triggers && layers.Has(collider.SceneObject.Layer))
+            {
+                found.Add(collider);
+            }
+        }
+
+        found.Sort(static (a, b) => a.Turn.CompareTo(b.Turn));
+        return found;
+    }
+
+    private void Refile()
+    {
+        foreach (var entry in moved)
+        {
+            entry.Refile();
+        }
+
+        moved.Clear();
+    }
+
+    /// <summary>One collider's place in the index.</summary>
+    internal sealed class Entry : IDynamicTreeProxy
+    {
+        private readonly ColliderIndex index;
+        private readonly Action noteMove;
+        private bool isFiled;
+        private bool hasMoved;
+
+        public Entry(ColliderIndex index, Collider collider)
+        {
+            this.index = index;
+            Collider = collider;
+            noteMove = NoteMove;
+        }
+
+        public Collider Collider { get; }
+        public int NodePtr { get; set; }
+        public int SetIndex { get; set; } = -1;
+        public JVector Velocity => JVector.Zero;
+        public JBoundingBox WorldBoundingBox { get; private set; }
+
+        public void Join()
+        {
+            Measure();
+            index.tree.AddProxy(this, false);
+            isFiled = true;
+            Collider.Transform.Moved += noteMove;
+        }
+
+        public void Leave()
+        {
+            if (isFiled)
+            {
+                isFiled = false;
+                Collider.Transform.Moved -= noteMove;
+                index.tree.RemoveProxy(this);
+            }
+        }
+
+        public void Refile()
+        {
+            hasMoved = false;
+            if (isFiled)
+            {
+                Measure();
+                index.tree.Update(this);
+            }
+        }
+
+        private void NoteMove()
+        {
+            if (!hasMoved)
+            {
+                hasMoved = true;
+                index.moved.Add(this);
+            }
+        }
+
+        private void Measure()
+        {
+            var (min, max) = Collider.WorldBounds;
+            WorldBoundingBox = new(min, max);
+        }
+    }
+}
