@@ -32,6 +32,7 @@ public sealed partial class Runtime : IDisposable
     internal Timekeeper Time { get; } = new();
     internal RoutineRunner Routines { get; }
     internal TweenRunner Tweens { get; }
+    internal PhysicsWorld Physics { get; } = new();
     internal InputState Input { get; } = new();
     internal Random Chance { get; }
     internal Dictionary<string, Lazy<EngineObject>> AssetEntries { get; } = [];
@@ -63,8 +64,7 @@ public sealed partial class Runtime : IDisposable
         if (Time.Frame > 0)
         {
             Tweens.StepPhysics();
-
-            // the physics step
+            Physics.Step();
         }
 
         // Whatever appeared during the frame has its first frame before it is stepped or drawn.
