@@ -1,0 +1,23 @@
+using SkiaSharp;
+
+namespace Cloudstep.Engine;
+
+/// <summary>A flat picture for images and billboards. It holds no pixels: it is painted when first shown, at the size it is shown at.</summary>
+/// <param name="size">The native size, in canvas units.</param>
+/// <param name="paint">Paints within that size, from the top left with y downward.</param>
+public class Sprite(Vector2 size, Action<SKCanvas> paint) : EngineObject
+{
+    public Sprite(float width, float height, Action<SKCanvas> paint)
+        : this(new(width, height), paint) { }
+
+    public Vector2 Size => size;
+
+    /// <summary>The edges that keep their thickness when the sprite is stretched; none for a sprite that stretches as a whole.</summary>
+    public Insets Border { get; init; }
+
+    /// <summary>How far the painting reaches beyond the size on every side, as a shadow or a glow does.</summary>
+    public float Bleed { get; init; }
+
+    /// <summary>Paints the sprite at its native size, so that it can be part of another.</summary>
+    public void Paint(SKCanvas canvas) => paint(canvas);
+}
