@@ -35,6 +35,7 @@ public sealed partial class Runtime : IDisposable
     internal PhysicsWorld Physics { get; } = new();
     internal InputState Input { get; } = new();
     internal Random Chance { get; }
+    internal NavigationMesh Navigation { get; set; } = new();
     internal Dictionary<string, Lazy<EngineObject>> AssetEntries { get; } = [];
     internal TimeProvider WallClock => Options.WallClock;
     internal Action<LogLevel, string> LogSink => Options.Log;

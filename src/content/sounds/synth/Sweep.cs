@@ -6,6 +6,9 @@ internal static class Sweep
     private const float Rate = SoundClip.SampleRate;
     private const float WobbleHertz = 17;
 
+    /// <summary>Takes the hiss off the highest bands of noise.</summary>
+    private const float Softness = 0.6f;
+
     /// <param name="wobble">How far the pitch trembles, as a share of itself.</param>
     public static IEnumerable<float> Tone(float fromHertz, float toHertz, float seconds, float attack = 0.003f, float wobble = 0)
     {
@@ -32,7 +35,7 @@ internal static class Sweep
             var tuning = Math.Min(1, MathF.Tau * Glide(fromHertz, toHertz, time / seconds) / Rate);
             low += tuning * band;
             band += tuning * ((2 * chance.NextSingle()) - 1 - low - (0.8f * band));
-            smooth += tuning * (band - smooth);
+            smooth += Math.Min(tuning, Softness) * (band - smooth);
             yield return smooth / MathF.Sqrt(tuning) * Envelope.Strike(time, attack, seconds);
         }
     }
