@@ -13,7 +13,11 @@ public sealed class SoundTests : IDisposable
     {
         game.Runtime.Sound.IsHeard = false;
         var made = false;
-        var source = Play(new("Long", 1, () => [new((made = true) ? 1 : 0)]));
+        var source = Play(new("Long", 1, () =>
+        {
+            made = true;
+            return [];
+        }));
         Clock.TimeScale = 0;
         game.Play(0.5f);
         Assert.Equal(0.5f, source.Playhead, 0.02f);
