@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Cloudstep.Content;
 
 namespace Cloudstep.Desktop;
 
@@ -29,6 +30,15 @@ public sealed class FrameLoop
     {
         var displayPaces = Window.WaitForDisplay(true);
         var pacer = new FramePacer();
+
+        // A sound device can be slow to open, so the first picture goes ahead of it.
+        RunFrame(0);
+        using var speakers = new SoundDevice(runtime.Sound);
+        if (speakers.Open())
+        {
+            Sounds.PrepareEffects();
+        }
+
         var last = Stopwatch.GetTimestamp();
         while (!events.IsCloseRequested && !stop.IsCancellationRequested)
         {

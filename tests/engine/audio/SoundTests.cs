@@ -120,6 +120,7 @@ public sealed class SoundTests : IDisposable
         var source = game.Add(new SoundSource { Clip = Made(1, _ => 0.5f), PositionalBlend = 1, Rolloff = rolloff, NearDistance = 0, FarDistance = 10 });
         source.Transform.Position = new(x, 0, z);
         source.Play();
+        game.StepBy(0);
         Assert.Equal(0, Vector2.Distance(new(left, right), Hear(1)[0]), 1e-3f);
     }
 
