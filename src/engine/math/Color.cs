@@ -24,6 +24,10 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>An opaque colour written as 0xRRGGBB.</summary>
     public static Color Hex(uint rgb) => new(((rgb >> 16) & 255) / 255f, ((rgb >> 8) & 255) / 255f, (rgb & 255) / 255f);
 
+    /// <summary>The reverse of <see cref="Packed"/>.</summary>
+    public static Color Unpack(uint packed) =>
+        new((packed & 255) / 255f, ((packed >> 8) & 255) / 255f, ((packed >> 16) & 255) / 255f, (packed >> 24) / 255f);
+
     public static Color Mix(Color from, Color to, float fraction) =>
         new(float.Lerp(from.R, to.R, fraction), float.Lerp(from.G, to.G, fraction), float.Lerp(from.B, to.B, fraction), float.Lerp(from.A, to.A, fraction));
 

@@ -1,0 +1,6 @@
+namespace Cloudstep.Engine;
+
+public sealed partial class Runtime
+{
+    internal Stage Stage { get; } = new();
+}

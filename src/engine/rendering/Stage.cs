@@ -1,0 +1,18 @@
+namespace Cloudstep.Engine;
+
+/// <summary>Everything in one run that can be drawn in three dimensions. It only keeps lists; a <see cref="DrawList"/> does the work.</summary>
+internal sealed class Stage
+{
+    public List<Camera> Cameras { get; } = [];
+
+    public HashSet<MeshDrawer> Meshes { get; } = [];
+
+    public List<IEffect> Effects { get; } = [];
+
+    public Material? Sky { get; set; }
+
+    /// <summary>Where debug shapes go while they are being gathered.</summary>
+    public EffectList? DebugTarget { get; set; }
+
+    public Color DebugColor { get; set; } = Color.White;
+}
