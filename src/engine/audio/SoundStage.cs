@@ -2,7 +2,7 @@ namespace Cloudstep.Engine;
 
 /// <summary>
 /// A run's sound: its playing sources, and their mix for whoever takes it. Frames say what plays and how loud;
-/// the device takes samples at its own pace, so a slow frame never starves it.
+/// the device takes samples at its own pace, so a slow frame never starves it. Positional sounds are heard from the camera.
 /// </summary>
 public sealed class SoundStage
 {
@@ -15,8 +15,6 @@ public sealed class SoundStage
     public bool IsHeard { get; set; }
 
     internal List<SoundSource> Sources { get; } = [];
-
-    internal List<SoundListener> Listeners { get; } = [];
 
     /// <summary>Fills a buffer with the next samples, left and right, at <see cref="SoundClip.SampleRate"/>. Any thread may call it.</summary>
     public void Mix(Span<Vector2> samples)
@@ -50,7 +48,7 @@ public sealed class SoundStage
             return;
         }
 
-        var listener = Listeners.Count > 0 ? Listeners[^1].Transform : null;
+        var listener = Camera.Main?.Transform;
         lock (gate)
         {
             RetireSpentVoices();

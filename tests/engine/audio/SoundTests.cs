@@ -114,9 +114,9 @@ public sealed class SoundTests : IDisposable
     [InlineData(Rolloff.Linear, 11, 0, 0, 0)]
     [InlineData(Rolloff.Inverse, 0, 4, 0.125f, 0)]
     [InlineData(Rolloff.Inverse, 0, 0, 0.5f, 0.5f)]
-    public void A_positional_sound_is_heard_from_where_the_listener_faces(Rolloff rolloff, float x, float z, float left, float right)
+    public void A_positional_sound_is_heard_from_the_camera(Rolloff rolloff, float x, float z, float left, float right)
     {
-        game.Add(new SoundListener()).Transform.Angles = new(0, 90, 0);
+        game.Add(new Camera()).Transform.Angles = new(0, 90, 0);
         var source = game.Add(new SoundSource { Clip = Made(1, _ => 0.5f), PositionalBlend = 1, Rolloff = rolloff, NearDistance = 0, FarDistance = 10 });
         source.Transform.Position = new(x, 0, z);
         source.Play();
