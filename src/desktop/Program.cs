@@ -1,17 +1,60 @@
 using Cloudstep.Content;
-using Cloudstep.Desktop;
 
-using var window = new Window(Product.Name, WindowSize.Usual);
-using var runtime = new Runtime(new()
+namespace Cloudstep.Desktop;
+
+internal static class Program
 {
-    ProductName = Product.Name,
-    Identifier = Product.Identifier,
-    Device = window,
-    Store = new(),
-    Log = (level, line) => Console.WriteLine($"{level}: {line}"),
-    Seed = Random.Shared.Next(),
-    ScreenSize = window.PixelSize,
-});
-using var renderer = new Renderer(window.Gl, antialiasing: true, sunShadows: !window.IsSoftwareRenderer);
-PlayScene.Start();
-new FrameLoop(window, runtime, renderer).Run(CancellationToken.None);
+    private static int Main(string[] arguments) => Options.Run(arguments, options =>
+    {
+        try
+        {
+            return Play(options);
+        }
+        catch (StartException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            return 1;
+        }
+    });
+
+    private static int Play(Options options)
+    {
+        using var signals = new StopSignals();
+
+        // The folder is the first thing that a start changes, so it comes after everything else that can refuse one.
+        var settings = new Settings(options.DataPath);
+        using var window = new Window(Product.Name, options.Size);
+        using var folder = new DataFolder(options.DataPath);
+        try
+        {
+            using var runtime = new Runtime(new()
+            {
+                ProductName = Product.Name,
+                Identifier = Product.Identifier,
+                Device = window,
+                Store = folder.Store,
+                Log = folder.Log.Write,
+                Seed = Random.Shared.Next(),
+                ScreenSize = window.PixelSize,
+                Settings = settings.Texts,
+            });
+            Log.Info($"{Product.Name} starts, drawn by {window.RendererName}.");
+            foreach (var key in settings.UnknownKeys)
+            {
+                Log.Warning($"{Settings.FileName}: there is no setting \"{key}\".");
+            }
+
+            using var renderer = new Renderer(window.Gl, settings.Antialiasing, settings.SunShadows ?? !window.IsSoftwareRenderer);
+            PlayScene.Start();
+            window.Show();
+            new FrameLoop(window, runtime, renderer).Run(signals.Token);
+            return 0;
+        }
+        catch (Exception exception) when (exception is not StartException)
+        {
+            // Caught so that the log tells of it, and the last commit still reaches the disk.
+            folder.Log.Write(LogLevel.Error, $"{Product.Name} has to stop. {exception}");
+            return 1;
+        }
+    }
+}

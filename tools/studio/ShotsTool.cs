@@ -28,7 +28,7 @@ internal sealed class ShotsTool : ITool
             return 1;
         }
 
-        using var window = new Window(Product.Name, WindowSize.Smallest, hidden: true);
+        using var window = new Window(Product.Name, WindowSize.Smallest);
         var film = new Film(window.Gl, size);
         var failures = 0;
         foreach (var shot in shots)

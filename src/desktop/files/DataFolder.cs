@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Cloudstep.Desktop;
 
 /// <summary>The folder with the player's files, held by this copy of the game alone until it is disposed of.</summary>
@@ -6,7 +8,7 @@ public sealed class DataFolder : IDisposable
     /// <summary>What Linux, macOS and Windows answer when another process holds a file.</summary>
     private static readonly int[] HeldElsewhere = [11, 35, unchecked((int)0x80070020)];
 
-    private readonly IDisposable hold;
+    private readonly SafeFileHandle hold;
     private readonly SaveKeeper saves;
 
     /// <exception cref="StartException">The folder cannot be used, or another copy is using it.</exception>

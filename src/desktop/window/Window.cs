@@ -14,8 +14,9 @@ public sealed unsafe class Window : IDevice, IDisposable
     private readonly SDL_Window* handle;
     private readonly SDL_GLContextState* context;
 
+    /// <summary>Makes the window, unseen until <see cref="Show"/>.</summary>
     /// <exception cref="StartException">There is no display, or it has no OpenGL 3.3.</exception>
-    public Window(string title, WindowSize size, bool hidden = false)
+    public Window(string title, WindowSize size)
     {
         SDL_SetAppMetadata(title, (string?)null, Product.Identifier);
 
@@ -24,6 +25,12 @@ public sealed unsafe class Window : IDevice, IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+
+        // Merely looking for Wayland where there is none makes its library print an error.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
 
         // Without a display SDL falls back on a driver that shows nothing, and the game would run unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
@@ -52,11 +59,6 @@ public sealed unsafe class Window : IDevice, IDisposable
         }
 
         SDL_SetWindowMinimumSize(handle, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
-        if (!hidden)
-        {
-            SDL_ShowWindow(handle);
-        }
-
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         RendererName = Gl.GetStringS(StringName.Renderer);
     }
@@ -94,6 +96,8 @@ public sealed unsafe class Window : IDevice, IDisposable
 
     /// <summary>Asks that <see cref="Present"/> wait for the display, or that it not. Returns whether it will wait.</summary>
     public static bool WaitForDisplay(bool wait) => SDL_GL_SetSwapInterval(wait ? 1 : 0) && wait;
+
+    public void Show() => SDL_ShowWindow(handle);
 
     public void Present() => SDL_GL_SwapWindow(handle);
 
