@@ -17,6 +17,8 @@ public sealed partial class Runtime : IDisposable
         Chance = new(options.Seed);
         Routines = new(Time);
         Tweens = new(Time);
+        Pointers = new(Canvases);
+        CanvasDrawing = new(Canvases);
         current = this;
     }
 
@@ -26,6 +28,8 @@ public sealed partial class Runtime : IDisposable
 
     public SoundStage Sound { get; } = new();
 
+    public CanvasDrawing CanvasDrawing { get; }
+
     public KeyValueStore Store => Options.Store;
 
     internal RuntimeOptions Options { get; }
@@ -34,6 +38,8 @@ public sealed partial class Runtime : IDisposable
     internal TweenRunner Tweens { get; }
     internal PhysicsWorld Physics { get; } = new();
     internal InputState Input { get; } = new();
+    internal CanvasStack Canvases { get; } = new();
+    internal PointerRouter Pointers { get; }
     internal Random Chance { get; }
     internal NavigationMesh Navigation { get; set; } = new();
     internal Dictionary<string, Lazy<EngineObject>> AssetEntries { get; } = [];
@@ -60,7 +66,7 @@ public sealed partial class Runtime : IDisposable
         DeliverAnswers();
         ReportWindowState(input);
 
-        // pointer events
+        Pointers.Step(Input, IsPaused);
 
         if (Time.Frame > 0)
         {

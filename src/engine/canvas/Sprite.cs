@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Cloudstep.Engine;
@@ -17,6 +18,18 @@ public class Sprite(Vector2 size, Action<SKCanvas> paint) : EngineObject
 
     /// <summary>How far the painting reaches beyond the size on every side, as a shadow or a glow does.</summary>
     public float Bleed { get; init; }
+
+    /// <summary>A sprite that shows a picture, which is not asked for until the sprite is first shown.</summary>
+    public static Sprite Of(Vector2 size, Func<Picture> take)
+    {
+        var picture = new Lazy<Picture>(take);
+        return new(size, canvas =>
+        {
+            var format = new SKImageInfo(picture.Value.Width, picture.Value.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var image = SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(picture.Value.Pixels));
+            canvas.DrawImage(image, SKRect.Create(size.X, size.Y), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        });
+    }
 
     /// <summary>Paints the sprite at its native size, so that it can be part of another.</summary>
     public void Paint(SKCanvas canvas) => paint(canvas);

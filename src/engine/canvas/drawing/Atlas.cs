@@ -1,0 +1,117 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Cloudstep.Engine;
+
+/// <summary>A picture's place on a page, in texture coordinates from its lower left corner to its upper right. Without a page it is plain white.</summary>
+internal readonly record struct Patch(AtlasPage? Page, Rectangle Place)
+{
+    public Patch Part(Rectangle fractions) => this with { Place = Place.Part(fractions) };
+}
+
+/// <summary>Type as it is rasterised: its size in pixels, and its outline's thickness in quarters of one.</summary>
+internal readonly record struct PixelType(TypeWeight Weight, float Size, int OutlineQuarters);
+
+/// <summary>Rasterises sprites and glyphs at the sizes asked for, once each.</summary>
+internal sealed class Atlas
+{
+    private const int PageSide = 1024;
+    private const int LongestSide = 4000;
+    private const long PixelBudget = 24L << 20;
+
+    private readonly List<AtlasPage> pages = [];
+    private readonly Dictionary<(Sprite, int, int), Patch> sprites = [];
+    private readonly Dictionary<(ushort, PixelType), (Patch, Rectangle)> glyphs = [];
+    private long pixels;
+
+    public IReadOnlyList<AtlasPage> Pages => pages;
+
+    /// <summary>Starts afresh once sizes that are no longer shown have piled up, as they do while the window is resized. Only between frames.</summary>
+    public void Trim()
+    {
+        if (pixels > PixelBudget)
+        {
+            pages.Clear();
+            sprites.Clear();
+            glyphs.Clear();
+            pixels = 0;
+        }
+    }
+
+    /// <summary>A sprite, bleed included, at a size in pixels.</summary>
+    public Patch Of(Sprite sprite, Vector2 size)
+    {
+        size = Vector2.Clamp(Vector2.Round(size), Vector2.One, new(LongestSide));
+        var key = (sprite, (int)size.X, (int)size.Y);
+        return sprites.TryGetValue(key, out var patch) ? patch : sprites[key] = Rasterise(sprite, size);
+    }
+
+    /// <summary>A glyph, and the pixels that it covers about its origin, y upward.</summary>
+    public (Patch Patch, Rectangle Box) Of(ushort glyph, PixelType type) =>
+        glyphs.TryGetValue((glyph, type), out var found) ? found : glyphs[(glyph, type)] = Rasterise(glyph, type);
+
+    private Patch Rasterise(Sprite sprite, Vector2 size) => Paint((int)size.X, (int)size.Y, canvas =>
+    {
+        var zoom = size / (sprite.Size + new Vector2(2 * sprite.Bleed));
+        canvas.Scale(zoom.X, zoom.Y);
+        canvas.Translate(sprite.Bleed, sprite.Bleed);
+        Guard.Run(sprite.Paint, canvas);
+    });
+
+    private (Patch, Rectangle) Rasterise(ushort glyph, PixelType type)
+    {
+        using var shape = Typeface.Of(type.Weight).Shape(glyph, type.Size);
+        if (shape.IsEmpty)
+        {
+            return default;
+        }
+
+        var outline = type.OutlineQuarters / 4f;
+        var box = SKRectI.Ceiling(SKRect.Inflate(shape.Bounds, outline + 1, outline + 1), outwards: true);
+        var patch = Paint(box.Width, box.Height, canvas =>
+        {
+            using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * outline };
+            canvas.Translate(-box.Left, -box.Top);
+            canvas.DrawPath(shape, ink);
+            if (outline > 0)
+            {
+                ink.IsStroke = true;
+                canvas.DrawPath(shape, ink);
+            }
+        });
+        return (patch, new(new(box.Left, -box.Bottom), new(box.Right, -box.Top)));
+    }
+
+    private Patch Paint(int width, int height, Action<SKCanvas> paint)
+    {
+        var (page, left, top) = Reserve(width + 2, height + 2);
+        (left, top) = (left + 1, top + 1);
+        var start = Marshal.UnsafeAddrOfPinnedArrayElement(page.Pixels, (top * page.Width) + left);
+        using (var surface = SKSurface.Create(new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), start, page.Width * sizeof(uint)))
+        {
+            paint(surface.Canvas);
+        }
+
+        page.Pad(left, top, width, height);
+        var sheet = new Vector2(page.Width, page.Height);
+        return new(page, new(new Vector2(left, top + height) / sheet, new Vector2(left + width, top) / sheet));
+    }
+
+    private (AtlasPage Page, int Left, int Top) Reserve(int width, int height)
+    {
+        var isLarge = Math.Max(width, height) > PageSide / 2;
+        for (var i = 0; !isLarge && i < pages.Count; i++)
+        {
+            if (pages[i].TryReserve(width, height, out var left, out var top))
+            {
+                return (pages[i], left, top);
+            }
+        }
+
+        var page = isLarge ? new AtlasPage(width, height) : new(PageSide, PageSide);
+        pages.Add(page);
+        pixels += page.Pixels.Length;
+        page.TryReserve(width, height, out _, out _);
+        return (page, 0, 0);
+    }
+}

@@ -1,0 +1,178 @@
+namespace Cloudstep.Engine;
+
+/// <summary>The flat part of a frame: what stands in the 3D world, and what lies over it on the screen.</summary>
+public sealed class CanvasDrawing
+{
+    /// <summary>Elements may reach this far past their rectangles, in canvas units, with shadows and outlines.</summary>
+    private const float Overhang = 48;
+
+    /// <summary>A swell of up to this much is shown with the pixels at hand, so that a springy screen rasterises nothing anew.</summary>
+    private const float GreatestSwell = 1.4f;
+
+    private const float NearestDetail = 4;
+    private const float FadeStart = 70;
+    private const float FadeEnd = 100;
+
+    private static readonly Comparison<(float Depth, IWorldPiece Piece)> FarToNear = static (a, b) => b.Depth.CompareTo(a.Depth);
+
+    private readonly CanvasStack stack;
+    private readonly Atlas atlas = new();
+    private readonly Painter painter;
+    private readonly List<(float Depth, IWorldPiece Piece)> pieces = [];
+
+    internal CanvasDrawing(CanvasStack stack)
+    {
+        this.stack = stack;
+        painter = new(atlas);
+    }
+
+    /// <summary>In world space, far to near, to be tested against the scene's depth.</summary>
+    public FlatBatch World { get; } = new();
+
+    /// <summary>In screen pixels, bottom to top.</summary>
+    public FlatBatch Screen { get; } = new();
+
+    /// <summary>The pages in use. A renderer frees its copy of one that is no longer here.</summary>
+    public IReadOnlyList<AtlasPage> Pages => atlas.Pages;
+
+    /// <summary>Fills both batches from the scene as it stands.</summary>
+    public void Build()
+    {
+        atlas.Trim();
+        World.Clear();
+        Screen.Clear();
+        var canvases = stack.Settle();
+        if (Camera.Main is { } camera)
+        {
+            PaintWorld(canvases, camera);
+        }
+
+        foreach (var canvas in canvases)
+        {
+            if (canvas.Mode != CanvasMode.World)
+            {
+                PaintBranch(canvas.Transform, new(Screen, ToPixels(canvas), canvas.ScaleFactor), 1, null);
+            }
+        }
+    }
+
+    private static Matrix4x4 ToPixels(Canvas canvas) =>
+        canvas.ViewCamera is not null && Matrix4x4.Invert(canvas.Transform.ToWorld, out var toCanvas)
+            ? toCanvas * Matrix4x4.CreateScale(canvas.ScaleFactor) * Matrix4x4.CreateTranslation(new(App.ScreenSize / 2, 0))
+            : Matrix4x4.Identity;
+
+    private static Rectangle Covered(Rectangle local, in Matrix4x4 transform)
+    {
+        var (across, up) = (new Vector2(transform.M11, transform.M12), new Vector2(transform.M21, transform.M22));
+        return Rectangle.Around(Vector2.Transform(local.Centre, transform), Vector2.Abs(across * local.Width) + Vector2.Abs(up * local.Height));
+    }
+
+    private static float NextPowerOfTwo(float value) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(value)));
+
+    private void PaintWorld(List<Canvas> canvases, Camera camera)
+    {
+        var eye = camera.Transform;
+        pieces.Clear();
+        foreach (var canvas in canvases)
+        {
+            if (canvas.Mode == CanvasMode.World)
+            {
+                Gather(canvas, eye);
+            }
+        }
+
+        foreach (var piece in stack.LoosePieces)
+        {
+            Gather(piece, eye);
+        }
+
+        pieces.Sort(FarToNear);
+        foreach (var (depth, piece) in pieces)
+        {
+            var ahead = eye.Position + (eye.Forward * Math.Max(depth, NearestDetail));
+            var pixelsPerMetre = Vector2.Distance(Canvas.ToScreen(ahead, camera), Canvas.ToScreen(ahead + eye.Up, camera));
+            var turn = piece.FacesCamera ? eye.Rotation * Quaternion.Conjugate(piece.Transform.Rotation) : Quaternion.Identity;
+            var centre = piece.Transform.Position;
+            var facing = Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateFromQuaternion(turn) * Matrix4x4.CreateTranslation(centre);
+            var surface = new Surface(World, facing, pixelsPerMetre);
+
+            // Fog does not reach flat pieces, so they fade out where it would have swallowed them.
+            var alpha = Math.Min(1, (FadeEnd - depth) / (FadeEnd - FadeStart));
+            if (piece is Element element)
+            {
+                Paint(element, surface, alpha, null);
+            }
+            else
+            {
+                PaintBranch(piece.Transform, surface, alpha, null);
+            }
+        }
+    }
+
+    private void Gather(IWorldPiece piece, Transform eye)
+    {
+        var depth = Vector3.Dot(piece.Transform.Position - eye.Position, eye.Forward);
+        if (depth is > -NearestDetail and < FadeEnd)
+        {
+            pieces.Add((depth, piece));
+        }
+    }
+
+    private void PaintBranch(Transform node, in Surface surface, float alpha, Rectangle? clip)
+    {
+        alpha *= node.Find<ElementGroup>() is { Enabled: true } group ? group.Alpha : 1;
+        if (alpha <= 0)
+        {
+            return;
+        }
+
+        if (node is CanvasRect rect)
+        {
+            if (node.Find<Element>() is { Enabled: true } element
+                && clip?.Overlap(Covered(rect.Bounds.Grown(new(Overhang)), node.ToWorld * surface.FromWorld)) is not { IsEmpty: true })
+            {
+                Paint(element, surface, alpha, clip);
+            }
+
+            if (surface.Batch == Screen && node.Find<Clip>() is { Enabled: true })
+            {
+                var window = Covered(rect.Bounds, node.ToWorld * surface.FromWorld);
+                clip = clip?.Overlap(window) ?? window;
+            }
+        }
+
+        foreach (var child in node.Children)
+        {
+            if (child.SceneObject.Active && child.Find<Canvas>() is null)
+            {
+                PaintBranch(child, surface, alpha, clip);
+            }
+        }
+    }
+
+    private void Paint(Element element, in Surface surface, float alpha, Rectangle? clip)
+    {
+        var transform = element.Transform.ToWorld * surface.FromWorld;
+        var scale = Math.Max(transform.X.AsVector3().Length(), transform.Y.AsVector3().Length());
+        if (scale <= 0)
+        {
+            return;
+        }
+
+        if (surface.Batch == World)
+        {
+            painter.Begin(World, transform, NextPowerOfTwo(scale * surface.Density), onPixels: false, alpha, null);
+        }
+        else
+        {
+            var swell = scale / surface.Density;
+            var atRest = Math.Abs(transform.M11 - surface.Density) + Math.Abs(transform.M22 - surface.Density) < 2e-4f;
+            painter.Begin(Screen, transform, surface.Density * (swell > GreatestSwell ? NextPowerOfTwo(swell) : 1), atRest, alpha, clip);
+        }
+
+        element.Paint(painter);
+    }
+
+    /// <param name="Density">Pixels to a canvas unit on the screen, and to a metre in the world.</param>
+    private readonly record struct Surface(FlatBatch Batch, Matrix4x4 FromWorld, float Density);
+}

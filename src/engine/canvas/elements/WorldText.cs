@@ -1,0 +1,19 @@
+namespace Cloudstep.Engine;
+
+/// <summary>Text that stands in the 3D world by itself, centred on an ordinary transform. Its sizes are metres.</summary>
+public sealed class WorldText : Label, IWorldPiece
+{
+    public WorldText() => FontSize = 0.5f;
+
+    /// <summary>The room that the text is aligned, wrapped and shrunk in.</summary>
+    public Vector2 Size { get; set; } = new(20, 10);
+
+    /// <summary>When off, the text lies in its transform's own XY plane and reads rightly when looked at along its forward.</summary>
+    public bool FacesCamera { get; set; } = true;
+
+    private protected override Rectangle Bounds => Rectangle.Around(Vector2.Zero, Size);
+
+    protected override void OnEnabled() => Runtime.Current.Canvases.LoosePieces.Add(this);
+
+    protected override void OnDisabled() => Runtime.Current.Canvases.LoosePieces.Remove(this);
+}

@@ -1,0 +1,168 @@
+namespace Cloudstep.Engine;
+
+/// <summary>Hands each finger's presses, drags and clicks to the canvas element that it came down on.</summary>
+public sealed class PointerRouter
+{
+    /// <summary>How far, in canvas units, a press on a button may wander before the area around it takes it for a drag.</summary>
+    private const float DragThreshold = 10;
+
+    private readonly CanvasStack stack;
+    private readonly List<Press> presses = [];
+
+    internal PointerRouter(CanvasStack stack) => this.stack = stack;
+
+    public static PointerRouter Current => Runtime.Current.Pointers;
+
+    /// <summary>The topmost element that takes a touch at a screen point, or none. While the app is paused only overlays take any.</summary>
+    public Element? ElementAt(Vector2 screenPoint)
+    {
+        var canvases = stack.Settle();
+        for (var i = canvases.Count - 1; i >= 0; i--)
+        {
+            var canvas = canvases[i];
+            var camera = canvas.ViewCamera;
+            var isReachable = (canvas.IsInOverlay || !App.IsPaused) && (camera is not null || canvas.Mode != CanvasMode.World);
+            if (isReachable && Search(canvas.Transform, screenPoint, camera) is { } hit)
+            {
+                return hit;
+            }
+        }
+
+        return null;
+    }
+
+    internal void Step(InputState input, bool paused)
+    {
+        stack.Settle();
+        for (var i = presses.Count - 1; paused && i >= 0; i--)
+        {
+            if (presses[i].Target is Component { IsInOverlay: false })
+            {
+                End(i, presses[i].Position, lifted: false);
+            }
+        }
+
+        foreach (var (change, finger, position) in input.TouchEvents)
+        {
+            var index = IndexOf(finger);
+            if (change == TouchChange.Pressed)
+            {
+                Begin(finger, position);
+            }
+            else if (index >= 0 && change == TouchChange.Moved)
+            {
+                Move(index, position);
+            }
+            else if (index >= 0)
+            {
+                End(index, position, lifted: change == TouchChange.Released);
+            }
+        }
+
+        if (input.Wheel != 0 && Nearest<IWheelTarget>(ElementAt(input.MousePosition)?.Transform) is { } wheeled)
+        {
+            Guard.Run(static (target, notches) => target.OnWheel(notches), wheeled, input.Wheel);
+        }
+    }
+
+    private static Element? Search(Transform node, Vector2 point, Camera? camera)
+    {
+        if (node.Find<ElementGroup>() is { Enabled: true, TakesHits: false })
+        {
+            return null;
+        }
+
+        Element? hit = null;
+        for (var i = node.Children.Length - 1; hit is null && i >= 0; i--)
+        {
+            var child = node.Children[i];
+            hit = child.SceneObject.Active && child.Find<Canvas>() is null ? Search(child, point, camera) : null;
+        }
+
+        if (hit is null && node.Find<Element>() is { Enabled: true, TakesHits: true } own && node is CanvasRect rect && rect.ContainsScreenPoint(point, camera))
+        {
+            hit = own;
+        }
+
+        return hit is not null && (node.Find<IHitFilter>()?.AcceptsHit(point, camera) ?? true) ? hit : null;
+    }
+
+    private static T? Nearest<T>(Transform? node)
+        where T : class => node is null ? null : node.Find<T>() is { } target and Component { IsRunning: true } ? target : Nearest<T>(node.Parent);
+
+    private int IndexOf(int finger)
+    {
+        var index = presses.Count - 1;
+        while (index >= 0 && presses[index].Finger != finger)
+        {
+            index--;
+        }
+
+        return index;
+    }
+
+    private void Begin(int finger, Vector2 position)
+    {
+        var hit = ElementAt(position);
+        if (Nearest<IPressTarget>(hit?.Transform) is { } target)
+        {
+            var slack = DragThreshold * hit!.SceneObject.FindAbove<Canvas>()!.ScaleFactor;
+            presses.Add(new(finger, target, Nearest<IDragTarget>(hit.Transform), position, position, slack));
+            Send(target, finger, position, static (target, touch) => target.OnPressed(touch));
+        }
+    }
+
+    private void Move(int index, Vector2 position)
+    {
+        var press = presses[index] = presses[index] with { Position = position };
+        if (press.Dragger is not { } dragger)
+        {
+            return;
+        }
+
+        if (press.Target != dragger)
+        {
+            if (Vector2.Distance(position, press.Start) < press.Slack)
+            {
+                return;
+            }
+
+            presses[index] = press with { Target = dragger };
+            Send(press.Target, press.Finger, position, static (target, touch) => target.OnReleased(touch));
+            Send(dragger, press.Finger, press.Start, static (target, touch) => target.OnPressed(touch));
+        }
+
+        Send(dragger, press.Finger, position, static (target, touch) => target.OnDragged(touch));
+    }
+
+    private void End(int index, Vector2 position, bool lifted)
+    {
+        var press = presses[index];
+        presses.RemoveAt(index);
+
+        // A button shrinks under the finger, so a press that has not wandered counts even where the edge has drawn back from it.
+        var clicked = lifted && press.Target is IClickTarget
+            && (Vector2.Distance(position, press.Start) < press.Slack || Nearest<IPressTarget>(ElementAt(position)?.Transform) == press.Target)
+            && !IsUnderAnotherCanvas(press.Target, position);
+        Send(press.Target, press.Finger, position, static (target, touch) => target.OnReleased(touch));
+        if (clicked)
+        {
+            Send((IClickTarget)press.Target, press.Finger, position, static (target, touch) => target.OnClicked(touch));
+        }
+    }
+
+    private bool IsUnderAnotherCanvas(IPressTarget target, Vector2 position) =>
+        ElementAt(position)?.SceneObject.FindAbove<Canvas>() is { } top
+        && ((Component)target).SceneObject.FindAbove<Canvas>() is { } own
+        && stack.Settle() is var order && order.IndexOf(top) > order.IndexOf(own);
+
+    private void Send<T>(T target, int finger, Vector2 position, Action<T, PointerEvent> handler)
+    {
+        if (target is Component { IsRunning: true })
+        {
+            Guard.Run(handler, target, new PointerEvent(this, finger, position));
+        }
+    }
+
+    private readonly record struct Press(int Finger, IPressTarget Target, IDragTarget? Dragger, Vector2 Start, Vector2 Position, float Slack);
+}
