@@ -5,6 +5,8 @@ namespace Cloudstep.Desktop;
 /// <summary>Draws the frames of one run with OpenGL.</summary>
 public sealed class Renderer(GL gl, bool antialiasing, bool sunShadows) : IDisposable
 {
+    private readonly FlatPass flat = new(gl);
+
     public bool Antialiasing => antialiasing;
 
     public bool SunShadows => sunShadows;
@@ -17,7 +19,17 @@ public sealed class Renderer(GL gl, bool antialiasing, bool sunShadows) : IDispo
         gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
         gl.ClearColor(0.53f, 0.76f, 0.96f, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+
+        var canvases = runtime.CanvasDrawing;
+        canvases.Build();
+        flat.Upload(canvases);
+        if (Camera.Main is { } camera)
+        {
+            flat.DrawWorld(canvases.World, camera.Viewpoint.ToClip);
+        }
+
+        flat.DrawScreen(canvases.Screen, size);
     }
 
-    public void Dispose() => gl.Finish();
+    public void Dispose() => flat.Dispose();
 }
