@@ -1,0 +1,6 @@
+namespace Cloudstep.Game;
+
+/// <summary>A body that the climber can wear.</summary>
+public sealed class SkinDataZel : ShopDataZel
+{
+}
