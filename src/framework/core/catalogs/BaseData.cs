@@ -7,6 +7,7 @@ public class BaseData : DataAsset
     public required string ID;
     public string Name = "";
     public string Description = "";
+    public Sprite? Avatar;
     public int SortPriority;
 
     public bool HasSameID(BaseData data) => HasSameID(data.ID);

@@ -19,4 +19,17 @@ public static class GestureExtension
 
         return default;
     }
+
+    public static bool IsTouchOverInterface()
+    {
+        foreach (var touch in Input.Touches)
+        {
+            if (PointerRouter.Current.ElementAt(touch.Position) is not null)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 }

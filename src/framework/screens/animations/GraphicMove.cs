@@ -1,0 +1,23 @@
+namespace OrinExtension.Animation;
+
+/// <summary>Slides its rectangle.</summary>
+public sealed class GraphicMove : GraphicAnim<MoveConfigs>
+{
+    private Tween? moveTween;
+
+    public override void PlayAnimation(GraphicState state, Action? finish)
+    {
+        ApplyConfigs(GetOpositeConfigs(state));
+        Move(GetConfigs(state), finish);
+    }
+
+    public void Move(MoveConfigs config, Action? finish)
+    {
+        KillAnimation();
+        moveTween = Tween.Slide(this.Rect, config.AnchorPosition, config.TimeDo).Eased(config.Ease).InRealTime().Then(finish);
+    }
+
+    public override void KillAnimation() => moveTween?.Kill();
+
+    public override void ApplyConfigs(MoveConfigs configs) => this.Rect.AnchoredPosition = configs.AnchorPosition;
+}

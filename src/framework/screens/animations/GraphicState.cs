@@ -1,0 +1,8 @@
+namespace OrinExtension.Animation;
+
+/// <summary>The two ends of a screen's show and hide animations.</summary>
+public enum GraphicState
+{
+    Visible,
+    Hidden,
+}
