@@ -50,8 +50,14 @@ public sealed class GUIController : AutoInstantiateSingletonOrin<GUIController>
     }
 
     /// <summary>Closes every loaded screen, whether it is open or not.</summary>
-    // From a copy, since a close callback may load another screen.
-    public void HideAllGUI() => instantiatedGUIs.ValueList().FindAll(screen => screen.IsAlive).ForEach(screen => screen.Close());
+    public void HideAllGUI()
+    {
+        // From a copy, since a close callback may load another screen.
+        foreach (var screen in instantiatedGUIs.ValueList().Where(screen => screen.IsAlive))
+        {
+            screen.Close();
+        }
+    }
 
     public void LogInfor(string content)
     {

@@ -5,6 +5,8 @@ public static partial class Vector3Extension
     private const float LeastStep = 0.01f;
     private const float LeastSpacing = 0.015f;
 
+    public static List<Vector3> ToPoints(this EdgeCollider edgeCollider) => [.. edgeCollider.Points.IEnumerableVector3()];
+
     public static float TotalDistance(this IEnumerable<Vector3> points)
     {
         var total = 0f;

@@ -29,4 +29,8 @@ public static partial class GameExtensions
 
         PlayerDatas.LastTimeLogin = now;
     }
+
+    /// <summary>The sum of the squared lengths of an edge's segments.</summary>
+    public static float GetTotalSquareMagnitude(this EdgeCollider edgeCollider) =>
+        edgeCollider.Points.Zip(edgeCollider.Points.Skip(1), Vector2.DistanceSquared).Sum();
 }

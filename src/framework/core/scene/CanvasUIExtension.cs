@@ -31,5 +31,5 @@ public static class CanvasUIExtension
 
     /// <summary>Where a world point is seen, measured from the canvas's centre.</summary>
     public static Vector2 ConvertToCanvasAnchorPos(this Vector3 worldPosition, Camera camera, CanvasRect canvasRect) =>
-        ((Canvas.ToScreen(worldPosition, camera) / App.ScreenSize) - new Vector2(0.5f)) * canvasRect.SizeDelta;
+        (camera.ToViewport(worldPosition).XY - new Vector2(0.5f)) * canvasRect.SizeDelta;
 }

@@ -46,7 +46,7 @@ public sealed class Speech : Component
         isTexting = true;
         textingTween?.Kill();
         speechText.Text = "";
-        textingTween = Tween.Type(speechText, line, timeDoText * line.Length).Eased(Ease.Linear).Then(EndTyping);
+        textingTween = Tween.TypeOut(speechText, line, timeDoText * line.Length).Eased(Ease.Linear).Then(EndTyping);
     }
 
     /// <summary>Shows the rest of the line that is being typed, or else goes on to the next.</summary>

@@ -14,7 +14,7 @@ public sealed class GraphicMove : GraphicAnim<MoveConfigs>
     public void Move(MoveConfigs config, Action? finish)
     {
         KillAnimation();
-        moveTween = Tween.Slide(this.Rect, config.AnchorPosition, config.TimeDo).Eased(config.Ease).InRealTime().Then(finish);
+        moveTween = Tween.MoveAnchored(this.Rect, config.AnchorPosition, config.TimeDo).Eased(config.Ease).InRealTime().Then(finish);
     }
 
     public override void KillAnimation() => moveTween?.Kill();

@@ -6,5 +6,5 @@ public sealed class BGLoop : Component
     public float timeMove;
 
     protected override void OnFirstFrame() =>
-        Tween.Slide(this.Rect, new(0, -this.Rect.Size.Y), timeMove).Eased(Ease.Linear).Forever().InRealTime();
+        Tween.MoveAnchored(this.Rect, new(0, -this.Rect.Size.Y), timeMove).Eased(Ease.Linear).Forever().InRealTime();
 }
