@@ -16,6 +16,9 @@ public sealed class SoundSource : Component
     /// <summary>Stands in for a near distance of 0, at which an inverse rolloff would be silent everywhere.</summary>
     private const float UnitDistance = 1;
 
+    /// <summary>A one-shot that is stopped within so many seconds of its end counts as played out.</summary>
+    private const float LastMoment = 0.02f;
+
     private double playhead;
     private bool isStarted;
     private bool isPaused;
@@ -79,6 +82,11 @@ public sealed class SoundSource : Component
 
     public void Stop()
     {
+        if (IsPlaying && !Loops && Clip!.Seconds - playhead < LastMoment)
+        {
+            LetVoiceFinish();
+        }
+
         DropVoice();
         End();
         playhead = 0;
@@ -104,9 +112,7 @@ public sealed class SoundSource : Component
         else if (playhead >= length)
         {
             playhead = length;
-
-            // The device runs a little behind the frames, so the voice is left to finish by itself.
-            Voice = null;
+            LetVoiceFinish();
             End();
         }
     }
@@ -137,6 +143,14 @@ public sealed class SoundSource : Component
         return Rolloff == Rolloff.Linear
             ? distance >= FarDistance ? 0 : (FarDistance - distance) / (FarDistance - NearDistance)
             : Math.Min(1, (NearDistance > 0 ? NearDistance : UnitDistance) / Math.Min(distance, FarDistance));
+    }
+
+    /// <summary>The device runs a little behind the frames, so the voice still has the clip's end to play.</summary>
+    private void LetVoiceFinish()
+    {
+        Voice?.IsPaused = false;
+        Voice?.Loops = false;
+        Voice = null;
     }
 
     private void DropVoice()

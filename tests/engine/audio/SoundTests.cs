@@ -80,12 +80,14 @@ public sealed class SoundTests : IDisposable
         Assert.InRange(heard.Zip(heard.Skip(1), Vector2.Distance).Max(), 0, 0.005f);
     }
 
-    [Fact]
-    public void A_one_shot_is_heard_whole_even_when_one_long_frame_outlasts_it()
+    [Theory]
+    [InlineData(0.045f)]
+    [InlineData(0.5f)]
+    public void A_one_shot_that_is_put_away_at_its_end_is_heard_whole_though_the_device_lags(float frame)
     {
         var clip = Made(0.05f, _ => 0.5f);
         var source = Play(clip);
-        game.StepBy(0.5f);
+        game.StepBy(frame);
         source.SceneObject.Active = false;
         Assert.Equal(clip.SampleCount, Hear(5000).Count(sample => sample.X > 0.49f));
     }
