@@ -24,14 +24,16 @@ public sealed record Options(string DataPath, WindowSize Size, bool TestMode)
         dataPath.Validators.Add(result =>
         {
             // A forgotten value must not make a folder out of the next option.
-            if (result.Tokens is [{ Value: var path }] && (string.IsNullOrWhiteSpace(path) || path.StartsWith("--", StringComparison.Ordinal)))
+            if (result.Tokens is [{ Value: var path }]
+                && (string.IsNullOrWhiteSpace(path) || path.StartsWith("--", StringComparison.Ordinal)))
             {
                 result.AddError("--data-dir takes the path of a folder.");
             }
         });
 
         var command = new RootCommand($"{Product.Name}, a climb through the sky.") { dataPath, size, testMode };
-        command.SetAction(given => play(new(Path.GetFullPath(given.GetRequiredValue(dataPath)), given.GetValue(size), given.GetValue(testMode))));
+        command.SetAction(given =>
+            play(new(Path.GetFullPath(given.GetRequiredValue(dataPath)), given.GetValue(size), given.GetValue(testMode))));
 
         var parsed = command.Parse(arguments, new() { ResponseFileTokenReplacer = null });
         if (parsed.Errors is [var error, ..])

@@ -32,7 +32,8 @@ internal sealed class Film
         gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp.AsSpan());
         for (var row = 0; row < height; row++)
         {
-            bottomUp.AsSpan(row * picture.RowBytes, picture.RowBytes).CopyTo(picture.GetPixelSpan()[((height - 1 - row) * picture.RowBytes)..]);
+            var mirrored = picture.GetPixelSpan()[((height - 1 - row) * picture.RowBytes)..];
+            bottomUp.AsSpan(row * picture.RowBytes, picture.RowBytes).CopyTo(mirrored);
         }
 
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);

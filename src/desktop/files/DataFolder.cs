@@ -22,7 +22,8 @@ public sealed class DataFolder : IDisposable
             hold = File.OpenHandle(Path.Combine(path, "game.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
 
             // A lock file from an earlier run opens even in a folder that takes no new files.
-            File.OpenHandle(Path.Combine(path, "probe.tmp"), FileMode.Create, FileAccess.Write, options: FileOptions.DeleteOnClose).Dispose();
+            var probe = Path.Combine(path, "probe.tmp");
+            File.OpenHandle(probe, FileMode.Create, FileAccess.Write, options: FileOptions.DeleteOnClose).Dispose();
             Log = new(Path.Combine(path, "game.log"));
             saves = new(path, Log.Write);
         }
@@ -31,7 +32,7 @@ public sealed class DataFolder : IDisposable
             hold?.Dispose();
             throw new StartException(hold is null && HeldElsewhere.Contains(exception.HResult)
                 ? $"{Product.Name} is already running on {path}. Close it, or choose another folder with --data-dir."
-                : $"The data folder {path} cannot be used ({exception.Message.TrimEnd('.')}). Mend that, or choose another with --data-dir.");
+                : $"The data folder {path} cannot be used ({exception.Message.TrimEnd('.')}). Choose another with --data-dir.");
         }
     }
 

@@ -97,7 +97,8 @@ public sealed class Settings
         }
         else if (TextKeys.Contains(key))
         {
-            texts[key] = value.ValueKind == JsonValueKind.String ? value.GetString()! : throw Refusal($"needs a text in quotes for \"{key}\"");
+            var isText = value.ValueKind == JsonValueKind.String;
+            texts[key] = isText ? value.GetString()! : throw Refusal($"needs a text in quotes for \"{key}\"");
         }
         else if (Switches.Contains(key))
         {

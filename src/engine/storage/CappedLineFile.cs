@@ -10,7 +10,7 @@ public sealed class CappedLineFile(string path, int maxBytes = 1 << 20)
 {
     private readonly Lock turn = new();
 
-    /// <summary>Adds a line. Returns false, and leaves no part of it behind, when it cannot be written or is over the cap by itself.</summary>
+    /// <summary>Adds a line. Returns false, leaving no part of it behind, when it cannot be written or alone is over the cap.</summary>
     public bool TryAppend(string line)
     {
         var bytes = Encoding.UTF8.GetBytes(line + '\n');

@@ -69,7 +69,7 @@ internal sealed class SaveFiles(string folder, Action<LogLevel, string> log)
         {
             var aside = FreePlaceAside(path);
             File.Copy(path, aside);
-            log(LogLevel.Warning, $"{leftOut} of the values in {Path.GetFileName(path)} cannot be read. It was copied to {Path.GetFileName(aside)}.");
+            log(LogLevel.Warning, $"{Path.GetFileName(path)} has {leftOut} unreadable value(s). It is kept as {Path.GetFileName(aside)}.");
         }
 
         return values;

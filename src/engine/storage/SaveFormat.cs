@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Cloudstep.Engine;
 
-/// <summary>The store as JSON: <c>{"ints": {}, "floats": {}, "texts": {}}</c>. A float that JSON has no number for is written by name.</summary>
+/// <summary>The store as JSON: <c>{"ints": {}, "floats": {}, "texts": {}}</c>. NaN and the infinities are written by name.</summary>
 internal static class SaveFormat
 {
     private const string Ints = "ints";

@@ -1,6 +1,6 @@
 namespace Cloudstep.Engine;
 
-/// <summary>Keeps a store in a folder: loads it, then writes its commits on a thread of its own, so that no frame waits for the disk.</summary>
+/// <summary>Keeps a store in a folder: loads it, then writes its commits on its own thread, so no frame waits for the disk.</summary>
 public sealed class SaveKeeper : IDisposable
 {
     private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);

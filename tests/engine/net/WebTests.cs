@@ -41,7 +41,8 @@ public sealed class WebTests : IDisposable
     [Fact]
     public void Only_web_addresses_are_requested_or_opened()
     {
-        foreach (var address in new[] { "", "/etc/passwd", "file:///etc/passwd", "ftp://store.example", "store.example", "javascript:alert(1)" })
+        string[] others = ["", "/etc/passwd", "file:///etc/passwd", "ftp://store.example", "store.example", "javascript:alert(1)"];
+        foreach (var address in others)
         {
             Assert.Equal(WebOutcome.BadAddress, Get(address).Outcome);
             Web.Open(address);

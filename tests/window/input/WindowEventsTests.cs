@@ -12,8 +12,10 @@ public sealed class WindowEventsTests
         using var game = new SteppedGame();
         var events = new WindowEvents(game.Input);
         events.Measure(new(2000, 1000), density: 2);
-        void Finger(SDL_EventType type, ulong id, float x, float y, uint window = 1) =>
-            events.Take(new() { tfinger = new() { type = type, fingerID = (SDL_FingerID)id, x = x, y = y, windowID = (SDL_WindowID)window } });
+        void Finger(SDL_EventType type, ulong id, float x, float y, uint window = 1) => events.Take(new()
+        {
+            tfinger = new() { type = type, fingerID = (SDL_FingerID)id, x = x, y = y, windowID = (SDL_WindowID)window },
+        });
 
         // These two IDs are the same in their low 32 bits.
         Finger(SDL_EVENT_FINGER_DOWN, 1UL << 40, 0.25f, 0.25f);
@@ -21,11 +23,12 @@ public sealed class WindowEventsTests
         Finger(SDL_EVENT_FINGER_DOWN, 5, 0.5f, 0.5f, window: 0);
         events.Take(new() { button = new() { type = SDL_EVENT_MOUSE_BUTTON_DOWN, button = 1, down = true, x = 100, y = 100 } });
         game.Step();
-        Assert.Equal([new(0, new(500, 750), true), new(1, new(1000, 0), true), new(Touch.MouseFinger, new(200, 800), true)], Input.Touches.ToArray());
+        var mouse = new Touch(Touch.MouseFinger, new(200, 800), true);
+        Assert.Equal([new(0, new(500, 750), true), new(1, new(1000, 0), true), mouse], Input.Touches.ToArray());
 
         Finger(SDL_EVENT_FINGER_CANCELED, 1UL << 40, 0, 0);
         Finger(SDL_EVENT_FINGER_MOTION, 1UL << 41, 1, 0);
         game.Step();
-        Assert.Equal([new(1, new(2000, 1000), true), new(Touch.MouseFinger, new(200, 800), true)], Input.Touches.ToArray());
+        Assert.Equal([new(1, new(2000, 1000), true), mouse], Input.Touches.ToArray());
     }
 }
