@@ -8,6 +8,7 @@ public static class PlayScene
     /// <summary>Builds the whole scene and brings it to life in the current run.</summary>
     public static void Start()
     {
+        Screens.Register();
         Scene.Current.Add(new SceneObject("Play"));
         GameExtensions.OnGameStart();
     }

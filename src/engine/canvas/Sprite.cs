@@ -31,6 +31,18 @@ public class Sprite(Vector2 size, Action<SKCanvas> paint) : EngineObject
         });
     }
 
+    /// <summary>The same picture with another native width.</summary>
+    public Sprite Resized(float width)
+    {
+        var zoom = width / size.X;
+        return new(size * zoom, canvas =>
+        {
+            canvas.Scale(zoom);
+            paint(canvas);
+        })
+        { Border = new(Border.Left * zoom, Border.Bottom * zoom, Border.Right * zoom, Border.Top * zoom), Bleed = Bleed * zoom };
+    }
+
     /// <summary>Paints the sprite at its native size, so that it can be part of another.</summary>
     public void Paint(SKCanvas canvas) => paint(canvas);
 }

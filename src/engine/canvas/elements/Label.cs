@@ -43,8 +43,8 @@ public class Label : Element
     /// <summary>How far a second outline lies below the first, as a fraction of the font size, to make the letters stand up.</summary>
     public float Drop { get; set; }
 
-    /// <summary>The room that the text takes as it is laid out now.</summary>
-    public Vector2 TextSize => LaidOut().Extent * layout.FontSize;
+    /// <summary>The width of the longest line, before any shrinking.</summary>
+    public float NaturalWidth => LaidOut().Extent.X * FontSize;
 
     private ReadOnlySpan<char> Characters => CollectionsMarshal.AsSpan(characters);
 

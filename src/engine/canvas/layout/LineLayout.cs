@@ -1,6 +1,6 @@
 namespace Cloudstep.Engine;
 
-/// <summary>Lines children up at their own sizes: in a column from the top, or in a row from the left.</summary>
+/// <summary>Lines children up at their own sizes: in a column from the top, or in a row from the left. In a row, a label that does not wrap is as wide as its text.</summary>
 public sealed class LineLayout : Layout
 {
     public Direction2D Direction { get; set; }
@@ -17,6 +17,11 @@ public sealed class LineLayout : Layout
         var length = Spacing * Math.Max(0, items.Count - 1);
         foreach (var item in items)
         {
+            if (!isColumn && item.Find<Label>() is { Wraps: false } label)
+            {
+                item.Size = item.Size with { X = label.NaturalWidth };
+            }
+
             length += Vector2.Dot(item.Size, axis);
         }
 

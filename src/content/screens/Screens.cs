@@ -1,0 +1,22 @@
+using OrinExtension.GUI;
+
+namespace Cloudstep.Content;
+
+/// <summary>Every screen and screen part that the game loads by path.</summary>
+public static class Screens
+{
+    public static void Register()
+    {
+        Add(RatingPopup.Build);
+        Assets.Register("Prefabs/JumpIcon", FlyingIcon);
+    }
+
+    private static void Add<T>(Func<T> build)
+        where T : BaseGUI => Assets.Register($"GUI/{typeof(T).Name}", () => build().SceneObject);
+
+    private static JumpIcon FlyingIcon()
+    {
+        var root = new SceneObject(nameof(JumpIcon), new CanvasRect());
+        return root.Add(new JumpIcon { iconImage = root.Icon(Icons.Coin) });
+    }
+}
