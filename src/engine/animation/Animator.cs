@@ -22,14 +22,6 @@ public sealed partial class Animator : Component
     /// <summary>Lets waiting triggers end the present state, however long it meant to hold.</summary>
     public void EndHold() => holdLeft = 0;
 
-    /// <summary>Takes up what another animator of the same graph is doing, at the same moment of its clip.</summary>
-    public void CarryOn(MotionState state, float clipTime)
-    {
-        Enter(state);
-        (ClipTime, fadeLeft, holdLeft) = (clipTime, 0, state.HoldsFor - clipTime);
-        PoseJoints();
-    }
-
     internal void Advance()
     {
         if (ChooseNext() is { } next && (next != State || !next.Clip.Loops))
@@ -56,7 +48,9 @@ public sealed partial class Animator : Component
 
     protected override void OnEnabled()
     {
-        CarryOn(graph.Start, 0);
+        Enter(graph.Start);
+        fadeLeft = 0;
+        PoseJoints();
         Runtime.Current.Animators.Add(this);
     }
 
