@@ -13,7 +13,7 @@ public sealed class CharacterGraphicZel : Component
 
     public required float rotationSpeed;
     public required TimeCounterZel counter;
-    public required WorldSprite vehicleAvatar;
+    public required Billboard vehicleAvatar;
 
     private const float RotateTime = 0.5f;
 
@@ -47,7 +47,7 @@ public sealed class CharacterGraphicZel : Component
             CurrentModel.Recyle();
         }
 
-        CurrentModel = PoolObjects.Ins.Spawn(skin.ModelPrefab, Transform)!;
+        CurrentModel = PoolObjects.Ins.Spawn(skin.ModelPrefab, Transform);
         ConnectSolver();
         CurrentModel.ChangeHat(DataManagerZel.Ins.Hats.Using as HatDataZel);
         CurrentModel.Transform.LocalScale = Vector3.One;

@@ -65,7 +65,7 @@ public sealed class CharacterModelZel : RecylableObject
         animator.ChangeVehicle(vehicle.Type);
         foreach (var slot in GetVehicleSlots(vehicle.Slot))
         {
-            var model = PoolObjects.Ins.Spawn(vehicle.Model, slot)!;
+            var model = PoolObjects.Ins.Spawn(vehicle.Model, slot);
             model.Transform.LocalScale = Vector3.One;
             vehicleModels.Add(model);
         }

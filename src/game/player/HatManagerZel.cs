@@ -22,7 +22,7 @@ public sealed class HatManagerZel : Component
             currentHat.Recyle();
         }
 
-        currentHat = PoolObjects.Ins.Spawn(data.ModelPrefab, slots[(int)data.Slot])!;
+        currentHat = PoolObjects.Ins.Spawn(data.ModelPrefab, slots[(int)data.Slot]);
         currentHat.Transform.LocalScale = Vector3.One;
     }
 }

@@ -34,4 +34,20 @@ public sealed class BodyIKTests
 
         Assert.InRange(Vector3.Distance(new(x, y, z), hand.end.Position - hand.upper.Position), 0, 0.002f);
     }
+
+    [Theory]
+    [InlineData(0, 0.2f)]
+    [InlineData(1, 0)]
+    public void Feet_take_a_slope_only_while_the_body_stands_on_it(float height, float difference)
+    {
+        using var game = new SteppedGame();
+        game.Add(new BoxCollider { Size = new(10, 0.002f, 10) }).Transform.Angles = new(0, 0, float.RadiansToDegrees(MathF.Atan(0.5f)));
+        var body = StickFigure.Add();
+        body.Transform.Position = Vector3.Up * height;
+        game.Add(new Footing { groundLayers = LayerSet.All, Body = body });
+        game.Play(1);
+
+        Assert.Equal(height - (difference / 2), body.leftFoot.ContactPosition.Y, 0.01f);
+        Assert.Equal(height + (difference / 2), body.rightFoot.ContactPosition.Y, 0.01f);
+    }
 }
