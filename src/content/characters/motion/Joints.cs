@@ -9,6 +9,7 @@ internal static class Joints
     public const string Head = "Head";
     public const string Eyes = "Eyes";
     public const string Trail = "Trail";
+    public const string Tail = "Tail";
 }
 
 /// <summary>One side of a climber, and the names of its joints.</summary>

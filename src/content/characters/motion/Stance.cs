@@ -17,6 +17,9 @@ internal readonly record struct Leg(float Raise, float Knee, float Toe = 0, floa
 /// <summary>One key pose of a climber's whole body. Angles are pitch (forward), yaw (to the right) and roll (to the left).</summary>
 internal readonly record struct Stance
 {
+    // A tail lifts less than cloth does, and wags more.
+    private static readonly Vector3 TailShare = new(0.25f, 1.4f, 1);
+
     /// <summary>Lifts the body together with what it rides.</summary>
     public float Hover { get; init; }
 
@@ -91,6 +94,7 @@ internal readonly record struct Stance
             .Turn(Joints.Hips, Of(pose => pose.Hips))
             .Turn(Joints.Chest, Of(pose => pose.Chest))
             .Turn(Joints.Head, Of(pose => pose.Head))
-            .Turn(Joints.Trail, Of(pose => pose.Trail));
+            .Turn(Joints.Trail, Of(pose => pose.Trail))
+            .Turn(Joints.Tail, Of(pose => pose.Trail * TailShare));
     }
 }
