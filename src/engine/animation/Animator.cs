@@ -9,8 +9,9 @@ public sealed partial class Animator : Component
     private JointTrack?[] tracks = [];
     private float fadeLeft;
     private float holdLeft;
+    private bool? isOnCanvas;
 
-    /// <summary>Plays on at time scale 0, as a model on a pause screen must.</summary>
+    /// <summary>Plays on at time scale 0. An animator under a canvas does so unasked, since screens live on while the game is paused.</summary>
     public bool UsesRealTime { get; set; }
 
     /// <summary>The state being played; none before the animator has first run.</summary>
@@ -29,7 +30,9 @@ public sealed partial class Animator : Component
             Enter(next);
         }
 
-        var elapsed = UsesRealTime ? Clock.RealFrameTime : Clock.FrameTime;
+        // Not looked up when it is switched on: a pooled model gets its parent only after that.
+        isOnCanvas ??= SceneObject.FindAbove<Canvas>() is not null;
+        var elapsed = UsesRealTime || isOnCanvas.Value ? Clock.RealFrameTime : Clock.FrameTime;
         var clip = State!.Clip;
         var from = ClipTime;
         var to = from + (elapsed * Math.Max(0, State.Pace?.Invoke(this) ?? 1));
@@ -48,6 +51,7 @@ public sealed partial class Animator : Component
 
     protected override void OnEnabled()
     {
+        isOnCanvas = null;
         Enter(graph.Start);
         fadeLeft = 0;
         PoseJoints();
