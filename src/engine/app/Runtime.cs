@@ -86,7 +86,7 @@ public sealed partial class Runtime : IDisposable
         Scene.RunAfterFrameHooks(IsPaused);
         Bodies.Run(IsPaused);
 
-        // IK and cameras
+        Brains.Run(IsPaused);
 
         Scene.DestroyDoomed();
         Sound.Publish(IsPaused);

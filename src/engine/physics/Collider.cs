@@ -18,13 +18,13 @@ public class Collider : Component
     /// <summary>The tag of its object.</summary>
     public string Tag => SceneObject.Tag;
 
-    /// <summary>The lowest and highest corner of the smallest box along the world's axes that holds it.</summary>
-    public (Vector3 Min, Vector3 Max) WorldBounds
+    /// <summary>The smallest box along the world's axes that holds it.</summary>
+    public Extent WorldBounds
     {
         get
         {
             var placed = new PlacedShape(this, Vector3.Zero);
-            return (
+            return new(
                 new(placed.Farthest(Vector3.Left).X, placed.Farthest(Vector3.Down).Y, placed.Farthest(Vector3.Back).Z),
                 new(placed.Farthest(Vector3.Right).X, placed.Farthest(Vector3.Up).Y, placed.Farthest(Vector3.Forward).Z));
         }
