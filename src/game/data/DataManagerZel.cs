@@ -21,6 +21,7 @@ public sealed class DataManagerZel : Singleton<DataManagerZel>
     public static event Action<HatDataZel?>? OnChangeUsingHat;
 
     // The catalogs are absent until IsLoaded, which is what their readers wait for.
+    public ListBoosterZel Booters { get; private set; } = null!;
     public ListShopDataZel ShopSkins { get; private set; } = null!;
     public ListShopDataZel Hats { get; private set; } = null!;
     public ListWorldDataZel Worlds { get; private set; } = null!;
@@ -125,6 +126,7 @@ public sealed class DataManagerZel : Singleton<DataManagerZel>
         IsLoaded = false;
         yield return Wait.For(IELoad<ListShopDataZel>("/Skins", catalog => ShopSkins = catalog));
         yield return Wait.For(IELoad<ListShopDataZel>("/Hats", catalog => Hats = catalog));
+        yield return Wait.For(IELoad<ListBoosterZel>("/Boosters", catalog => Booters = catalog));
         yield return Wait.For(IELoad<ListWorldDataZel>("/Worlds", catalog => Worlds = catalog));
         IsLoaded = true;
     }

@@ -19,5 +19,6 @@ public sealed class GameConfigsZel : DataAsset
     /// <summary>Coins for a teleport from the map, and for the way back after a fall.</summary>
     public required int TeleportPrice;
 
+    public CoinZel? CoinPrefab;
     public RecylableObject? JetpackPrefab;
 }

@@ -3,6 +3,7 @@ namespace Cloudstep.Game;
 public sealed partial class GameplayManagerZel
 {
     private const int VehicleChords = 4;
+    private const int SkyChords = 2;
     private const float CrawlingTimeScale = 0.1f;
 
     private static bool IsChord(Key held, Key pressed) => Input.IsHeld(held) && Input.WentDown(pressed);
@@ -24,6 +25,7 @@ public sealed partial class GameplayManagerZel
     private void ReadChords()
     {
         ReadVehicleChords();
+        ReadSkyChords();
         ReadViewChords();
         ReadTimeChords();
     }
@@ -41,6 +43,22 @@ public sealed partial class GameplayManagerZel
         if (IsChord(Key.V, Key.R))
         {
             player.Graphic.RemoveVehicle();
+        }
+    }
+
+    private void ReadSkyChords()
+    {
+        if (IsChord(Key.B, Key.Digit1))
+        {
+            Atmosphere.Sky = CustomBlenderZel.Ins.blendMaterial;
+        }
+
+        for (var i = 0; i < Math.Min(SkyChords, skyboxes.Count); i++)
+        {
+            if (IsChord(Key.B, Key.Digit2 + i))
+            {
+                Atmosphere.Sky = skyboxes[i];
+            }
         }
     }
 

@@ -15,6 +15,9 @@ public sealed partial class GameplayManagerZel : Singleton<GameplayManagerZel>
     /// <summary>What the developer keys put on.</summary>
     public required List<VehicleDataZel> vehicles;
 
+    /// <summary>The skies that the developer keys set.</summary>
+    public List<Material> skyboxes = [];
+
     private float playTime;
     private bool canUseHourglass;
     private bool isSlomotion;
@@ -64,6 +67,15 @@ public sealed partial class GameplayManagerZel : Singleton<GameplayManagerZel>
         VirtualCameraControllerZel.Ins.ToggleView(isThirdPerson);
         player.Graphic.CurrentModel.ToggleGraphic(isThirdPerson);
         player.CamFollow.ToggleView(isThirdPerson);
+    }
+
+    /// <summary>Locks every land again and goes back to the first. Coins, items and settings stay.</summary>
+    public void RestartGame()
+    {
+        var worlds = DataManagerZel.Ins.Worlds;
+        worlds.ResetDatas();
+        var firstLand = worlds.FirstLand;
+        LandManagerZel.Ins.Load(worlds.FindWorld(firstLand), showGUI: true, () => LandManagerZel.Ins.Go(firstLand.ID));
     }
 
     protected override void OnFrame()

@@ -1,0 +1,92 @@
+using API.Ads;
+using OrinExtension;
+using OrinExtension.GUI;
+
+namespace Cloudstep.Game;
+
+public sealed partial class BoosterManagerZel
+{
+    private readonly DelayCaller fallHelpCaller = new();
+    private bool isShowingAds;
+
+    // Fall offers shown since the last one that was taken.
+    private int timeShowFly;
+
+    public DelayCaller GetCaller() => caller;
+
+    public void OnPlayerMoving()
+    {
+        // The gate comes first: a chance that the other conditions refuse is lost, not put off.
+        if (!caller.Call() || !CanShowBooster())
+        {
+            return;
+        }
+
+        List<Action> offers = [];
+        if (GetUnuseBooster() is { } booster)
+        {
+            offers.Add(() => ShowGetBooster(booster));
+        }
+
+        if (DataManagerZel.Ins.ShopSkins.GetCanOwnSkins() is [_, ..] skins)
+        {
+            offers.Add(() => ShowGetSkin(skins.RandomElement()!));
+        }
+
+        offers.RandomElement()?.Invoke();
+    }
+
+    public bool CanShowBooster() =>
+        Player.IsGrounded
+        && DataManagerZel.Ins is { IsLoaded: true, IsReachFirstLand: true }
+        && AdManager.Ins.IsInterReady
+        && AdManager.Ins.CanShowFull()
+        && !isShowingAds;
+
+    public void CheckFallHelp()
+    {
+        if (isShowingAds || Player.Velocity.Y >= fallVelocityHelp || !fallHelpCaller.Call())
+        {
+            return;
+        }
+
+        timeShowFly++;
+        ResetShowFlyPopupTime();
+        ShowGetVehicle(flyVehicles.RandomElement()!, () =>
+        {
+            timeShowFly = 0;
+            ResetShowFlyPopupTime();
+        });
+    }
+
+    /// <summary>Puts the next fall offer off, the longer the more of them were turned down.</summary>
+    public void ResetShowFlyPopupTime()
+    {
+        var tuning = AppRemoteDatasZel.Ins;
+        fallHelpCaller.timeDelay = tuning.TimeDelayShowFlyVehicle + (tuning.TimeDelayShowFlyVehicleIncrease * timeShowFly);
+        fallHelpCaller.ResetNextTime();
+    }
+
+    public void ShowGetVehicle(VehicleDataZel vehicle, Action? sucess = null) =>
+        ShowAds(vehicle.ID, vehicle.Name, vehicle.Description, vehicle.Price, vehicle.Avatar, () =>
+        {
+            Player.Graphic.SetVehicle(vehicle);
+            sucess?.Invoke();
+        });
+
+    public void ShowGetBooster(BoosterZel booster) =>
+        ShowAds(booster.ID, booster.Name, booster.Description, booster.Price, booster.Avatar, () => UseBooster(booster));
+
+    public void ShowGetSkin(ShopDataZel skin) => ShowAds(skin.ID, skin.Name, skin.Description, skin.Price, skin.Avatar, skin.Own);
+
+    /// <summary>Offers something for a rewarded video.</summary>
+    public void ShowAds(string id, string name, string desc, int price, Sprite? avatar, Action? sucess)
+    {
+        isShowingAds = true;
+        if (GUIController.Ins.Open<GiftGUIZel>() is { } gift)
+        {
+            gift.SetUp(id, name, desc, price, avatar, canBuy: false, sucess);
+            gift.CloseCallback = () => isShowingAds = false;
+        }
+    }
+}
