@@ -1,0 +1,48 @@
+using API.LogEvent;
+
+namespace Cloudstep.Services.Tests;
+
+public class AnalyticsTests
+{
+    [Fact]
+    public void Events_wait_for_the_remote_values_while_revenue_is_attributed_at_once()
+    {
+        using var run = new ServicesRun();
+        run.Sdk.Remote.Line.IsStalled = true;
+        run.Start();
+        AnalyticsLogger.Ins.LogEvent("Level--Fail é!", new AnalyticsParameter("Land ID", "Top Floor"));
+        run.Play(2);
+        Assert.Empty(run.Sdk.Analytics.Events);
+        Assert.Equal("scripted-token", run.Sdk.Attribution.AppToken);
+        Assert.Equal([new("scripted", 0.25, "USD", "script", "open", "first_open")], run.Sdk.Attribution.Earnings);
+        run.Sdk.Remote.Line.IsStalled = false;
+        run.Play(0.5f);
+
+        Assert.Equal(
+            [
+                "login",
+                "level_fail_ Land ID=Top Floor",
+                "player_login day_login=1",
+                "show_aoa_ads has_ads=True placement=first_open",
+                "show_aoa_ads_success placement=first_open",
+                "ad_impression ad_platform=scripted ad_source=script ad_unit_name=open currency=USD value=0.25 placement=first_open"
+                + " country_code=NZ ad_format=AppOpen",
+            ],
+            run.Sdk.Analytics.Events);
+        Assert.DoesNotContain(run.Lines, line => line.Contains("scripted-key") || line.Contains("scripted-token"));
+    }
+
+    [Fact]
+    public void Engagement_is_counted_in_real_minutes_and_each_mark_is_reported_once()
+    {
+        using var run = ServicesRun.Settled();
+        Clock.TimeScale = 0;
+        run.StepBy(179);
+        run.Step(5);
+        Assert.Empty(run.Sdk.Analytics.Events);
+        run.StepBy(125);
+        run.Step(5);
+
+        Assert.Equal(["engagement_each_session minute=3", "engagement_each_session minute=5"], run.Sdk.Analytics.Events);
+    }
+}
