@@ -1,3 +1,4 @@
+using API;
 using OrinExtension;
 
 namespace Cloudstep.Content;
@@ -6,10 +7,13 @@ namespace Cloudstep.Content;
 public static class PlayScene
 {
     /// <summary>Builds the whole scene and brings it to life in the current run.</summary>
-    public static void Start()
+    public static void Start(ServiceSdks sdks)
     {
         Screens.Register();
-        Scene.Current.Add(new SceneObject("Play"));
+        var root = new SceneObject("Play");
+        root.AddChild(ServiceManagers.Build(sdks));
+        root.Add(new LoadingOpener());
+        Scene.Current.Add(root);
         GameExtensions.OnGameStart();
     }
 }

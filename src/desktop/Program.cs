@@ -1,4 +1,5 @@
 using Cloudstep.Content;
+using Cloudstep.Providers;
 
 namespace Cloudstep.Desktop;
 
@@ -45,7 +46,7 @@ internal static class Program
             }
 
             using var renderer = new Renderer(window.Gl, settings.Antialiasing, settings.SunShadows ?? !window.IsSoftwareRenderer);
-            PlayScene.Start();
+            PlayScene.Start(LocalProviders.For(options.DataPath, settings.Texts, options.TestMode));
             window.Show();
             new FrameLoop(window, runtime, renderer).Run(signals.Token);
             return 0;

@@ -81,6 +81,13 @@ public class SteppedGame : IDisposable
         return frames * FrameTime;
     }
 
+    /// <summary>Steps until an answer from another thread has made a condition hold, however many frames that takes.</summary>
+    public void StepUntilAnswered(Func<bool> condition) => Eventually.True(() =>
+    {
+        Step();
+        return condition();
+    });
+
     public void Hold(Key key, float seconds)
     {
         Input.Press(key);

@@ -9,8 +9,8 @@ internal sealed class StartShots : IShots
     {
         yield return new("start", studio =>
         {
-            PlayScene.Start();
-            studio.Play(0.5f);
+            PlayScene.Start(new ScriptedSdk().Bundle());
+            studio.Play(0.7f);
         });
     }
 }

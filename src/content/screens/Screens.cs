@@ -7,7 +7,9 @@ public static class Screens
 {
     public static void Register()
     {
+        Add(LoadingScreen.Build);
         Add(RatingPopup.Build);
+        AdScreens.Register();
         Assets.Register("Prefabs/JumpIcon", FlyingIcon);
     }
 

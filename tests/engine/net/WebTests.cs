@@ -58,11 +58,7 @@ public sealed class WebTests : IDisposable
         Web.Get(address, reply => replies.Add((reply, Environment.CurrentManagedThreadId)), timeoutSeconds);
         Assert.Empty(replies);
 
-        Eventually.True(() =>
-        {
-            game.Step();
-            return replies.Count > 0;
-        });
+        game.StepUntilAnswered(() => replies.Count > 0);
 
         Assert.Equal(Environment.CurrentManagedThreadId, Assert.Single(replies).Thread);
         return replies[0].Reply;

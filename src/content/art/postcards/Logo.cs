@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Cloudstep.Content;
 
 /// <summary>The game's name in its own fat, round letters: "Cloud" in white, and "step" in gold, each letter a stair higher.</summary>
@@ -22,23 +24,23 @@ public static class Logo
         (Bowl + " M0 -58 V34", 626),
     ];
 
-    public static Sprite Wordmark { get; } = Sketch.Sprite(718, 190, sketch =>
+    public static Sprite Wordmark { get; } = new(718, 190, canvas =>
     {
         // Pass by pass, so that the outlines of neighbours run together.
-        Write(sketch, 16, (letter, stroke, _) => letter.Line(stroke, StrokeWidth + 22, Motifs.Night.WithAlpha(0.2f)));
-        Write(sketch, 8, (letter, stroke, _) => letter.Line(stroke, StrokeWidth + 20, Motifs.Night));
-        Write(sketch, 0, (letter, stroke, _) => letter.Line(stroke, StrokeWidth + 20, Motifs.Night));
-        Write(sketch, 3, (letter, stroke, isGold) => letter.Line(stroke, StrokeWidth, Color.Hex(isGold ? 0xEE7F2Du : 0x86BFF2u)));
-        Write(sketch, -1, (letter, stroke, isGold) => letter.Line(
-            stroke, StrokeWidth - 2, isGold ? Color.Hex(0xFFF08F) : Color.White, Color.Hex(isGold ? 0xFFBE33u : 0xDDF1FFu)));
+        Write(canvas, 16, (letter, stroke, _) => letter.Stroke(stroke, Theme.Ink.WithAlpha(0.2f), StrokeWidth + 22));
+        Write(canvas, 8, (letter, stroke, _) => letter.Stroke(stroke, Theme.Ink, StrokeWidth + 20));
+        Write(canvas, 0, (letter, stroke, _) => letter.Stroke(stroke, Theme.Ink, StrokeWidth + 20));
+        Write(canvas, 3, (letter, stroke, isGold) => letter.Stroke(stroke, Color.Hex(isGold ? 0xEE7F2Du : 0x86BFF2u), StrokeWidth));
+        Write(canvas, -1, (letter, stroke, isGold) => letter.Blend(
+            stroke, isGold ? [Color.Hex(0xFFF08F), Tone.Gold.Face] : [Color.White, Color.Hex(0xDDF1FF)], lineWidth: StrokeWidth - 2));
     });
 
-    private static void Write(Sketch sketch, float drop, Action<Sketch, string, bool> draw)
+    private static void Write(SKCanvas canvas, float drop, Action<SKCanvas, string, bool> draw)
     {
         foreach (var (index, (stroke, x)) in Letters.Index())
         {
             var stairs = Math.Max(0, index - FirstGoldLetter + 1);
-            sketch.Put(x, 146 + drop - (stairs * Stair), 1, letter => draw(letter, stroke, stairs > 0));
+            canvas.Put(x, 146 + drop - (stairs * Stair), 1, letter => draw(letter, stroke, stairs > 0));
         }
     }
 }

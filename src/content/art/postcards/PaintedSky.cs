@@ -5,26 +5,26 @@ internal sealed class PaintedSky(PostcardPalette palette)
 {
     private const int BanksInARow = 6;
 
-    private static readonly Sprite Star = Sketch.Sprite(20, 20, sketch => sketch.Put(10, 10, 0.55f, Motifs.Sparkle));
+    private static readonly Sprite Star = new(20, 20, canvas => canvas.Put(10, 10, 0.55f, Motifs.Sparkle));
 
     // The border makes it a stretched sprite, which is painted at its own small size instead of the window's.
-    private readonly Sprite gradient = new(8, 256, canvas => new Sketch(canvas).Fill(
-        "M0 0 H8 V256 H0Z", palette.Zenith, Color.Mix(palette.Zenith, palette.Middle, 0.55f), palette.Middle, palette.Horizon, palette.Horizon))
+    private readonly Sprite gradient = new(8, 256, canvas => canvas.Blend(
+        "M0 0 H8 V256 H0Z", [palette.Zenith, Color.Mix(palette.Zenith, palette.Middle, 0.55f), palette.Middle, palette.Horizon, palette.Horizon]))
     {
         Border = new(1),
     };
 
-    private readonly Sprite light = Sketch.Sprite(320, 320, sketch =>
+    private readonly Sprite light = new(320, 320, canvas =>
     {
         var glow = Color.Hex(0xFFF6D0);
-        sketch.Glow(160, 160, 160, glow.WithAlpha(palette.HasStars ? 0.4f : 1));
-        sketch.Put(160, 160, 1, orb => orb.Fill(
+        canvas.Halo(160, 160, 160, glow.WithAlpha(palette.HasStars ? 0.4f : 1));
+        canvas.Put(160, 160, 1, orb => orb.Fill(
             palette.HasStars ? "M6 -38 A38 38 0 1 0 34 18 A32 32 0 0 1 6 -38Z" : "M-44 0 a44 44 0 1 1 88 0 a44 44 0 1 1 -88 0Z", Color.White, glow));
     });
 
-    private readonly Sprite cloud = Sketch.Sprite(220, 110, sketch => sketch.Put(110, 66, 0.8f, puff => puff.Cloud(palette)));
+    private readonly Sprite cloud = new(220, 110, canvas => canvas.Put(110, 66, 0.8f, puff => puff.Cloud(palette)));
 
-    private readonly Sprite farIsland = Sketch.Sprite(110, 100, sketch => sketch.Put(55, 16, 0.5f, island => island.Island(palette.Distant)));
+    private readonly Sprite farIsland = new(110, 100, canvas => canvas.Put(55, 16, 0.5f, island => island.Island(palette.Distant)));
 
     private readonly Sprite farBank = Bank(Color.Mix(palette.CloudShade, palette.Horizon, 0.35f), palette.CloudShade);
 
@@ -41,20 +41,25 @@ internal sealed class PaintedSky(PostcardPalette palette)
             Drift.Float(sky, "Star", Star, new(i * 0.7549f % 1, 0.5f + (i * 0.5698f % 1 / 2)), new(2, 1), 9, scale: 0.5f + (i % 3 * 0.25f));
         }
 
-        Drift.Float(sky, "Light", light, new(0.1f, 0.87f), default, 1);
-        Drift.Float(sky, "Far island", farIsland, new(0.07f, 0.34f), new(0, 4), 6);
-        Drift.Float(sky, "Far island", farIsland, new(0.16f, 0.66f), new(0, 3), 7, scale: 0.55f);
-        Drift.Float(sky, "Far island", farIsland, new(0.91f, 0.68f), new(0, 4), 8, scale: 0.85f);
-        Drift.Float(sky, "Far island", farIsland, new(0.85f, 0.3f), new(0, 3), 6.5f, scale: 0.6f);
-        Drift.Float(sky, "Cloud", cloud, new(0.02f, 0.56f), new(36, 0), 17);
-        Drift.Float(sky, "Cloud", cloud, new(0.9f, 0.9f), new(30, 0), 21, scale: 0.75f);
-        Drift.Float(sky, "Cloud", cloud, new(0.97f, 0.46f), new(34, 0), 19);
+        // Each piece keeps clear of the title, the islands and the buttons, which lie differently in an upright window.
+        void Scatter(Sprite sprite, Vector2 lying, Vector2 upright, Vector2 sway, float seconds, float scale = 1) =>
+            Drift.Float(sky, "Far piece", sprite, lying, sway, seconds, scale)
+                .Reflowing((piece, isUpright) => piece.Rect.AnchorMin = piece.Rect.AnchorMax = isUpright ? upright : lying);
+
+        Scatter(light, new(0.14f, 0.82f), new(0.26f, 0.9f), default, 1);
+        Scatter(farIsland, new(0.07f, 0.36f), new(0.12f, 0.81f), new(0, 4), 6);
+        Scatter(farIsland, new(0.17f, 0.6f), new(0.5f, 0.34f), new(0, 3), 7, scale: 0.55f);
+        Scatter(farIsland, new(0.92f, 0.62f), new(0.87f, 0.31f), new(0, 4), 8, scale: 0.85f);
+        Scatter(farIsland, new(0.85f, 0.32f), new(0.62f, 0.84f), new(0, 3), 6.5f, scale: 0.6f);
+        Scatter(cloud, new(0.02f, 0.58f), new(0.08f, 0.31f), new(36, 0), 17);
+        Scatter(cloud, new(0.87f, 0.79f), new(0.92f, 0.87f), new(30, 0), 21, scale: 0.75f);
+        Scatter(cloud, new(0.97f, 0.46f), new(1, 0.39f), new(34, 0), 19);
         AddBanks(sky, farBank, rise: 96, shift: 0.5f, sway: -22);
         AddBanks(sky, nearBank, rise: 30, shift: 0, sway: 30);
     }
 
-    private static Sprite Bank(Color top, Color bottom) => Sketch.Sprite(460, 260, sketch =>
-        sketch.Puffs([(70, 150, 66), (150, 108, 70), (250, 96, 84), (338, 128, 62), (400, 166, 56), (130, 190, 110), (320, 200, 110)], top, bottom));
+    private static Sprite Bank(Color top, Color bottom) => new(460, 260, canvas =>
+        canvas.Puffs([(70, 150, 66), (150, 108, 70), (250, 96, 84), (338, 128, 62), (400, 166, 56), (130, 190, 110), (320, 200, 110)], top, bottom));
 
     private static void AddBanks(SceneObject sky, Sprite bank, float rise, float shift, float sway)
     {

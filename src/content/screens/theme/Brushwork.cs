@@ -34,15 +34,12 @@ public static class Brushwork
         }
 
         /// <summary>Fills with a gradient from the shape's top to its bottom.</summary>
-        public void Fill(string shape, Color top, Color bottom, float swell = 0)
-        {
-            using var path = SKPath.ParseSvgPathData(shape);
-            var box = path.TightBounds;
-            using var shader = SKShader.CreateLinearGradient(new(0, box.Top), new(0, box.Bottom), [ToSkia(top), ToSkia(bottom)], SKShaderTileMode.Clamp);
-            using var paint = PaintOf(Color.White, swell > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill, 2 * swell);
-            paint.Shader = shader;
-            canvas.DrawPath(path, paint);
-        }
+        public void Fill(string shape, Color top, Color bottom, float swell = 0) =>
+            DrawBlended(canvas, shape, [top, bottom], swell > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill, 2 * swell);
+
+        /// <summary>Fills, or with a line width strokes, in colours that are spread evenly from the shape's top to its bottom.</summary>
+        public void Blend(string shape, Color[] colors, float lineWidth = 0) =>
+            DrawBlended(canvas, shape, colors, lineWidth > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill, lineWidth);
 
         public void Stroke(string shape, Color color, float width)
         {
@@ -74,6 +71,16 @@ public static class Brushwork
 
     private static SKPaint PaintOf(Color color, SKPaintStyle style, float width) =>
         new() { Color = ToSkia(color), IsAntialias = true, Style = style, StrokeWidth = width, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+
+    private static void DrawBlended(SKCanvas canvas, string shape, Color[] colors, SKPaintStyle style, float width)
+    {
+        using var path = SKPath.ParseSvgPathData(shape);
+        var box = path.TightBounds;
+        using var shader = SKShader.CreateLinearGradient(new(0, box.Top), new(0, box.Bottom), Array.ConvertAll(colors, ToSkia), SKShaderTileMode.Clamp);
+        using var paint = PaintOf(Color.White, style, width);
+        paint.Shader = shader;
+        canvas.DrawPath(path, paint);
+    }
 
     private static void Draw(SKCanvas canvas, string shape, SKPaint paint)
     {

@@ -6,6 +6,7 @@ namespace Cloudstep.Content;
 public enum ScreenLayer
 {
     Play = 0,
+    Banner = 50,
     Loading = 100,
     Popup = 200,
     Ad = 300,

@@ -9,6 +9,9 @@ public static class Theme
     /// <summary>From the window's edge to the controls along it.</summary>
     public const float Margin = 20;
 
+    /// <summary>The band along the bottom edge that controls leave free for the banner ad.</summary>
+    public const float BannerHeight = 46;
+
     public const float TitleSize = 38;
     public const float LabelSize = 30;
     public const float BodySize = 26;

@@ -15,10 +15,11 @@ public static class TouchControls
         /// <summary>The bottom left of the screen. A faint stick rests there until a finger brings up the real one.</summary>
         public ControlPositionJoyStick StickZone()
         {
-            var zone = screen.Group("Stick zone").Reflowing((area, upright) => area.Rect.AnchorMax = upright ? new(0.5f, 0.34f) : new(0.3f, 0.46f));
+            var zone = screen.Group("Stick zone").Filling(bottom: Theme.BannerHeight)
+                .Reflowing((area, upright) => area.Rect.AnchorMax = upright ? new(0.5f, 0.34f) : new(0.3f, 0.46f));
             zone.Add(new HitArea());
 
-            var resting = DrawnStick(zone, "Resting stick").Base.At(Anchor.BottomLeft, Inset, Inset).SceneObject;
+            var resting = DrawnStick(zone, "Resting stick").Base.At(Anchor.BottomLeft, Inset, Inset - Theme.BannerHeight).SceneObject;
             resting.Add(new ElementGroup { Alpha = 0.6f });
 
             var holder = zone.AddRect("Stick", new(StickSize));
