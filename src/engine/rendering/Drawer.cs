@@ -3,8 +3,6 @@ namespace Cloudstep.Engine;
 /// <summary>A component that shows something in a material, for as long as it is running.</summary>
 public abstract class Drawer(Material? material) : Component
 {
-    private static readonly Material Plain = new();
-
     private bool ownsMaterial;
 
     /// <summary>The material, which others may share; none shows the colours as they are, lit and opaque.</summary>
@@ -33,7 +31,7 @@ public abstract class Drawer(Material? material) : Component
         }
     }
 
-    internal Material Look => material ?? Plain;
+    internal Material Look => material ?? Material.Plain;
 
     private protected bool OwnsMaterial => ownsMaterial;
 

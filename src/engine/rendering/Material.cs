@@ -36,6 +36,9 @@ public sealed class Material : EngineObject
     /// <summary>The length that one repeat of the picture covers, in the mesh's units.</summary>
     public float PictureSpan { get; set; } = 1;
 
+    /// <summary>Shows colours as they are, lit and opaque. It is shared by all, and never changed.</summary>
+    internal static Material Plain { get; } = new();
+
     internal bool IsSolid => Blending == Blending.Opaque && Tint.A >= 1;
 
     public static Material Transparent(Color tint, float glow = 0) => new() { Tint = tint, Blending = Blending.Transparent, Glow = glow };

@@ -5,7 +5,10 @@ internal sealed class Stage
 {
     public List<Camera> Cameras { get; } = [];
 
+    /// <summary>The running mesh drawers that are not merged into still scenery.</summary>
     public HashSet<MeshDrawer> Meshes { get; } = [];
+
+    public List<StillScenery> Sceneries { get; } = [];
 
     public List<IEffect> Effects { get; } = [];
 

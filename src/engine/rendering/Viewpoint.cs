@@ -6,16 +6,19 @@ public readonly struct Viewpoint
     /// <summary>The depth of something infinitely far away, on a scale of -1 to 1. The rest of the range is the sky's.</summary>
     public const float FarthestDepth = 0.98f;
 
-    private const float OrthographicReach = 1000;
+    /// <summary>How far ahead an orthographic view reaches.</summary>
+    public const float OrthographicReach = 1000;
 
-    private readonly Quaternion toLocal;
+    private readonly Vector3 right;
+    private readonly Vector3 up;
+    private readonly Vector3 forward;
     private readonly Vector2 slope;
     private readonly Vector2 halfSize;
 
     public Viewpoint(Vector3 position, Quaternion rotation, float aspect, float fieldOfView, float? orthographicSize = null, float near = 0.15f)
     {
         (Position, Rotation, Aspect, FieldOfView) = (position, rotation, aspect, fieldOfView);
-        toLocal = Quaternion.Conjugate(rotation);
+        (right, up, forward) = (rotation * Vector3.Right, rotation * Vector3.Up, rotation * Vector3.Forward);
         var lens = default(Matrix4x4);
         if (orthographicSize is { } size)
         {
@@ -30,7 +33,7 @@ public readonly struct Viewpoint
             (lens.M33, lens.M43) = (FarthestDepth, -(1 + FarthestDepth) * near);
         }
 
-        ToClip = Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(toLocal) * lens;
+        ToClip = Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation)) * lens;
     }
 
     public Vector3 Position { get; }
@@ -50,7 +53,6 @@ public readonly struct Viewpoint
     /// <summary>False only when no part of a box can be in view.</summary>
     public bool Sees(in Extent box)
     {
-        var (right, up, forward) = (Rotation * Vector3.Right, Rotation * Vector3.Up, Rotation * Vector3.Forward);
         var (centre, half) = (box.Centre - Position, box.Size / 2);
         bool Within(Vector3 inward, float offset) => Vector3.Dot(centre, inward) + Vector3.Dot(half, Vector3.Abs(inward)) + offset >= 0;
 

@@ -1,9 +1,12 @@
 namespace Cloudstep.Engine;
 
 /// <summary>Coloured triangles that never change. Make one with a <see cref="MeshKit"/>, and share it among all that look alike.</summary>
-public sealed partial class Mesh : EngineObject
+public sealed class Mesh : EngineObject
 {
+    private static readonly float[] Tolerances = [0.13f, 0.3f, 0.7f];
+
     private readonly Lazy<MeshData> data;
+    private readonly Mesh?[] plainer = new Mesh?[Tolerances.Length];
 
     internal Mesh(MeshData data) => this.data = new(data);
 
@@ -18,7 +21,19 @@ public sealed partial class Mesh : EngineObject
 
     public Extent Extent => Data.Extent;
 
+    /// <summary>Set when it will never be drawn again, so that its copy on the graphics card can go at once.</summary>
+    public bool IsDiscarded { get; internal set; }
+
     internal MeshData Data => data.Value;
+
+    /// <summary>A mesh that is written vertex by vertex when it is first needed, for what the kit cannot express.</summary>
+    public static Mesh Written(Action<MeshWriter> write) => new(() =>
+    {
+        var writer = new MeshWriter();
+        write(writer);
+        writer.EndPiece();
+        return writer.ToData();
+    });
 
     /// <summary>A mesh that is built when it is first needed, so that a static field costs nothing at start-up.</summary>
     public static Mesh Of(Action<MeshKit> build, int seed = 1) => new(() =>
@@ -27,4 +42,25 @@ public sealed partial class Mesh : EngineObject
         build(kit);
         return kit.ToMesh().Data;
     });
+
+    /// <summary>The plainest version that is wrong by no more than a length; it may have no triangles at all.</summary>
+    internal Mesh Within(float error)
+    {
+        var level = Tolerances.Length - 1;
+        while (level >= 0 && Tolerances[level] > error)
+        {
+            level--;
+        }
+
+        return level < 0 ? this : plainer[level] ??= new(Simplifier.Simplify(Data, Tolerances[level]));
+    }
+
+    /// <summary>Makes every plainer version now, so that none has to be made in the middle of play.</summary>
+    internal void PrepareForDistance() => Array.ForEach(Tolerances, tolerance => Within(tolerance));
+
+    internal void Discard()
+    {
+        IsDiscarded = true;
+        Array.ForEach(plainer, mesh => mesh?.Discard());
+    }
 }

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Cloudstep.Engine;
 
 /// <summary>Gathers vertices and triangles, one piece after another, into a mesh.</summary>
-internal sealed class MeshWriter
+public sealed class MeshWriter
 {
     private readonly List<MeshVertex> vertices = [];
     private readonly List<int> indices = [];
@@ -23,7 +23,7 @@ internal sealed class MeshWriter
 
     public void AddTriangle(int a, int b, int c) => indices.AddRange([a, b, c]);
 
-    public void EndPiece()
+    internal void EndPiece()
     {
         var extent = Extent.Empty;
         foreach (ref var vertex in CollectionsMarshal.AsSpan(vertices)[pieceFirstVertex..])
@@ -40,7 +40,7 @@ internal sealed class MeshWriter
     }
 
     /// <summary>Copies a piece of another mesh to a new place, tinted, and glowing at least as much as is asked.</summary>
-    public void AddPiece(MeshData source, in MeshPiece piece, in Matrix4x4 place, Color tint, float glow = 0)
+    internal void AddPiece(MeshData source, in MeshPiece piece, in Matrix4x4 place, Color tint, float glow = 0)
     {
         var shift = vertices.Count - piece.FirstVertex;
         var (x, y, z) = (place.X.AsVector3(), place.Y.AsVector3(), place.Z.AsVector3());
@@ -67,6 +67,6 @@ internal sealed class MeshWriter
         EndPiece();
     }
 
-    public MeshData ToData() =>
+    internal MeshData ToData() =>
         new([.. vertices], [.. indices], [.. pieces], pieces.Aggregate(Extent.Empty, (all, piece) => all.With(piece.Extent)));
 }
