@@ -3,33 +3,92 @@ using Silk.NET.OpenGL;
 namespace Cloudstep.Desktop;
 
 /// <summary>Draws the frames of one run with OpenGL.</summary>
-public sealed class Renderer(GL gl, bool antialiasing, bool sunShadows) : IDisposable
+public sealed class Renderer : IDisposable
 {
-    private readonly FlatPass flat = new(gl);
+    private readonly GL gl;
+    private readonly MeshCache meshCache;
+    private readonly PictureCache pictureCache;
+    private readonly MeshPass meshes;
+    private readonly SkyPass sky;
+    private readonly EffectPass effects;
+    private readonly FlatPass flat;
+    private readonly ShadowMap? shadowMap;
+    private readonly SmoothTarget? smoothTarget;
 
-    public bool Antialiasing => antialiasing;
+    public Renderer(GL gl, bool antialiasing, bool sunShadows)
+    {
+        this.gl = gl;
+        (meshCache, pictureCache) = (new(gl), new(gl));
+        (meshes, sky, effects, flat) = (new(gl, meshCache, pictureCache), new(gl, meshCache, pictureCache), new(gl, pictureCache), new(gl));
+        shadowMap = sunShadows ? new(gl) : null;
+        smoothTarget = antialiasing ? new(gl) : null;
+        DrawList = new() { ShadowMapSize = sunShadows ? ShadowMap.Size : 0 };
+    }
 
-    public bool SunShadows => sunShadows;
+    /// <summary>The world as it was drawn last.</summary>
+    public DrawList DrawList { get; }
 
     /// <summary>Draws the run's latest frame into a framebuffer of the screen's size, with depth and stencil and one sample; 0 is the window's.</summary>
     public void Draw(Runtime runtime, uint framebuffer = 0)
     {
-        var size = App.ScreenSize;
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
-        gl.ClearColor(0.53f, 0.76f, 0.96f, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        DrawList.Build();
+        runtime.CanvasDrawing.Build();
+        Redraw(runtime, framebuffer);
+    }
 
-        var canvases = runtime.CanvasDrawing;
-        canvases.Build();
+    /// <summary>Draws the lists of the last <see cref="Draw"/> again, without looking at the scene.</summary>
+    public void Redraw(Runtime runtime, uint framebuffer = 0)
+    {
+        var (size, canvases) = (App.ScreenSize, runtime.CanvasDrawing);
         flat.Upload(canvases);
-        if (Camera.Main is { } camera)
+        if (DrawList.View is { } view)
         {
-            flat.DrawWorld(canvases.World, camera.Viewpoint.ToClip);
+            DrawWorld(view, canvases.World, framebuffer, size);
+        }
+        else
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+            Clear(size);
         }
 
         flat.DrawScreen(canvases.Screen, size);
+        meshCache.EndFrame();
+        pictureCache.EndFrame();
     }
 
-    public void Dispose() => flat.Dispose();
+    public void Dispose()
+    {
+        foreach (var part in new IDisposable?[] { smoothTarget, shadowMap, flat, effects, sky, meshes, pictureCache, meshCache })
+        {
+            part?.Dispose();
+        }
+    }
+
+    private void DrawWorld(in Viewpoint view, FlatBatch flatPieces, uint framebuffer, Vector2 size)
+    {
+        if (DrawList.SunView is { } sun)
+        {
+            shadowMap?.Draw(DrawList, sun, meshes);
+        }
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        smoothTarget?.Bind((int)size.X, (int)size.Y);
+        Clear(size);
+        meshes.Begin(DrawList.Meshes, new(view.ToClip, view.Position, DrawList.Light, DrawList.Time, DrawList.SunView?.ToClip));
+        meshes.DrawSolid(DrawList.Meshes);
+        sky.Draw(DrawList, view);
+        meshes.DrawSeeThrough(DrawList.Meshes);
+        effects.Draw(DrawList, view);
+        flat.DrawWorld(flatPieces, view.ToClip);
+        smoothTarget?.ResolveInto(framebuffer);
+    }
+
+    private void Clear(Vector2 size)
+    {
+        var air = DrawList.Light.Horizon;
+        gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
+        gl.DepthMask(true);
+        gl.ClearColor(air.R, air.G, air.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
 }
