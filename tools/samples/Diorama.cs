@@ -84,8 +84,8 @@ internal static class Diorama
             new ParticleEmitter { rate = 12, speck = Speck.Confetti, colors = [Coral, Teal, Gold], gravity = 1.5f, spin = 400, life = 2 });
         root.Add(new LineDrawer { Points = [.. Curve.Bow(new(-1.5f, 3, 3), new(2, 3.2f, 1.2f), new(0, -0.6f, 0))], Width = 0.05f, Color = Cream });
 
-        root.AddChild("Ground", new(-4, -0.5f, -2)).Add(new BoxCollider { Size = new(8, 1, 8) });
-        var ball = root.AddChild("Ball", new(-1, 1.6f, -3));
+        root.AddChild("Ground", new(-4, -0.5f, -2)).Add(Collider.Box(new(8, 1, 8)));
+        var ball = root.AddChild("Ball", new(-2.5f, 1.6f, -4.5f));
         ball.Add(new MeshDrawer(Mesh.Of(kit => kit.Ball(0.4f, Coral.Striped(Cream), 12))) { CastsShadow = false });
         ball.Add(new RoundShadow { ground = LayerSet.All });
         return root;

@@ -16,14 +16,14 @@ internal sealed class RenderingShots : IShots
         yield return new("rendering-diorama", studio =>
         {
             Scene.Current.Add(Diorama.Islands());
-            var camera = Look(new(-2, 5, -11), new(0, 1.5f, 0), Skies.Skyport);
+            var camera = Look(new(-7, 5, -9), new(0, 1.5f, 0), Skies.Skyport);
             studio.Play(2);
             studio.Save("near");
             Aim(camera, new(-25, 22, -50), new(0, 5, 10));
             studio.Save("far");
             Aim(camera, new(-2, 14, -7), Vector3.Zero);
             studio.Save("down");
-            Aim(camera, new(-2, 1, -6), new(2, 7, 6));
+            Aim(camera, new(-5, 1, -4), new(2, 7, 6));
             studio.Save("up");
         });
 

@@ -46,7 +46,7 @@ internal static class MeshShader
             float lit = 1.0 - max(normalAndGlow.w, glow);
 
             // Faces go on darkening a little as they turn from the sun, so that the shaded side keeps its form.
-            vec3 skyLight = mix(fromBelow.rgb, fromAbove.rgb, 0.5 + 0.5 * normal.y) * (1.0 + 0.13 * min(facing, 0.0));
+            vec3 skyLight = mix(fromBelow.rgb, fromAbove.rgb, 0.5 + 0.5 * normal.y) * (1.0 + 0.12 * min(facing, 0.0));
 
             vec3 ray = world - eye;
             float away = length(ray);

@@ -9,8 +9,8 @@ internal static class CloudSea
     /// <summary>From straight below to the horizon: nearest first, so that what they hide is never shaded.</summary>
     private static readonly (float Foot, float Height, float Haze)[] Banks =
     [
-        (-86, 13, 0.5f), (-72, 15, 0.42f), (-58, 15, 0.32f), (-45, 14, 0.2f), (-33.5f, 12.5f, 0.1f),
-        (-24, 10.5f, 0.04f), (-16.5f, 8.5f, 0.08f), (-10.5f, 6.5f, 0.2f), (-6, 5, 0.36f), (-3, 5, 0.55f),
+        (-74, 13, 0.5f), (-58, 14, 0.32f), (-45, 13.5f, 0.16f), (-33.5f, 12.5f, 0.05f),
+        (-24, 10.5f, 0), (-16.5f, 8.5f, 0.04f), (-10.5f, 6.5f, 0.2f), (-6, 5, 0.36f), (-3, 5, 0.55f),
     ];
 
     public static Mesh Mesh { get; } = Mesh.Written(writer =>
@@ -27,14 +27,14 @@ internal static class CloudSea
         float Between(float min, float max) => float.Lerp(min, max, chance.NextSingle());
 
         var around = 360 * MathF.Cos(float.DegreesToRadians(bank.Foot + (bank.Height / 2)));
-        var billows = Math.Max(5, (int)(around / (bank.Height * 0.8f)));
+        var billows = Math.Max(5, (int)(around / (bank.Height * 0.85f)));
         var (swells, phase) = (Math.Max(2, billows / 7), Between(0, MathF.Tau));
         for (var i = 0; i < billows; i++)
         {
             var turn = (i + Between(-0.3f, 0.3f)) / billows;
             var swell = (0.7f * MathF.Sin(phase + (MathF.Tau * swells * turn))) + (0.3f * MathF.Sin((2 * phase) + (MathF.Tau * (swells + 2) * turn)));
             var crest = bank.Height * (0.78f + (0.3f * swell)) * Between(0.85f, 1.12f);
-            WriteBillow(writer, 360 * turn, bank, crest, radius: bank.Height * Between(0.5f, 0.8f), distance + Between(0, 0.9f));
+            WriteBillow(writer, 360 * turn, bank, crest, radius: bank.Height * Between(0.6f, 0.95f), distance + Between(0, 0.9f));
         }
     }
 
@@ -44,11 +44,11 @@ internal static class CloudSea
         (Vector3, Color) Corner(Vector2 offset)
         {
             var point = SkyPoint.Near(bearing, bank.Foot, offset);
-            var risen = Math.Clamp((float.RadiansToDegrees(MathF.Asin(point.Y)) - bank.Foot) / bank.Height, 0, 1);
+            var risen = offset.Y < 0.01f ? 0 : Math.Clamp((float.RadiansToDegrees(MathF.Asin(point.Y)) - bank.Foot) / bank.Height * 1.1f, 0, 1);
             return (point * distance, new(risen, float.Lerp(1, bank.Haze, risen), 0));
         }
 
-        var (steps, cap) = (bank.Height > 7 ? 12 : 8, Math.Min(crest, radius * 0.8f));
+        var (steps, cap) = ((int)(5 + bank.Height), Math.Min(crest, radius * 0.95f));
         writer.AddFan(Corner(new(radius, 0)), steps + 2, i =>
             Corner(i > steps ? new(-radius, 0) : new Vector2(0, crest - cap) + (SkyPoint.Round(0.5f * i / steps) * new Vector2(radius, cap))));
     }

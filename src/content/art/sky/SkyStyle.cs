@@ -67,7 +67,7 @@ public sealed record SkyStyle
         // Both glows die out toward the horizon, where the sky must meet the haze on the clouds without a seam.
         var aboveHaze = Math.Clamp(direction.Y / 0.12f, 0, 1);
         var belt = aboveHaze * MathF.Exp(-MathF.Pow((direction.Y - 0.2f) / 0.22f, 2));
-        var glow = aboveHaze * MathF.Exp(4.5f * (Vector3.Dot(direction, SkyPoint.At(SunBearing, SunHeight)) - 1));
+        var glow = aboveHaze * MathF.Exp(9 * (Vector3.Dot(direction, SkyPoint.At(SunBearing, SunHeight)) - 1));
         return Color.Mix(Color.Mix(Light.AirAt(direction.Y), Belt, Belt.A * belt), Glow, Glow.A * glow).WithAlpha(1);
     }
 

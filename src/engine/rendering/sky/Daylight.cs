@@ -7,9 +7,9 @@ public readonly record struct Daylight
     public static Daylight Noon { get; } = new()
     {
         ToSun = new Vector3(-0.45f, 0.75f, -0.5f).Direction,
-        Sun = new(0.5f, 0.43f, 0.3f),
-        FromAbove = new(0.68f, 0.73f, 0.83f),
-        FromBelow = new(0.56f, 0.54f, 0.64f),
+        Sun = new(0.4f, 0.34f, 0.19f),
+        FromAbove = new(0.73f, 0.78f, 0.9f),
+        FromBelow = new(0.68f, 0.67f, 0.79f),
         Zenith = Color.Hex(0x3F8FE8),
         Horizon = Color.Hex(0xCDEBFA),
         Nadir = Color.Hex(0x7DB6EE),
