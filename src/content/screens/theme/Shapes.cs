@@ -112,7 +112,7 @@ public static class Shapes
 
     internal static Sprite Ribbon(Tone tone) => new(200, 92, canvas =>
     {
-        const string Tails = "M4 24H62V86H4L20 55Z M196 24H138V86H196L180 55Z";
+        const string Tails = "M4 24H62V86H4L20 55Z M138 24H196L180 55L196 86H138Z";
         canvas.Fill(Tails, Theme.Ink, swell: 4.5f);
         canvas.Fill(Tails, tone.Shade, swell: 1);
         canvas.Fill("M38 70H63V87Z M162 70H137V87Z", Theme.Ink);

@@ -21,7 +21,7 @@ internal sealed class Atlas
 
     private readonly List<AtlasPage> pages = [];
     private readonly Dictionary<(Sprite, int, int), Patch> sprites = [];
-    private readonly Dictionary<(ushort, PixelType), (Patch, Rectangle)> glyphs = [];
+    private readonly Dictionary<(ushort, PixelType, int), (Patch, Rectangle)> glyphs = [];
     private long pixels;
 
     public IReadOnlyList<AtlasPage> Pages => pages;
@@ -46,9 +46,9 @@ internal sealed class Atlas
         return sprites.TryGetValue(key, out var patch) ? patch : sprites[key] = Rasterise(sprite, size);
     }
 
-    /// <summary>A glyph, and the pixels that it covers about its origin, y upward.</summary>
-    public (Patch Patch, Rectangle Box) Of(ushort glyph, PixelType type) =>
-        glyphs.TryGetValue((glyph, type), out var found) ? found : glyphs[(glyph, type)] = Rasterise(glyph, type);
+    /// <summary>A glyph moved right by thirds of a pixel, and the pixels that it covers about its origin, y upward.</summary>
+    public (Patch Patch, Rectangle Box) Of(ushort glyph, PixelType type, int thirds) =>
+        glyphs.TryGetValue((glyph, type, thirds), out var found) ? found : glyphs[(glyph, type, thirds)] = Rasterise(glyph, type, thirds / 3f);
 
     private Patch Rasterise(Sprite sprite, Vector2 size) => Paint((int)size.X, (int)size.Y, canvas =>
     {
@@ -58,7 +58,7 @@ internal sealed class Atlas
         Guard.Run(sprite.Paint, canvas);
     });
 
-    private (Patch, Rectangle) Rasterise(ushort glyph, PixelType type)
+    private (Patch, Rectangle) Rasterise(ushort glyph, PixelType type, float shift)
     {
         using var shape = Typeface.Of(type.Weight).Shape(glyph, type.Size);
         if (shape.IsEmpty)
@@ -66,6 +66,7 @@ internal sealed class Atlas
             return default;
         }
 
+        shape.Transform(SKMatrix.CreateTranslation(shift, 0));
         var outline = type.OutlineQuarters / 4f;
         var box = SKRectI.Ceiling(SKRect.Inflate(shape.Bounds, outline + 1, outline + 1), outwards: true);
         var patch = Paint(box.Width, box.Height, canvas =>

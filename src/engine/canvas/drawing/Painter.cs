@@ -3,6 +3,7 @@ namespace Cloudstep.Engine;
 /// <summary>Turns one element after another into triangles, rasterised as finely as each needs where it is shown.</summary>
 internal sealed class Painter(Atlas atlas)
 {
+    private const float SmallType = 36;
     private const float LargestType = 400;
 
     // Keeps a corner that lies on a half pixel from rounding one way and its neighbour the other.
@@ -31,10 +32,15 @@ internal sealed class Painter(Atlas atlas)
         return new(weight, size, (int)MathF.Ceiling(outline * size * 4));
     }
 
-    public void Letter(ushort glyph, PixelType type, float fontSize, Vector2 origin, Color color)
+    /// <param name="along">How far the glyph's origin lies from the start of its line, in ems.</param>
+    public void Letter(ushort glyph, PixelType type, float fontSize, Vector2 lineStart, float along, Color color)
     {
-        var (patch, box) = atlas.Of(glyph, type);
+        // Small type would look unevenly spaced on whole pixels, so its glyphs come shifted by thirds of one.
+        var step = type.Size < SmallType ? 1 : 3;
+        var (pixels, thirds) = Math.DivRem((int)MathF.Round(along * type.Size * 3 / step) * step, 3);
+        var (patch, box) = atlas.Of(glyph, type, thirds);
         var unit = fontSize / type.Size;
+        var origin = lineStart + new Vector2(pixels * unit, 0);
         Quad(new(origin + (box.Min * unit), origin + (box.Max * unit)), patch, color);
     }
 

@@ -93,7 +93,7 @@ public class Label : Element
             foreach (var letter in layout.LettersOf(line))
             {
                 var shade = outline == 0 && letter.Color is { } tagged ? tagged.WithAlpha(tagged.A * color.A) : color;
-                painter.Letter(letter.Glyph, type, size, start + new Vector2(letter.X * size, 0), shade);
+                painter.Letter(letter.Glyph, type, size, start, letter.X, shade);
             }
         }
     }

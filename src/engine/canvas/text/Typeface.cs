@@ -19,6 +19,10 @@ internal sealed class Typeface
 
     private const float MeasuringSize = 256;
 
+    // Outlines eat into the gaps that the typeface leaves.
+    private const float LetterRoom = 0.01f;
+    private const float WordRoom = 0.06f;
+
     private static readonly Lazy<Typeface> Heavy = new(() => new("Heavy.ttf"));
     private static readonly Lazy<Typeface> Medium = new(() => new("Medium.ttf"));
 
@@ -49,6 +53,6 @@ internal sealed class Typeface
     {
         using var font = FontAt(MeasuringSize);
         var glyph = font.GetGlyph(character);
-        return (glyph, font.MeasureText([glyph]) / MeasuringSize);
+        return (glyph, (font.MeasureText([glyph]) / MeasuringSize) + (character == ' ' ? WordRoom : LetterRoom));
     }
 }
