@@ -1,0 +1,134 @@
+using SkiaSharp;
+
+namespace Cloudstep.Tests;
+
+public sealed class CanvasDrawingTests
+{
+    private static Sprite Square(Action? painted = null) => new(20, 20, canvas =>
+    {
+        canvas.Clear(SKColors.White);
+        painted?.Invoke();
+    });
+
+    [Fact]
+    public void A_sprite_is_painted_once_for_each_density_and_not_for_a_swell()
+    {
+        using var board = new Board();
+        var paintings = 0;
+        var image = board.Root.AddRect("Image", new(50)).Add(new Image { Sprite = Square(() => paintings++) });
+        float TexelsAcross() => board.Draw().Screen is var batch
+            ? (batch.Vertices[2].Uv.X - batch.Vertices[0].Uv.X) * batch.Commands[0].Page!.Width
+            : 0;
+
+        Assert.Equal(50, TexelsAcross(), 0.01f);
+        image.Transform.LocalScale = new(1.2f);
+        Assert.Equal(50, TexelsAcross(), 0.01f);
+        board.Input.ScreenSize = new(2560, 1440);
+        board.Step();
+        Assert.Equal(100, TexelsAcross(), 0.01f);
+        Assert.Equal(2, paintings);
+    }
+
+    [Theory]
+    [InlineData(FillStyle.Rightward, 0.25f, -50, -50, -25, 50)]
+    [InlineData(FillStyle.Upward, 0.5f, -50, -50, 50, 0)]
+    [InlineData(FillStyle.Clockwise, 0.25f, 0, 0, 50, 50)]
+    [InlineData(FillStyle.Clockwise, 0.5f, 0, -50, 50, 50)]
+    public void A_filled_image_covers_its_share(FillStyle style, float fill, float left, float bottom, float right, float top)
+    {
+        using var board = new Board();
+        board.Root.AddRect("Image", new(100)).Add(new Image { Sprite = Square(), FillStyle = style, Fill = fill });
+        Assert.Equal(new(new(640 + left, 360 + bottom), new(640 + right, 360 + top)), board.Inked());
+    }
+
+    [Theory]
+    [InlineData("Climb the whole way up into the clouds", false, 4)]
+    [InlineData("Up\nand away", false, 2)]
+    [InlineData("Unbelievablylongword", false, 2)]
+    [InlineData("Climb the whole way up into the clouds", true, 1)]
+    public void Text_stays_within_its_width_by_wrapping_or_shrinking(string text, bool shrinks, int lineHeights)
+    {
+        using var board = new Board();
+        board.Root.AddRect("Label", new(220, 38)).Add(new Label { Text = text, FontSize = 30, ShrinksToFit = shrinks });
+        var inked = board.Inked();
+
+        Assert.InRange(inked.Width, 100, 222);
+        Assert.Equal(lineHeights, MathF.Ceiling(inked.Height / 38));
+        Assert.Equal(640, inked.Centre.X, 3f);
+    }
+
+    [Fact]
+    public void Colour_tags_tint_their_letters_and_are_never_typed_in_part()
+    {
+        using var board = new Board();
+        var label = board.Root.AddRect("Label", new(500)).Add(new Label());
+        Tween.TypeOut(label, "a<color=#FF0000>bc</color><d", 1).Eased(Ease.Linear);
+        var steps = new List<string>();
+        for (var i = 0; i < 5; i++)
+        {
+            board.Play(0.2f);
+            steps.Add(label.Text.Replace("<color=#FF0000>", "[").Replace("</color>", "]"));
+        }
+
+        Assert.Equal(["a[", "a[b", "a[bc]", "a[bc]<", "a[bc]<d"], steps);
+        var (white, red) = (Color.White.Packed, Color.Red.Packed);
+        Assert.Equal([white, red, red, white, white], board.Draw().Screen.Vertices.ToArray().Chunk(6).Select(quad => quad[0].Color));
+    }
+
+    [Fact]
+    public void A_clip_reaches_its_commands_and_what_lies_far_outside_it_is_left_out()
+    {
+        using var board = new Board();
+        var content = board.AddScrollArea(contentHeight: 1000).content.SceneObject;
+        Board.AddSpy(content, at: new(0, 200));
+        Board.AddSpy(content, at: new(0, -400));
+        Board.AddSpy(board.Root);
+
+        FlatCommand[] expected = [new(null, new(new(540, 210), new(740, 510)), 0, 6), new(null, null, 6, 6)];
+        Assert.Equal(expected, board.Draw().Screen.Commands.ToArray());
+    }
+
+    [Fact]
+    public void Billboards_face_the_camera_and_are_drawn_far_to_near()
+    {
+        using var board = new Board();
+        board.Add(new Camera()).Transform.Angles = new(0, 90, 0);
+        foreach (var x in (float[])[5, 9, -20, 7])
+        {
+            board.Add(new Billboard { Sprite = Square() }).Transform.Position = new(x, 0, 0);
+        }
+
+        Assert.Equal([9f, 7, 5], board.Draw().World.Vertices.ToArray().Select(vertex => MathF.Round(vertex.Position.X, 3)).Distinct());
+    }
+
+    [Fact]
+    public void An_animating_canvas_is_stepped_and_drawn_without_allocating()
+    {
+        using var board = new Board();
+        board.Add(new Camera());
+        board.Add(new WorldText { Text = "Gate" }).Transform.Position = new(0, 0, 8);
+        board.Add(new Billboard { Sprite = Square() }).Transform.Position = new(0, 0, 6);
+        var area = board.AddScrollArea(contentHeight: 1000);
+        area.content.SceneObject.Add(new LineLayout());
+        var label = area.content.SceneObject.AddRect("Label", new(200)).Add(new Label { Outline = 0.1f });
+        var ring = board.Root.AddRect("Ring", new(80)).Add(new Image { Sprite = Square(), FillStyle = FillStyle.Clockwise, Fill = 0 });
+        area.content.AnchoredPosition = new(0, 350);
+        Tween.Fill(ring, 1, 0.5f).Forever();
+        Tween.Scale(area.Transform, new(0.5f), 0.5f).Forever();
+        void Run()
+        {
+            for (var frame = 0; frame < 60; frame++)
+            {
+                label.Write("0123456789".AsSpan(frame % 8, 3));
+                board.Input.Touch(frame % 30 == 0 ? TouchChange.Pressed : frame % 30 == 29 ? TouchChange.Released : TouchChange.Moved, 0, new(640, 360 + (frame % 2)));
+                board.Step();
+                board.Draw();
+            }
+        }
+
+        Run();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
