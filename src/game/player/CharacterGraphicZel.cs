@@ -49,7 +49,7 @@ public sealed class CharacterGraphicZel : Component
 
         CurrentModel = PoolObjects.Ins.Spawn(skin.ModelPrefab, Transform);
         ConnectSolver();
-        CurrentModel.ChangeHat(DataManagerZel.Ins.Hats?.Using as HatDataZel);
+        CurrentModel.ChangeHat(DataManagerZel.Ins.Hats.Using as HatDataZel);
         CurrentModel.Transform.LocalScale = Vector3.One;
         CurrentModel.animator.SetSpeed(speed);
         if (HasVehicle)
@@ -127,7 +127,7 @@ public sealed class CharacterGraphicZel : Component
     private IEnumerator<Wait> IEWaitLoadData()
     {
         yield return Wait.Until(() => DataManagerZel.Ins.IsLoaded);
-        ChangeModel(DataManagerZel.Ins.ShopSkins?.Using as SkinDataZel);
+        ChangeModel(DataManagerZel.Ins.ShopSkins.Using as SkinDataZel);
     }
 
     private void ConnectSolver()
