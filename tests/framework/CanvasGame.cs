@@ -33,6 +33,7 @@ internal sealed class CanvasGame : SteppedGame
     /// <summary>Puts a new element on the canvas.</summary>
     public SceneObject Place(Vector2 at = default) => Canvas.SceneObject.AddChild(Rect("Element", at));
 
+    /// <summary>Taps where an element is, whatever may cover it.</summary>
     public void Click(Component element) => Tap(element.Transform.Position.XY);
 
     /// <summary>Stops game time, as a pause screen does.</summary>

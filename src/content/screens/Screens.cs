@@ -11,6 +11,7 @@ public static class Screens
         Add(RatingPopup.Build);
         AdScreens.Register();
         Assets.Register("Prefabs/JumpIcon", FlyingIcon);
+        Assets.Register("Prefabs/ClickTutorial", Spotlight.Build);
     }
 
     private static void Add<T>(Func<T> build)

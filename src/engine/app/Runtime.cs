@@ -87,6 +87,8 @@ public sealed partial class Runtime : IDisposable
         Bodies.Run(IsPaused);
 
         Brains.Run(IsPaused);
+        Canvases.Settle();
+        Scene.RunViewSettledHooks(IsPaused);
 
         Scene.DestroyDoomed();
         Sound.Publish(IsPaused);

@@ -6,7 +6,7 @@ namespace Cloudstep.Engine;
 /// <summary>A piece of behaviour on a scene object, which the engine calls at fixed moments through its hooks.</summary>
 public abstract partial class Component : EngineObject
 {
-    private static readonly ConcurrentDictionary<Type, (bool Frame, bool AfterFrame)> OverriddenHooks = new();
+    private static readonly ConcurrentDictionary<Type, (bool Frame, bool AfterFrame, bool ViewSettled)> OverriddenHooks = new();
 
     private bool enabled = true;
     private bool created;
@@ -83,8 +83,9 @@ public abstract partial class Component : EngineObject
         IsRunning = shouldRun;
         if (shouldRun)
         {
-            var hooks = OverriddenHooks.GetOrAdd(GetType(), static type => (Overrides(type, nameof(OnFrame)), Overrides(type, nameof(OnAfterFrame))));
-            SceneObject.Scene!.Schedule(this, hooks.Frame, hooks.AfterFrame);
+            var hooks = OverriddenHooks.GetOrAdd(GetType(), static type =>
+                (Overrides(type, nameof(OnFrame)), Overrides(type, nameof(OnAfterFrame)), Overrides(type, nameof(OnViewSettled))));
+            SceneObject.Scene!.Schedule(this, hooks.Frame, hooks.AfterFrame, hooks.ViewSettled);
             Call(static component => component.OnEnabled());
         }
         else
@@ -102,6 +103,8 @@ public abstract partial class Component : EngineObject
     internal void RaiseFrame() => Call(static component => component.OnFrame());
 
     internal void RaiseAfterFrame() => Call(static component => component.OnAfterFrame());
+
+    internal void RaiseViewSettled() => Call(static component => component.OnViewSettled());
 
     internal void RaiseAppPaused(bool paused) => Call(paused, static (component, value) => component.OnAppPaused(value));
 
@@ -140,6 +143,9 @@ public abstract partial class Component : EngineObject
 
     /// <summary>Every frame, after routines, tweens and animators.</summary>
     protected virtual void OnAfterFrame() { }
+
+    /// <summary>Every frame, once the cameras have moved: for what must line up with the picture.</summary>
+    protected virtual void OnViewSettled() { }
 
     protected virtual void OnAppPaused(bool paused) { }
 

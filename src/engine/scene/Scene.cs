@@ -8,6 +8,7 @@ public sealed class Scene
     private readonly List<Component> awaitingFirstFrame = [];
     private readonly HookList frameHooks = new(static component => component.RaiseFrame());
     private readonly HookList afterFrameHooks = new(static component => component.RaiseAfterFrame());
+    private readonly HookList viewSettledHooks = new(static component => component.RaiseViewSettled());
     private readonly Queue<EngineObject> doomed = [];
     private long lastTurn;
 
@@ -79,7 +80,7 @@ public sealed class Scene
 
     internal void Doom(EngineObject thing) => doomed.Enqueue(thing);
 
-    internal void Schedule(Component component, bool everyFrame, bool afterEveryFrame)
+    internal void Schedule(Component component, bool everyFrame, bool afterEveryFrame, bool whenViewSettles)
     {
         if (!component.HadFirstFrame)
         {
@@ -94,6 +95,11 @@ public sealed class Scene
         if (afterEveryFrame)
         {
             afterFrameHooks.Add(component);
+        }
+
+        if (whenViewSettles)
+        {
+            viewSettledHooks.Add(component);
         }
     }
 
@@ -124,6 +130,8 @@ public sealed class Scene
     internal void RunFrameHooks(bool overlayOnly) => frameHooks.Run(overlayOnly);
 
     internal void RunAfterFrameHooks(bool overlayOnly) => afterFrameHooks.Run(overlayOnly);
+
+    internal void RunViewSettledHooks(bool overlayOnly) => viewSettledHooks.Run(overlayOnly);
 
     /// <summary>Calls every running component in creation order. For rare events: it walks the whole tree.</summary>
     internal void Broadcast<T>(T argument, Action<Component, T> hook)

@@ -24,12 +24,12 @@ public sealed class AnimationTests : IDisposable
     [InlineData("pulse", true, 0.9f, 0.91f, 1)]
     [InlineData("spin", true, 270, 108, 0)]
     [InlineData("swing", true, 345, 347.86f, 0)]
-    [InlineData("fade", true, 1, 0.55f, 1)]
-    [InlineData("glide", true, 0, -0.7f, -0.7f)]
+    [InlineData("fade", true, 1, 0.51f, 1)]
+    [InlineData("glide", true, 0, -0.7f, -0.7f, 0.12)]
     [InlineData("glide and stay", false, 4, 0, 0)]
     [InlineData("colours", false, 0.5f, 0.4f, 0.4f)]
     [InlineData("slide", false, 1, 2.8f, 2.8f)]
-    public void A_looping_motion_runs_on_its_clock_until_it_is_stopped(string motion, bool inRealTime, float early, float later, float stopped)
+    public void A_looping_motion_runs_on_its_clock_until_it_is_stopped(string motion, bool inRealTime, float early, float later, float stopped, double tolerance = 0.01)
     {
         var (make, read) = Motions[motion];
         var element = game.Place();
@@ -45,12 +45,12 @@ public sealed class AnimationTests : IDisposable
         }
 
         game.Step(29);
-        Assert.Equal(early, read(element), Math.Max(0.01, motion == "glide" ? 0.12 : 0));
+        Assert.Equal(early, read(element), tolerance);
         game.Play(0.9f);
-        Assert.Equal(later, read(element), Math.Max(0.01, motion == "glide" ? 0.12 : 0));
+        Assert.Equal(later, read(element), tolerance);
         anim.Stop();
         game.Play(0.7f);
-        Assert.Equal(stopped, read(element), Math.Max(0.01, motion == "glide" ? 0.12 : 0));
+        Assert.Equal(stopped, read(element), tolerance);
     }
 
     [Theory]

@@ -35,8 +35,9 @@ public sealed class FollowerTests : IDisposable
         Assert.Equal(90, target.Position.ConvertToCanvasAnchorPos(camera, game.Canvas.Rect).Y, 1);
 
         target.SetPositionX(5);
-        camera.Transform.SetPositionY(5);
-        game.Step(2);
+        camera.SceneObject.Add(new CameraBrain());
+        game.Add(new VirtualCamera { FieldOfView = 90 }).Transform.SetPositionY(5);
+        game.Step();
         AssertAt(xAfterMoves, 0);
 
         target.SceneObject.Destroy();

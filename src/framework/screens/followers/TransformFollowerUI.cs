@@ -60,7 +60,7 @@ public class TransformFollowerUI : RecylableObject
 
     protected override void OnFirstFrame() => parent = Transform.Parent!.Rect;
 
-    protected override void OnAfterFrame() => Follow();
+    protected override void OnViewSettled() => Follow();
 
     private void ScaleTo(float scale)
     {
