@@ -37,8 +37,8 @@ internal sealed class SampleLevelRow : SelectLevelItemRow
     private static SampleLevelRow Build()
     {
         var row = new SceneObject("Row", new CanvasRect()).Sized(Levels * Pitch, Height);
-        row.Shape(null, (Levels - 1) * Pitch, PathWidth, Tone.Cream.Shade);
-        var bend = row.Shape(null, PathWidth, 30, Tone.Cream.Shade).At(0, 50).Rect;
+        row.Shape(null, (Levels - 1) * Pitch, PathWidth, Tone.Gold.Face);
+        var bend = row.Shape(null, PathWidth, 30, Tone.Gold.Face).At(0, 50).Rect;
         var items = row.Row(spacing: Pitch - 90, Height);
         for (var i = 0; i < Levels; i++)
         {

@@ -74,8 +74,8 @@ internal sealed class ToolkitShots : IShots
     private static void SpeechBubble(Studio studio)
     {
         var speech = Stage(screen => screen.SpeechBubble().At(0, 220));
-        speech.StartConversation(["Welcome to <color=#CC3F5C>Skyport</color>!_The top is only a few thousand hops away."], null);
-        studio.Play(2.3f);
+        speech.StartConversation(["Welcome to <color=#CC3F5C>Skyport</color>!_The top is just a few hops away."], null);
+        studio.Play(2);
     }
 
     private static void FollowingLabel(Studio studio)
