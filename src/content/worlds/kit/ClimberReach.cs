@@ -1,0 +1,36 @@
+namespace Cloudstep.Content;
+
+/// <summary>What a route may ask of a climber with no booster or vehicle, leaving room for a slow frame and a late finger.</summary>
+public static class ClimberReach
+{
+    /// <summary>The highest top that a jump lands on.</summary>
+    public const float HopRise = 1.3f;
+
+    /// <summary>The highest ledge that a jump grabs.</summary>
+    public const float GrabRise = 3.1f;
+
+    /// <summary>The highest step that is run over.</summary>
+    public const float WalkRise = 0.25f;
+
+    private const float Gravity = 24;
+    private const float RunSpeed = 6;
+    private const float JumpSpeed = 9;
+    private const float Spared = 0.8f;
+
+    /// <summary>How far below a ledge the feet may be when the hands find it.</summary>
+    private const float HandsAboveFeet = GrabRise - HopRise;
+
+    /// <summary>The widest gap that a move may cross at its rise; not a number when the rise itself is too much.</summary>
+    public static float WidestGap(Move move)
+    {
+        if (move.Kind == MoveKind.Walk)
+        {
+            return move.Rise <= WalkRise ? 0.15f : float.NaN;
+        }
+
+        var speed = move.Kind == MoveKind.Bounce ? move.From.Foothold.Power : JumpSpeed;
+        var feetRise = move.Kind == MoveKind.Grab ? move.Rise - HandsAboveFeet : move.Rise;
+        var spareHeight = (speed * speed / (2 * Gravity)) - feetRise;
+        return spareHeight < 0.35f ? float.NaN : Spared * RunSpeed * ((speed / Gravity) + MathF.Sqrt(2 * spareHeight / Gravity));
+    }
+}
