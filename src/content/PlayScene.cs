@@ -1,4 +1,5 @@
 using API;
+using Cloudstep.Game;
 using OrinExtension;
 
 namespace Cloudstep.Content;
@@ -10,9 +11,32 @@ public static class PlayScene
     public static void Start(ServiceSdks sdks)
     {
         Screens.Register();
+        Skins.Register();
+        Hats.Register();
+        Boosters.Register();
+        Course.Register();
+
         var root = new SceneObject("Play");
-        root.AddChild(ServiceManagers.Build(sdks));
-        root.Add(new LoadingOpener());
+        root.AddChild(ServiceManagers.Build(sdks, new AppRemoteDatasZel()));
+        root.AddChild(SoundDesk.Build().SceneObject);
+        root.Add(new AppManagerZel { bgSound = Sounds.Music });
+        root.Add(new DataManagerZel());
+        root.Add(new InputManagerZel());
+        root.Add(new CustomBlenderZel { timeBlend = 2.5f, blendMaterial = Material.Sky(Skies.Skyport), defaultTexture = Skies.Skyport });
+        root.Add(new BoosterManagerZel
+        {
+            boosters = [.. Boosters.All],
+            vehicles = [.. Vehicles.All.Where(vehicle => !vehicle.IsFly)],
+            flyVehicles = [.. Vehicles.All.Where(vehicle => vehicle.IsFly)],
+            caller = new() { timeDelay = 90 },
+            fallVelocityHelp = -26,
+        });
+        root.AddChild("Lands").Add(new LandManagerZel());
+
+        var gameplay = PlayerRig.Build();
+        gameplay.skyboxes = [Material.Sky(Skies.Ember(0)), Material.Sky(Skies.Ember(7))];
+        root.AddChild(gameplay.SceneObject);
+
         Scene.Current.Add(root);
         GameExtensions.OnGameStart();
     }
