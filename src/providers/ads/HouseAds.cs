@@ -65,7 +65,8 @@ public sealed class HouseAds : IAdMediator
         var listener = ListenerOf(kind);
         if (isShowing || !loaded.Remove(kind))
         {
-            Tell(listener.ShowFailed, isShowing ? new AdFailure(AdFault.ScreenTaken, "Another ad is up.") : new(AdFault.NotLoaded, "No ad is loaded."));
+            AdFailure failure = isShowing ? new(AdFault.ScreenTaken, "Another ad is up.") : new(AdFault.NotLoaded, "No ad is loaded.");
+            Tell(listener.ShowFailed, failure);
             return;
         }
 

@@ -12,7 +12,8 @@ public class AdPolicyTests
         using var run = Fetch("{\r\n\"TimeBetweenShowFull\":45,\"Unknown\":1}");
 
         Assert.Equal((45, 3), (AdManager.Ins.RemoteSettings.TimeBetweenShowFull, AdManager.Ins.RemoteSettings.MaxClickBanner));
-        Assert.StartsWith("""{"IsShowBanner":true,"IsBannerInStart":true,"MaxClickBanner":3,"TimeBetweenShowFull":45,""", run.Store.Read("Settings", ""));
+        Assert.StartsWith(
+            """{"IsShowBanner":true,"IsBannerInStart":true,"MaxClickBanner":3,"TimeBetweenShowFull":45,""", run.Store.Read("Settings", ""));
     }
 
     [Theory]

@@ -47,6 +47,18 @@ public class JsonRemoteValuesTests
     }
 
     [Fact]
+    public void Frames_go_on_while_a_server_hangs()
+    {
+        using var server = LoopbackServer.Hanging();
+        using var run = new ServicesRun();
+        run.Start(run.Sdk.Bundle() with { RemoteValues = new JsonRemoteValues(server.Address, timeoutSeconds: 20) });
+        run.StepUntilAnswered(() => server.Request is not null);
+        run.Play(1);
+
+        Assert.Equal((false, true), (RemoteConfigManager.Ins.IsFetchedDatas, AdManager.Ins.IsAOAShowed));
+    }
+
+    [Fact]
     public void Values_come_from_a_file_too_unless_it_is_missing_or_too_large()
     {
         var path = Path.GetTempFileName();
@@ -65,6 +77,7 @@ public class JsonRemoteValuesTests
         run.Start(run.Sdk.Bundle() with { RemoteValues = source }, tuning);
         run.StepUntilAnswered(() => RemoteConfigManager.Ins.IsFetchedDatas);
         Assert.DoesNotContain(run.Lines, line => line.Contains("secret"));
-        return (source.LastFetchSucceeded, tuning.Speed, tuning.Lives, tuning.UseRate, tuning.Greeting, AdManager.Ins.RemoteSettings.TimeBetweenShowFull);
+        var interval = AdManager.Ins.RemoteSettings.TimeBetweenShowFull;
+        return (source.LastFetchSucceeded, tuning.Speed, tuning.Lives, tuning.UseRate, tuning.Greeting, interval);
     }
 }

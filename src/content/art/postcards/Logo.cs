@@ -30,6 +30,9 @@ public static class Logo
         Write(canvas, 16, (letter, stroke, _) => letter.Stroke(stroke, Theme.Ink.WithAlpha(0.2f), StrokeWidth + 22));
         Write(canvas, 8, (letter, stroke, _) => letter.Stroke(stroke, Theme.Ink, StrokeWidth + 20));
         Write(canvas, 0, (letter, stroke, _) => letter.Stroke(stroke, Theme.Ink, StrokeWidth + 20));
+
+        // Closes the slivers of sky that are left inside and between the letters.
+        canvas.Stroke("M70 104L130 116H380L660 72", Theme.Ink, 64);
         Write(canvas, 3, (letter, stroke, isGold) => letter.Stroke(stroke, Color.Hex(isGold ? 0xEE7F2Du : 0x86BFF2u), StrokeWidth));
         Write(canvas, -1, (letter, stroke, isGold) => letter.Blend(
             stroke, isGold ? [Color.Hex(0xFFF08F), Tone.Gold.Face] : [Color.White, Color.Hex(0xDDF1FF)], lineWidth: StrokeWidth - 2));

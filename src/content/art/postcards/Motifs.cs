@@ -14,13 +14,15 @@ internal static partial class Motifs
     public static void Island(this SKCanvas canvas, PostcardPalette palette)
     {
         var rock = palette.Rock;
-        canvas.Fill("M-96 6 L-80 54 L-60 66 L-46 108 L-30 98 L-2 152 L26 104 L46 118 L62 72 L82 48 L96 6Z", rock, Color.Mix(rock, Color.Hex(0x8A4F9E), 0.35f));
+        canvas.Fill("M-96 6 L-80 54 L-60 66 L-46 108 L-30 98 L-2 152 L26 104 L46 118 L62 72 L82 48 L96 6Z",
+            rock, Color.Mix(rock, Color.Hex(0x8A4F9E), 0.35f));
         canvas.Fill("M-96 6 L-80 54 L-60 66 L-50 24Z M-20 62 L-2 152 L-30 98Z M-50 24 L-20 62 L-4 30Z", palette.Horizon.WithAlpha(0.3f));
         canvas.Fill("M-60 66 L-46 108 L-30 98 L-20 62Z", palette.Horizon.WithAlpha(0.14f));
         canvas.Fill("M96 6 L82 48 L62 72 L46 118 L26 104 L-2 152 L24 66 L20 30Z", Shade);
         canvas.Fill("M96 6 L82 48 L62 72 L52 26Z M62 72 L46 118 L26 104 L24 66Z", Shade);
         canvas.Fill("M-96 6 L-90 28 L-34 50 L36 50 L88 30 L96 6Z", Shade);
-        canvas.Fill("M-102 0 V12 L-84 29 L-68 32 L-58 44 L-48 36 L-30 39 H2 L14 50 L24 39 H34 L58 34 L68 41 L74 31 L84 29 L102 12 V0Z", palette.Lip);
+        canvas.Fill("M-102 0 V12 L-84 29 L-68 32 L-58 44 L-48 36 L-30 39 H2 L14 50 L24 39 H34 L58 34 L68 41 L74 31 L84 29 L102 12 V0Z",
+            palette.Lip);
         canvas.Fill("M34 26 V39 L58 34 L68 41 L74 31 L84 29 L102 12 V0Z", Shade);
         canvas.Fill("M-102 0 L-80 -17 L-34 -26 H28 L78 -17 L102 0 L82 17 L34 26 H-30 L-82 17Z", Color.Mix(palette.Cap, palette.Lip, 0.35f), palette.Cap);
         canvas.Stroke("M-99 1 L-81 16 L-30 25 H33", Color.White.WithAlpha(0.35f), 2.5f);
@@ -37,25 +39,28 @@ internal static partial class Motifs
         canvas.Fill("M0 -12 Q2 -2 12 0 Q2 2 0 12 Q-2 2 -12 0 Q-2 -2 0 -12Z", Color.White, Gold);
     }
 
-    /// <summary>In mid-leap to the right, about its belt.</summary>
+    /// <summary>The scout in mid-leap to the right, about its belt.</summary>
     public static void Climber(this SKCanvas canvas)
     {
-        var (skin, jacket, trousers) = (Color.Hex(0xFFD2A8), Color.Hex(0xFF8A3D), Color.Hex(0x35509E));
-        canvas.Fill("M-4 -32 C-18 -44 -28 -30 -46 -44 L-41 -33 L-49 -25 C-30 -18 -20 -30 -4 -24Z", Coral);
-        canvas.Stroke("M-4 2 L-14 19 L-30 22", trousers.Shaded(0.8f), 13);
-        canvas.Stroke("M-33 21 L-36 30", Cream.Shaded(0.9f), 12);
+        var (skin, jacket, shorts, red) = (ToyColors.Peach, ToyColors.Gold, ToyColors.Navy, ToyColors.Cherry);
+        canvas.Stroke("M-17 -22 L-20 -10", ToyColors.Teal, 20);
+        canvas.Fill("M-4 -32 C-18 -44 -28 -30 -46 -44 L-41 -33 L-49 -25 C-30 -18 -20 -30 -4 -24Z", red);
+        canvas.Stroke("M-14 19 L-30 22", skin.Shaded(0.92f), 10);
+        canvas.Stroke("M-4 2 L-12 16", shorts.Shaded(0.8f), 14);
+        canvas.Stroke("M-33 21 L-36 30", red.Shaded(0.85f), 12);
         canvas.Stroke("M8 -22 L25 -28 L33 -42", jacket.Shaded(0.85f), 10);
         canvas.Disc(35, -46, 6.5f, skin);
-        canvas.Stroke("M4 2 L22 5 L23 23", trousers, 13);
-        canvas.Stroke("M22 28 L32 27", Cream, 12);
+        canvas.Stroke("M22 6 L23 23", skin, 10);
+        canvas.Stroke("M4 2 L19 4", shorts, 14);
+        canvas.Stroke("M22 28 L32 27", red, 12);
         canvas.Stroke("M3 -19 L0 -8", jacket, 28);
         canvas.Stroke("M-5 -20 L-19 -11 L-27 -5", jacket.Shaded(0.92f), 10);
         canvas.Disc(-30, -2, 6.5f, skin);
-        canvas.Stroke("M-6 -29 L14 -27", Coral, 8);
+        canvas.Stroke("M-6 -29 L14 -27", red, 8);
         canvas.Put(7, -50, 1, head =>
         {
             head.Fill("M-9 -19 H9 Q21 -19 21 -7 V7 Q21 19 9 19 H-9 Q-21 19 -21 7 V-7 Q-21 -19 -9 -19Z", skin);
-            head.Fill("M-22 6 V-9 Q-22 -24 -6 -24 L-2 -31 L3 -24 H10 Q25 -22 23 -7 Q10 -7 4 -13 Q-2 -6 -12 -6 L-14 6Z", Wood.Shaded(0.75f));
+            head.Fill("M-22 6 V-9 Q-22 -24 -6 -24 L-2 -31 L3 -24 H10 Q25 -22 23 -7 Q10 -7 4 -13 Q-2 -6 -12 -6 L-14 6Z", Wood.Shaded(0.85f));
             head.Oval(1, 2, 2.4f, 3.6f, Theme.Ink);
             head.Oval(14, 2, 2.4f, 3.6f, Theme.Ink);
             head.Oval(-5, 9, 4, 2.6f, Coral.WithAlpha(0.4f));

@@ -47,11 +47,11 @@ internal sealed class PaintedSky(PostcardPalette palette)
                 .Reflowing((piece, isUpright) => piece.Rect.AnchorMin = piece.Rect.AnchorMax = isUpright ? upright : lying);
 
         Scatter(light, new(0.14f, 0.82f), new(0.26f, 0.9f), default, 1);
-        Scatter(farIsland, new(0.07f, 0.36f), new(0.12f, 0.81f), new(0, 4), 6);
-        Scatter(farIsland, new(0.17f, 0.6f), new(0.5f, 0.34f), new(0, 3), 7, scale: 0.55f);
-        Scatter(farIsland, new(0.92f, 0.62f), new(0.87f, 0.31f), new(0, 4), 8, scale: 0.85f);
+        Scatter(farIsland, new(0.07f, 0.36f), new(0.08f, 0.84f), new(0, 4), 6);
+        Scatter(farIsland, new(0.17f, 0.6f), new(0.5f, 0.29f), new(0, 3), 7, scale: 0.55f);
+        Scatter(farIsland, new(0.92f, 0.62f), new(0.87f, 0.29f), new(0, 4), 8, scale: 0.85f);
         Scatter(farIsland, new(0.85f, 0.32f), new(0.62f, 0.84f), new(0, 3), 6.5f, scale: 0.6f);
-        Scatter(cloud, new(0.02f, 0.58f), new(0.08f, 0.31f), new(36, 0), 17);
+        Scatter(cloud, new(0.02f, 0.58f), new(0.08f, 0.27f), new(36, 0), 17);
         Scatter(cloud, new(0.87f, 0.79f), new(0.92f, 0.87f), new(30, 0), 21, scale: 0.75f);
         Scatter(cloud, new(0.97f, 0.46f), new(1, 0.39f), new(34, 0), 19);
         AddBanks(sky, farBank, rise: 96, shift: 0.5f, sway: -22);
