@@ -17,8 +17,8 @@ public static class Tuning
         GroundCheckRadius = 0.34f,
         GroundCheckOffset = 0.1f,
 
-        // A fall is braked as soon as the check finds ground, so any more reach than the steepest slope needs makes landings float.
-        GroundCheckDistance = 0.15f,
+        // A fall is braked as soon as the check finds ground, so more reach makes landings float; less misses lips and crevices.
+        GroundCheckDistance = 0.2f,
         BaseMoveSpeed = 6,
         VehicleBoostSpeed = 4,
         Gravity = 24,

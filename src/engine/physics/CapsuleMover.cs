@@ -48,7 +48,7 @@ public sealed partial class CapsuleMover(float radius, float height) : Collider(
         PushOutOfSolids();
         SlideVertically(Math.Max(0, motion.Y));
         var climbed = SlideSideways(motion.Level);
-        SlideVertically(Math.Min(0, motion.Y) - climbed);
+        SlideVertically(Math.Min(0, motion.Y) - climbed, isMountingStep: climbed > 0);
         if (keepsToGround && !isStanding)
         {
             FollowGroundDown(motion.Level.Length());
@@ -119,13 +119,14 @@ public sealed partial class CapsuleMover(float radius, float height) : Collider(
         return climbed;
     }
 
-    private void SlideVertically(float rise)
+    /// <summary>It rests on a steep edge only while it is walking up onto it; otherwise it would hang by its side on any lip.</summary>
+    private void SlideVertically(float rise, bool isMountingStep = false)
     {
         var motion = Vector3.Up * rise;
         var lastNormal = Vector3.Zero;
         for (var slides = 0; slides < MostSlides && Advance(ref motion, out var hit); slides++)
         {
-            if (rise < 0 && (IsGentle(hit.Normal) || IsStep(hit)))
+            if (rise < 0 && (IsGentle(hit.Normal) || (isMountingStep && IsStep(hit))))
             {
                 isStanding = true;
                 return;

@@ -49,6 +49,7 @@ internal sealed class ColliderIndex
     {
         private readonly ColliderIndex index;
         private readonly Action noteMove;
+        private bool isWanted;
         private bool isFiled;
         private bool hasMoved;
 
@@ -65,20 +66,21 @@ internal sealed class ColliderIndex
         public JVector Velocity => JVector.Zero;
         public JBoundingBox WorldBoundingBox { get; private set; }
 
+        /// <summary>It is filed at the next search, since a new object is usually moved into place first.</summary>
         public void Join()
         {
-            Measure();
-            index.tree.AddProxy(this, false);
-            isFiled = true;
+            isWanted = true;
+            NoteMove();
             Collider.Transform.Moved += noteMove;
         }
 
         public void Leave()
         {
+            isWanted = false;
+            Collider.Transform.Moved -= noteMove;
             if (isFiled)
             {
                 isFiled = false;
-                Collider.Transform.Moved -= noteMove;
                 index.tree.RemoveProxy(this);
             }
         }
@@ -86,10 +88,21 @@ internal sealed class ColliderIndex
         public void Refile()
         {
             hasMoved = false;
+            if (!isWanted)
+            {
+                return;
+            }
+
+            var (min, max) = Collider.WorldBounds;
+            WorldBoundingBox = new(min, max);
             if (isFiled)
             {
-                Measure();
                 index.tree.Update(this);
+            }
+            else
+            {
+                index.tree.AddProxy(this, false);
+                isFiled = true;
             }
         }
 
@@ -100,12 +113,6 @@ internal sealed class ColliderIndex
                 hasMoved = true;
                 index.moved.Add(this);
             }
-        }
-
-        private void Measure()
-        {
-            var (min, max) = Collider.WorldBounds;
-            WorldBoundingBox = new(min, max);
         }
     }
 }

@@ -82,6 +82,7 @@ public sealed class MovementTests
     [Theory]
     [InlineData(0.23f, true)]
     [InlineData(0.28f, false)]
+    [InlineData(0.345f, false)]
     public void It_slips_off_an_edge_only_when_standing_far_out(float overhang, bool stays)
     {
         using var yard = new Yard(floorEnd: 1);
