@@ -7,7 +7,8 @@ public static class ScreenTouches
     {
         /// <summary>The screen point of the middle of its rectangle.</summary>
         public Vector2 OnScreen =>
-            Canvas.ToScreen(shown.Transform.PointToWorld(new(shown.Rect.Bounds.Centre, 0)), shown.SceneObject.FindAbove<Canvas>()?.ViewCamera);
+            Canvas.ToScreen(
+                shown.Transform.PointToWorld(new(shown.Rect.Bounds.Centre, 0)), shown.SceneObject.FindAbove<Canvas>()?.ViewCamera);
 
         /// <summary>Whether a touch in its middle reaches it or something of its own, rather than whatever covers it.</summary>
         public bool IsReachable => PointerRouter.Current.ElementAt(shown.OnScreen)?.Transform.IsWithin(shown.Transform) ?? false;
@@ -15,7 +16,9 @@ public static class ScreenTouches
 
     extension(SteppedGame game)
     {
-        /// <summary>The component of a kind on an active object of the given name, or of any name; one that a touch reaches comes first.</summary>
+        /// <summary>
+        /// The component of a kind on an active object of the given name, or of any name; one that a touch reaches comes first.
+        /// </summary>
         public T Shown<T>(string? name = null)
             where T : Component =>
             game.Runtime.Scene.FindAll<T>()
@@ -30,7 +33,8 @@ public static class ScreenTouches
         {
             if (!shown.IsReachable || !new Rectangle(Vector2.Zero, App.ScreenSize).Contains(shown.OnScreen))
             {
-                throw new InvalidOperationException($"A tap on {shown} at {shown.OnScreen} would reach {PointerRouter.Current.ElementAt(shown.OnScreen)}.");
+                throw new InvalidOperationException(
+                    $"A tap on {shown} at {shown.OnScreen} would reach {PointerRouter.Current.ElementAt(shown.OnScreen)}.");
             }
 
             game.Tap(shown.OnScreen);

@@ -48,7 +48,8 @@ internal sealed class ThemeShots : IShots
         panel.Toggle("On").At(-190, 100).SetUp(true);
         panel.Toggle("Off").At(-70, 100);
         panel.Slider("Slider", 240).At(130, 100).Value = 0.6f;
-        var list = panel.Well(500, 300).At(0, -110).ScrollList("List", new TileLayout { TileSize = new(140), Spacing = new(14), Padding = new(16) });
+        var list = panel.Well(500, 300).At(0, -110)
+            .ScrollList("List", new TileLayout { TileSize = new(140), Spacing = new(14), Padding = new(16) });
         list.Filling(top: 4);
         foreach (var icon in (Sprite[])[Icons.Gift, Icons.Trophy, Icons.Heart, Icons.Flag, Icons.Lock, Icons.Mountain, Icons.Pin])
         {
@@ -56,7 +57,8 @@ internal sealed class ThemeShots : IShots
         }
 
         var column = screen.Column(18).Reflowing((it, upright) => it.At(upright ? 0 : 320, upright ? -330 : 0));
-        var (first, second, round, pills, keys) = (column.Row(16, 84), column.Row(16, 84), column.Row(12, 76), column.Row(24), column.Row(6, 48));
+        var (first, second, round) = (column.Row(16, 84), column.Row(16, 84), column.Row(12, 76));
+        var (pills, keys) = (column.Row(24), column.Row(6, 48));
         first.Button("Go on", Tone.Green, Icons.Check);
         first.Button("Free", Tone.Violet, Icons.Video);
         second.Button("2", Tone.Gold, Icons.Coin, 160);
@@ -88,8 +90,10 @@ internal sealed class ThemeShots : IShots
     {
         var world = new SceneObject("World");
         world.AddChild("Camera", new(0, 0, -6)).Add(new Camera());
-        world.AddChild("Sign", new(0, 2, 0)).Add(new WorldText { Text = "Meadow Isles", FontSize = 0.8f, Outline = 0.1f, OutlineColor = Theme.Ink });
-        world.AddChild("Far sign", new(12, 3, 24)).Add(new WorldText { Text = "Far away", FontSize = 0.8f, Outline = 0.1f, OutlineColor = Theme.Ink });
+        world.AddChild("Sign", new(0, 2, 0))
+            .Add(new WorldText { Text = "Meadow Isles", FontSize = 0.8f, Outline = 0.1f, OutlineColor = Theme.Ink });
+        world.AddChild("Far sign", new(12, 3, 24))
+            .Add(new WorldText { Text = "Far away", FontSize = 0.8f, Outline = 0.1f, OutlineColor = Theme.Ink });
         world.AddChild("Gift", new(-2, 0, 0)).Add(new Billboard { Sprite = Icons.Gift, Size = new(1.5f) });
         var board = world.AddRect("Board", at: new(1.5f, -0.5f)).Add(new Canvas { Mode = CanvasMode.World }).SceneObject;
         (board.Transform.LocalScale, board.Transform.LocalAngles) = (new(0.01f), new(0, 35, 0));

@@ -25,7 +25,7 @@ internal sealed unsafe class FlatPass : IDisposable
         void main() { pixel = texture(page, place) * tint; }
         """;
 
-    // A dimmed backdrop covers the whole window, and on a software renderer it costs half as much without a texture.
+    // A dimmed backdrop covers the whole window, and a software renderer pays for every texel that it looks up.
     private const string PlainSource = """
         #version 330 core
         flat in vec4 tint;
@@ -151,7 +151,8 @@ internal sealed unsafe class FlatPass : IDisposable
         {
             textures[page] = texture = gl.GenTexture();
             gl.BindTexture(TextureTarget.Texture2D, texture);
-            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)page.Width, (uint)page.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)page.Width, (uint)page.Height, 0, PixelFormat.Rgba,
+                PixelType.UnsignedByte, null);
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
@@ -160,7 +161,8 @@ internal sealed unsafe class FlatPass : IDisposable
         if (page.TakeChangedRows() is (var top, > 0 and var count))
         {
             gl.BindTexture(TextureTarget.Texture2D, texture);
-            gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, top, (uint)page.Width, (uint)count, PixelFormat.Rgba, PixelType.UnsignedByte, in page.Pixels[top * page.Width]);
+            gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, top, (uint)page.Width, (uint)count, PixelFormat.Rgba, PixelType.UnsignedByte,
+                in page.Pixels[top * page.Width]);
         }
     }
 

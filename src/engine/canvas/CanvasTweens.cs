@@ -20,5 +20,6 @@ public abstract partial class Tween
 
     /// <summary>Types a text into a label from its start. Colour tags take no time and are never shown in part.</summary>
     public static Tween TypeOut(Label target, string text, float seconds) =>
-        Value(target, 0, ColorTags.CountShown(text), seconds, shown => target.Write(ColorTags.Start(text, (int)Math.Max(0, shown + 1e-3f))));
+        Value(target, 0, ColorTags.CountShown(text), seconds, shown =>
+            target.Write(ColorTags.Start(text, (int)Math.Max(0, shown + 1e-3f))));
 }

@@ -6,7 +6,10 @@ public sealed class Scaler : Component
     /// <summary>The window size at which a canvas unit is one pixel.</summary>
     public required Vector2 ReferenceSize { get; set; }
 
-    /// <summary>0 keeps the reference width, 1 the reference height, and values between blend them. None keeps all of the reference size in view.</summary>
+    /// <summary>
+    /// 0 keeps the reference width, 1 the reference height, and values between blend them. None keeps all of the reference size in
+    /// view.
+    /// </summary>
     public float? Match { get; set; }
 
     internal float FactorFor(Vector2 screen)

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Cloudstep.Engine;
 
-/// <summary>A flat picture for images and billboards. It holds no pixels: it is painted when first shown, at the size it is shown at.</summary>
+/// <summary>
+/// A flat picture for images and billboards. It holds no pixels: it is painted when first shown, at the size it is shown at.
+/// </summary>
 /// <param name="size">The native size, in canvas units.</param>
 /// <param name="paint">Paints within that size, from the top left with y downward.</param>
 public class Sprite(Vector2 size, Action<SKCanvas> paint) : EngineObject

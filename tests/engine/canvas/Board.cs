@@ -15,7 +15,8 @@ public sealed class Board : SteppedGame
         return Scene.Current.Add(root);
     }
 
-    public static Spy AddSpy(SceneObject parent, Vector2 at = default) => parent.AddRect("Spy", new(100), at).Add(new Image()).SceneObject.Add(new Spy());
+    public static Spy AddSpy(SceneObject parent, Vector2 at = default) =>
+        parent.AddRect("Spy", new(100), at).Add(new Image()).SceneObject.Add(new Spy());
 
     /// <summary>A 200 by 300 view, in the middle of the screen, of content that hangs from its top.</summary>
     public ScrollArea AddScrollArea(float contentHeight)

@@ -120,7 +120,8 @@ public sealed class CanvasDrawingTests
             for (var frame = 0; frame < 60; frame++)
             {
                 label.Write("0123456789".AsSpan(frame % 8, 3));
-                board.Input.Touch(frame % 30 == 0 ? TouchChange.Pressed : frame % 30 == 29 ? TouchChange.Released : TouchChange.Moved, 0, new(640, 360 + (frame % 2)));
+                board.Input.Touch(frame % 30 == 0 ? TouchChange.Pressed : frame % 30 == 29 ? TouchChange.Released : TouchChange.Moved, 0,
+                    new(640, 360 + (frame % 2)));
                 board.Step();
                 board.Draw();
             }

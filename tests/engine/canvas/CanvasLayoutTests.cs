@@ -57,7 +57,8 @@ public sealed class CanvasLayoutTests
     public void Tiles_wrap_at_the_width_and_make_the_grid_as_tall_as_their_rows()
     {
         using var board = new Board();
-        var grid = board.Root.AddRect("Grid", new(320, 0)).Add(new TileLayout { TileSize = new(100), Spacing = new(10), FitsContent = true });
+        var grid = board.Root.AddRect("Grid", new(320, 0))
+            .Add(new TileLayout { TileSize = new(100), Spacing = new(10), FitsContent = true });
         var tiles = Enumerable.Range(0, 4).Select(_ => grid.SceneObject.AddRect("Tile").Rect).ToArray();
         board.Step();
 

@@ -48,7 +48,8 @@ public sealed class ScrollTests
         using var board = new Board();
         var area = board.AddScrollArea(contentHeight: 0);
         var list = new RecyclingList<int, NumberRow> { Spacing = 5 };
-        list.Start(area, [.. Enumerable.Range(0, 1800)], 0, Template.Of(() => new SceneObject("Row", new CanvasRect()).Add(new NumberRow()).SceneObject));
+        list.Start(area, [.. Enumerable.Range(0, 1800)], 0,
+            Template.Of(() => new SceneObject("Row", new CanvasRect()).Add(new NumberRow()).SceneObject));
 
         var seen = new HashSet<int>();
         for (var frame = 0; frame < 1000; frame++)

@@ -69,14 +69,22 @@ public static class Brushwork
 
     private static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
-    private static SKPaint PaintOf(Color color, SKPaintStyle style, float width) =>
-        new() { Color = ToSkia(color), IsAntialias = true, Style = style, StrokeWidth = width, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+    private static SKPaint PaintOf(Color color, SKPaintStyle style, float width) => new()
+    {
+        Color = ToSkia(color),
+        IsAntialias = true,
+        Style = style,
+        StrokeWidth = width,
+        StrokeJoin = SKStrokeJoin.Round,
+        StrokeCap = SKStrokeCap.Round,
+    };
 
     private static void DrawBlended(SKCanvas canvas, string shape, Color[] colors, SKPaintStyle style, float width)
     {
         using var path = SKPath.ParseSvgPathData(shape);
         var box = path.TightBounds;
-        using var shader = SKShader.CreateLinearGradient(new(0, box.Top), new(0, box.Bottom), Array.ConvertAll(colors, ToSkia), SKShaderTileMode.Clamp);
+        using var shader =
+            SKShader.CreateLinearGradient(new(0, box.Top), new(0, box.Bottom), Array.ConvertAll(colors, ToSkia), SKShaderTileMode.Clamp);
         using var paint = PaintOf(Color.White, style, width);
         paint.Shader = shader;
         canvas.DrawPath(path, paint);

@@ -5,7 +5,9 @@ namespace Cloudstep.Content;
 /// <summary>What the player works on a screen. Each adds a child, centred on its parent, to be placed with <see cref="Placing"/>.</summary>
 public static class Controls
 {
-    /// <summary>A button's lip takes up the bottom of its body, so what it carries sits this share of its height above the middle.</summary>
+    /// <summary>
+    /// A button's lip takes up the bottom of its body, so what it carries sits this share of its height above the middle.
+    /// </summary>
     private const float Lift = 0.045f;
 
     extension(SceneObject parent)
@@ -38,12 +40,15 @@ public static class Controls
             return body.Add(button);
         }
 
-        /// <summary>A button that is only a sprite, to be filled by its maker: a tile, a tab, a star. Its <c>TargetGraphic</c> is that image.</summary>
+        /// <summary>
+        /// A button that is only a sprite, to be filled by its maker: a tile, a tab, a star. Its <c>TargetGraphic</c> is that image.
+        /// </summary>
         public ButtonScale BareButton(string name, Sprite sprite, float width, float height)
         {
             var body = parent.AddRect(name, new(width, height));
             var image = body.Add(new Image { Sprite = sprite });
-            return body.Add(new ButtonScale { Transition = ButtonTransition.ColorTint, TargetGraphic = image, LockedTint = new(0.75f, 0.75f, 0.82f) });
+            return body.Add(
+                new ButtonScale { Transition = ButtonTransition.ColorTint, TargetGraphic = image, LockedTint = new(0.75f, 0.75f, 0.82f) });
         }
 
         /// <summary>A switch. Add a <see cref="SettingToggle"/> to its object to bind it.</summary>
@@ -61,11 +66,14 @@ public static class Controls
             const float KnobSize = 48;
             var area = parent.AddRect(name, new(width, 60)).Add(new HitArea()).SceneObject;
             var track = area.ProgressBar(out var filling, Tone.Blue, width - (KnobSize / 2), height: 28);
-            var knob = track.Group("Travel").Filling(left: KnobSize / 4, right: KnobSize / 4).Shape(Tone.Cream.Disc, KnobSize, KnobSize).Named("Knob");
+            var knob = track.Group("Travel").Filling(left: KnobSize / 4, right: KnobSize / 4).Shape(Tone.Cream.Disc, KnobSize, KnobSize)
+                .Named("Knob");
             return area.Add(new Slider { knob = knob.Rect, filling = filling });
         }
 
-        /// <summary>A clipped area that scrolls up and down. Its content hangs from the top, and is as tall as the given layout makes it.</summary>
+        /// <summary>
+        /// A clipped area that scrolls up and down. Its content hangs from the top, and is as tall as the given layout makes it.
+        /// </summary>
         public ScrollArea ScrollList(string name, Layout? layout, float width = 520, float height = 400)
         {
             var view = parent.AddRect(name, new(width, height));

@@ -31,7 +31,9 @@ public static class Frames
         return root;
     }
 
-    /// <summary>A screen that fades in and out, inactive until it is opened. Only the play screen can be worked while it animates.</summary>
+    /// <summary>
+    /// A screen that fades in and out, inactive until it is opened. Only the play screen can be worked while it animates.
+    /// </summary>
     /// <param name="appearsAtOnce">For a screen that must hide the game from its first frame.</param>
     public static SceneObject Screen(string name, ScreenLayer layer, bool appearsAtOnce = false)
     {
@@ -67,7 +69,10 @@ public static class Frames
         {
             var sky = part.Group("Sky").Add(new Image { Sprite = Shapes.Sky }).SceneObject;
             (Vector2 Place, float Width, float Alpha)[] clouds =
-                [(new(0.1f, 0.78f), 220, 0.55f), (new(0.88f, 0.86f), 170, 0.45f), (new(0.95f, 0.48f), 260, 0.7f), (new(0.03f, 0.36f), 190, 0.7f)];
+            [
+                (new(0.1f, 0.78f), 220, 0.55f), (new(0.88f, 0.86f), 170, 0.45f),
+                (new(0.95f, 0.48f), 260, 0.7f), (new(0.03f, 0.36f), 190, 0.7f),
+            ];
             foreach (var (place, width, alpha) in clouds)
             {
                 sky.Shape(Shapes.Cloud, width, width * 0.45f, Color.White.WithAlpha(alpha)).Rect.Pin(place);

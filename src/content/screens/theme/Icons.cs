@@ -41,7 +41,8 @@ public static class Icons
     public static Sprite Plus { get; } = Icon(Line("M32 12V52M12 32H52", 12));
 
     public static Sprite Lock { get; } = Icon(
-        Line("M21 30V21A11 11 0 0 1 43 21V30", 6, Pale), Solid(Box(13, 29, 38, 27, 6), Tone.Gold), Mark(Circle(32, 39, 3)), Line("M32 40V48", 4, Theme.Ink));
+        Line("M21 30V21A11 11 0 0 1 43 21V30", 6, Pale), Solid(Box(13, 29, 38, 27, 6), Tone.Gold), Mark(Circle(32, 39, 3)),
+        Line("M32 40V48", 4, Theme.Ink));
 
     public static Sprite Play { get; } = Icon(Solid("M18 11L53 32L18 53Z"));
 
@@ -65,7 +66,8 @@ public static class Icons
     public static Sprite Sound { get; } = Icon(Solid("M7 25H17L30 13V51L17 39H7Z"), Line("M41 25Q45 32 41 39M49 17Q60 32 49 47", 4.5f));
 
     public static Sprite Vibration { get; } = Icon(
-        Solid(Box(22, 10, 20, 44, 4)), Mark(Box(27, 16, 10, 26, 1)), Line("M11 20L7 26L11 32L7 38L11 44M53 20L57 26L53 32L57 38L53 44", 3.5f));
+        Solid(Box(22, 10, 20, 44, 4)), Mark(Box(27, 16, 10, 26, 1)),
+        Line("M11 20L7 26L11 32L7 38L11 44M53 20L57 26L53 32L57 38L53 44", 3.5f));
 
     public static Sprite Restart { get; } = Icon(Line("M51 39A20 20 0 1 1 44 17", 9), Solid("M55 9V28H36Z"));
 
@@ -76,17 +78,20 @@ public static class Icons
         Line("M26 31A3 3 0 0 1 20 31A7 7 0 0 1 34 31A11 12 0 0 1 24 45", 2.6f, Theme.Ink), Mark(Circle(52, 33, 0.6f)));
 
     public static Sprite Eye { get; } = Icon(
-        Solid("M5 32Q32 0 59 32Q32 64 5 32Z"), Solid(Circle(32, 32, 10), Tone.Blue.Shade), Mark(Circle(32, 32, 4.5f)), Solid(Circle(36.5f, 27.5f, 1.5f)));
+        Solid("M5 32Q32 0 59 32Q32 64 5 32Z"), Solid(Circle(32, 32, 10), Tone.Blue.Shade), Mark(Circle(32, 32, 4.5f)),
+        Solid(Circle(36.5f, 27.5f, 1.5f)));
 
     public static Sprite Clock { get; } = Icon(
         Line("M26 7H38M32 8V14", 5, Tone.Coral.Face), Solid(Circle(32, 36, 21)), Line("M32 23V36L41 42", 4.5f, Theme.Ink));
 
     public static Sprite Mountain { get; } = Icon(
-        Solid("M30 53L45 25L59 53Z", Tone.Blue.Shade), Solid("M5 53L26 11L48 53Z", Tone.Blue), Solid("M26 11L35 28L30 26L26 31L22 26L17.5 28Z"));
+        Solid("M30 53L45 25L59 53Z", Tone.Blue.Shade), Solid("M5 53L26 11L48 53Z", Tone.Blue),
+        Solid("M26 11L35 28L30 26L26 31L22 26L17.5 28Z"));
 
     public static Sprite Flag { get; } = Icon(Solid("M17 12Q26 7 35 12T54 12V34Q44 39 35 34T17 34Z", Tone.Coral), Line("M14 9V56", 5));
 
-    public static Sprite Pin { get; } = Icon(Solid("M32 57Q14 38 14 25A18 18 0 0 1 50 25Q50 38 32 57Z", Tone.Coral), Solid(Circle(32, 25, 6)));
+    public static Sprite Pin { get; } =
+        Icon(Solid("M32 57Q14 38 14 25A18 18 0 0 1 50 25Q50 38 32 57Z", Tone.Coral), Solid(Circle(32, 25, 6)));
 
     /// <summary>Points up, with its fingertip at the top.</summary>
     public static Sprite Hand { get; } = Icon(
@@ -106,7 +111,8 @@ public static class Icons
         Solid("M8 49A24 8 0 0 1 56 49A24 8 0 0 1 8 49Z", Tone.Blue), Solid("M32 5Q34 21 47 24Q34 27 32 46Q30 27 17 24Q30 21 32 5Z"),
         Solid(Spokes(53, 12, 8, 5, 1.5f), Tone.Gold.Light));
 
-    public static Sprite Mouse { get; } = Icon(Solid(Box(16, 8, 32, 48, 16)), Solid("M17 27V24Q18 10 31 9V27Z", Tone.Coral), Line("M32 7V29M15 29H49", 3, Theme.Ink));
+    public static Sprite Mouse { get; } =
+        Icon(Solid(Box(16, 8, 32, 48, 16)), Solid("M17 27V24Q18 10 31 9V27Z", Tone.Coral), Line("M32 7V29M15 29H49", 3, Theme.Ink));
 
     public static Sprite Trophy { get; } = Icon(
         Line("M19 15H9Q8 31 22 33M45 15H55Q56 31 42 33", 4, Tone.Gold.Shade), Line("M32 38V50", 7, Tone.Gold.Shade),
@@ -117,7 +123,8 @@ public static class Icons
         foreach (var drop in (float[])[1.6f, 0])
         {
             canvas.Translate(0, drop);
-            Array.ForEach(parts, part => (part with { Top = Theme.Ink, Bottom = Theme.Ink, Swell = part.Swell + OutlineWidth }).Paint(canvas));
+            Array.ForEach(
+                parts, part => (part with { Top = Theme.Ink, Bottom = Theme.Ink, Swell = part.Swell + OutlineWidth }).Paint(canvas));
             canvas.Translate(0, -drop);
         }
 
@@ -125,13 +132,15 @@ public static class Icons
     })
     { Bleed = 4 };
 
-    private static Part Solid(string shape, Color? color = null) => new(shape, color ?? Color.White, color ?? Color.White, 1.5f, IsLine: false);
+    private static Part Solid(string shape, Color? color = null) =>
+        new(shape, color ?? Color.White, color ?? Color.White, 1.5f, IsLine: false);
 
     private static Part Solid(string shape, Tone tone) => new(shape, tone.Light, tone.Face, 1.5f, IsLine: false);
 
     private static Part Mark(string shape) => Solid(shape, Theme.Ink);
 
-    private static Part Line(string shape, float width, Color? color = null) => Solid(shape, color) with { Swell = width / 2, IsLine = true };
+    private static Part Line(string shape, float width, Color? color = null) =>
+        Solid(shape, color) with { Swell = width / 2, IsLine = true };
 
     private static Part Shine(string shape) => Line(shape, 3.5f, Color.White.WithAlpha(0.8f));
 

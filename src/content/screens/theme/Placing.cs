@@ -62,7 +62,9 @@ public static class Placing
             return widget;
         }
 
-        /// <summary>Arranges it whenever it is shown and whenever the window turns; the flag is true for a window that is taller than wide.</summary>
+        /// <summary>
+        /// Arranges it whenever it is shown and whenever the window turns; the flag is true for a window that is taller than wide.
+        /// </summary>
         public T Reflowing(Action<T, bool> arrange)
         {
             RectOf(widget).SceneObject.Add(new Reflow { arrange = upright => arrange(widget, upright) });

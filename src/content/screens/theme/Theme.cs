@@ -1,6 +1,8 @@
 namespace Cloudstep.Content;
 
-/// <summary>The colours and measures that all screens share. The window's short side is always <see cref="ShortSide"/> canvas units.</summary>
+/// <summary>
+/// The colours and measures that all screens share. The window's short side is always <see cref="ShortSide"/> canvas units.
+/// </summary>
 public static class Theme
 {
     /// <summary>So a screen has 1280 by 720 units lying down, and 720 by 1280 upright.</summary>

@@ -2,7 +2,10 @@ using Cloudstep.Game;
 
 namespace Cloudstep.Content;
 
-/// <summary>The controls that steer the climber, each in its place on the play screen. Add the drag panel first, so that it lies behind the rest.</summary>
+/// <summary>
+/// The controls that steer the climber, each in its place on the play screen. Add the drag panel first, so that it lies behind the
+/// rest.
+/// </summary>
 public static class TouchControls
 {
     private const float StickSize = 180;
@@ -30,11 +33,14 @@ public static class TouchControls
             return zone.Add(new ControlPositionJoyStick { _mJoyStick = stick, disableWhenNotUse = true });
         }
 
-        public InputButtonZel JumpButton() => InputButton(screen, "Jump", Icons.Jump, Tone.Green, 148).At(Anchor.BottomRight, Inset, Inset + 12);
+        public InputButtonZel JumpButton() =>
+            InputButton(screen, "Jump", Icons.Jump, Tone.Green, 148).At(Anchor.BottomRight, Inset, Inset + 12);
 
-        public InputButtonZel UpButton() => InputButton(screen, "Up", Icons.Up, Tone.Green, 116).At(Anchor.BottomRight, Inset - 16, Inset + 84);
+        public InputButtonZel UpButton() =>
+            InputButton(screen, "Up", Icons.Up, Tone.Green, 116).At(Anchor.BottomRight, Inset - 16, Inset + 84);
 
-        public InputButtonZel DownButton() => InputButton(screen, "Down", Icons.Down, Tone.Blue, 116).At(Anchor.BottomRight, Inset + 92, Inset);
+        public InputButtonZel DownButton() =>
+            InputButton(screen, "Down", Icons.Down, Tone.Blue, 116).At(Anchor.BottomRight, Inset + 92, Inset);
     }
 
     private static InputButtonZel InputButton(SceneObject screen, string id, Sprite icon, Tone tone, float size) =>

@@ -1,6 +1,8 @@
 namespace Cloudstep.Content;
 
-/// <summary>What screens show. Each adds a child, centred on its parent, to be placed with <see cref="Placing"/>. None of these takes touches.</summary>
+/// <summary>
+/// What screens show. Each adds a child, centred on its parent, to be placed with <see cref="Placing"/>. None of these takes touches.
+/// </summary>
 public static class Widgets
 {
     extension(SceneObject parent)
@@ -15,16 +17,17 @@ public static class Widgets
         public SceneObject Group(string name) => parent.AddRect(name).Filling();
 
         /// <summary>White, outlined type, which shrinks rather than overflow.</summary>
-        public Label Label(string text, float size = Theme.LabelSize, float width = 520) => parent.AddRect("Label", new(width, size * 1.3f)).Add(new Label
-        {
-            Text = text,
-            FontSize = size,
-            Wraps = false,
-            ShrinksToFit = true,
-            Outline = 0.105f,
-            Drop = 0.06f,
-            OutlineColor = Theme.Ink,
-        });
+        public Label Label(string text, float size = Theme.LabelSize, float width = 520) =>
+            parent.AddRect("Label", new(width, size * 1.3f)).Add(new Label
+            {
+                Text = text,
+                FontSize = size,
+                Wraps = false,
+                ShrinksToFit = true,
+                Outline = 0.105f,
+                Drop = 0.06f,
+                OutlineColor = Theme.Ink,
+            });
 
         /// <summary>Dark, wrapped type for panels.</summary>
         public Label Body(string text, float size = Theme.BodySize, float width = 480, int lines = 2) =>

@@ -1,6 +1,8 @@
 namespace Cloudstep.Engine;
 
-/// <summary>A view of one row of a <see cref="RecyclingList{TData, TRow}"/>, which is given another row whenever it scrolls out of sight.</summary>
+/// <summary>
+/// A view of one row of a <see cref="RecyclingList{TData, TRow}"/>, which is given another row whenever it scrolls out of sight.
+/// </summary>
 public abstract class RecycledRow<TData> : Component
 {
     public abstract float CurrentHeight { get; set; }
@@ -33,7 +35,8 @@ public sealed class RecyclingList<TData, TRow>
 
     /// <param name="growsWhenNeeded">Whether more views are made when the area comes to show more rows than there are views.</param>
     /// <param name="viewCount">How many views to start with; none for as many as the area can show.</param>
-    public void Start(ScrollArea scrollArea, TData[] data, int startIndex, SceneObject rowTemplate, bool growsWhenNeeded = true, int? viewCount = null)
+    public void Start(
+        ScrollArea scrollArea, TData[] data, int startIndex, SceneObject rowTemplate, bool growsWhenNeeded = true, int? viewCount = null)
     {
         area?.Settled -= Refresh;
         views.ForEach(view => view.SceneObject.Destroy());
@@ -47,7 +50,8 @@ public sealed class RecyclingList<TData, TRow>
         content.AnchorMax = content.AnchorMax with { Y = 1 };
         content.Pivot = content.Pivot with { Y = 1 };
         content.SizeDelta = content.SizeDelta with { Y = Math.Max(0, (rows.Length * Pitch) - Spacing) };
-        content.AnchoredPosition = content.AnchoredPosition with { Y = Math.Min(startIndex * Pitch, Math.Max(0, content.Size.Y - area.View.Size.Y)) };
+        content.AnchoredPosition =
+            content.AnchoredPosition with { Y = Math.Min(startIndex * Pitch, Math.Max(0, content.Size.Y - area.View.Size.Y)) };
         area.Settled += Refresh;
         Refresh();
     }

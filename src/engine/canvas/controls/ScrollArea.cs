@@ -6,7 +6,10 @@ public enum Direction2D
     Horizontal,
 }
 
-/// <summary>Slides a larger rectangle behind its parent by drag and wheel, never past its ends. A <see cref="Clip"/> on that parent hides the rest.</summary>
+/// <summary>
+/// Slides a larger rectangle behind its parent by drag and wheel, never past its ends. A <see cref="Clip"/> on that parent hides the
+/// rest.
+/// </summary>
 public sealed class ScrollArea : Control, IDragTarget, IWheelTarget
 {
     private const float Friction = 5;

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Cloudstep.Engine;
 
-/// <summary>A picture's place on a page, in texture coordinates from its lower left corner to its upper right. Without a page it is plain white.</summary>
+/// <summary>
+/// A picture's place on a page, in texture coordinates from its lower left corner to its upper right. Without a page it is plain white.
+/// </summary>
 internal readonly record struct Patch(AtlasPage? Page, Rectangle Place)
 {
     public Patch Part(Rectangle fractions) => this with { Place = Place.Part(fractions) };
@@ -26,7 +28,9 @@ internal sealed class Atlas
 
     public IReadOnlyList<AtlasPage> Pages => pages;
 
-    /// <summary>Starts afresh once sizes that are no longer shown have piled up, as they do while the window is resized. Only between frames.</summary>
+    /// <summary>
+    /// Starts afresh once sizes that are no longer shown have piled up, as they do while the window is resized. Only between frames.
+    /// </summary>
     public void Trim()
     {
         if (pixels > PixelBudget)
@@ -48,7 +52,9 @@ internal sealed class Atlas
 
     /// <summary>A glyph moved right by thirds of a pixel, and the pixels that it covers about its origin, y upward.</summary>
     public (Patch Patch, Rectangle Box) Of(ushort glyph, PixelType type, int thirds) =>
-        glyphs.TryGetValue((glyph, type, thirds), out var found) ? found : glyphs[(glyph, type, thirds)] = Rasterise(glyph, type, thirds / 3f);
+        glyphs.TryGetValue((glyph, type, thirds), out var found)
+            ? found
+            : glyphs[(glyph, type, thirds)] = Rasterise(glyph, type, thirds / 3f);
 
     private Patch Rasterise(Sprite sprite, Vector2 size) => Paint((int)size.X, (int)size.Y, canvas =>
     {
@@ -71,7 +77,8 @@ internal sealed class Atlas
         var box = SKRectI.Ceiling(SKRect.Inflate(shape.Bounds, outline + 1, outline + 1), outwards: true);
         var patch = Paint(box.Width, box.Height, canvas =>
         {
-            using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * outline };
+            using var ink =
+                new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * outline };
             canvas.Translate(-box.Left, -box.Top);
             canvas.DrawPath(shape, ink);
             if (outline > 0)
@@ -88,7 +95,8 @@ internal sealed class Atlas
         var (page, left, top) = Reserve(width + 2, height + 2);
         (left, top) = (left + 1, top + 1);
         var start = Marshal.UnsafeAddrOfPinnedArrayElement(page.Pixels, (top * page.Width) + left);
-        using (var surface = SKSurface.Create(new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), start, page.Width * sizeof(uint)))
+        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var surface = SKSurface.Create(format, start, page.Width * sizeof(uint)))
         {
             paint(surface.Canvas);
         }

@@ -29,7 +29,8 @@ public sealed class AtlasPage
 
     internal bool TryReserve(int width, int height, out int left, out int top)
     {
-        var index = shelves.FindIndex(shelf => height <= shelf.Height && shelf.Height <= (height * 3 / 2) + 4 && shelf.Used + width <= Width);
+        var index = shelves.FindIndex(shelf => height <= shelf.Height && shelf.Height <= (height * 3 / 2) + 4
+            && shelf.Used + width <= Width);
         if (index < 0)
         {
             if (usedRows + height > Height || width > Width)

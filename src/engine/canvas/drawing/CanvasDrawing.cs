@@ -64,7 +64,8 @@ public sealed class CanvasDrawing
     private static Rectangle Covered(Rectangle local, in Matrix4x4 transform)
     {
         var (across, up) = (new Vector2(transform.M11, transform.M12), new Vector2(transform.M21, transform.M22));
-        return Rectangle.Around(Vector2.Transform(local.Centre, transform), Vector2.Abs(across * local.Width) + Vector2.Abs(up * local.Height));
+        return Rectangle.Around(
+            Vector2.Transform(local.Centre, transform), Vector2.Abs(across * local.Width) + Vector2.Abs(up * local.Height));
     }
 
     private static float NextPowerOfTwo(float value) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(value)));

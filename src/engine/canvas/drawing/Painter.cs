@@ -22,7 +22,8 @@ internal sealed class Painter(Atlas atlas)
     public void Begin(FlatBatch target, in Matrix4x4 transform, float pixelsPerUnit, bool onPixels, float groupAlpha, Rectangle? clipTo) =>
         (batch, toTarget, density, snaps, alpha, clip) = (target, transform, pixelsPerUnit, onPixels, groupAlpha, clipTo);
 
-    public Rectangle InWholePixels(Rectangle area) => snaps ? Rectangle.Around(area.Centre, Vector2.Round(area.Size * density) / density) : area;
+    public Rectangle InWholePixels(Rectangle area) =>
+        snaps ? Rectangle.Around(area.Centre, Vector2.Round(area.Size * density) / density) : area;
 
     public Patch PatchOf(Sprite sprite, Vector2 size) => atlas.Of(sprite, size * density);
 
@@ -66,7 +67,8 @@ internal sealed class Painter(Atlas atlas)
         // Eighths of a turn end on the corners and the middles of the sides, so that no triangle cuts a corner off.
         for (var from = 0f; from < share; from += 0.125f)
         {
-            batch.Add(patch.Page, clip, centre, Corner(area, patch, Rim(from), packed), Corner(area, patch, Rim(Math.Min(from + 0.125f, share)), packed));
+            batch.Add(patch.Page, clip, centre, Corner(area, patch, Rim(from), packed),
+                Corner(area, patch, Rim(Math.Min(from + 0.125f, share)), packed));
         }
     }
 

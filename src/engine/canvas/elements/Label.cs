@@ -89,7 +89,8 @@ public class Label : Element
         var type = painter.TypeOf(Weight, size, outline);
         foreach (var line in layout.Lines)
         {
-            var start = new Vector2(bounds.Min.X + ((bounds.Width - (line.Width * size)) * Alignment.X), top - ((line.Baseline + drop) * size));
+            var start = new Vector2(
+                bounds.Min.X + ((bounds.Width - (line.Width * size)) * Alignment.X), top - ((line.Baseline + drop) * size));
             foreach (var letter in layout.LettersOf(line))
             {
                 var shade = outline == 0 && letter.Color is { } tagged ? tagged.WithAlpha(tagged.A * color.A) : color;

@@ -5,7 +5,9 @@ public abstract class Layout : Component
 {
     public Insets Padding { get; set; }
 
-    /// <summary>Where the children sit in room that they do not fill, as fractions: (0, 1) is the top left, and the default is the centre.</summary>
+    /// <summary>
+    /// Where the children sit in room that they do not fill, as fractions: (0, 1) is the top left, and the default is the centre.
+    /// </summary>
     public Vector2 Alignment { get; set; } = new(0.5f);
 
     /// <summary>Makes the rectangle as long as its children need.</summary>

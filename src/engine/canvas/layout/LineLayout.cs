@@ -1,6 +1,9 @@
 namespace Cloudstep.Engine;
 
-/// <summary>Lines children up at their own sizes: in a column from the top, or in a row from the left. In a row, a label that does not wrap is as wide as its text.</summary>
+/// <summary>
+/// Lines children up at their own sizes: in a column from the top, or in a row from the left. In a row, a label that does not wrap is
+/// as wide as its text.
+/// </summary>
 public sealed class LineLayout : Layout
 {
     public Direction2D Direction { get; set; }

@@ -13,7 +13,9 @@ public sealed class PointerRouter
 
     public static PointerRouter Current => Runtime.Current.Pointers;
 
-    /// <summary>The topmost element that takes a touch at a screen point, or none. While the app is paused only overlays take any.</summary>
+    /// <summary>
+    /// The topmost element that takes a touch at a screen point, or none. While the app is paused only overlays take any.
+    /// </summary>
     public Element? ElementAt(Vector2 screenPoint)
     {
         var canvases = stack.Settle();
@@ -79,7 +81,8 @@ public sealed class PointerRouter
             hit = child.SceneObject.Active && child.Find<Canvas>() is null ? Search(child, point, camera) : null;
         }
 
-        if (hit is null && node.Find<Element>() is { Enabled: true, TakesHits: true } own && node is CanvasRect rect && rect.ContainsScreenPoint(point, camera))
+        if (hit is null && node.Find<Element>() is { Enabled: true, TakesHits: true } own && node is CanvasRect rect
+            && rect.ContainsScreenPoint(point, camera))
         {
             hit = own;
         }
@@ -88,7 +91,8 @@ public sealed class PointerRouter
     }
 
     private static T? Nearest<T>(Transform? node)
-        where T : class => node is null ? null : node.Find<T>() is { } target and Component { IsRunning: true } ? target : Nearest<T>(node.Parent);
+        where T : class =>
+            node is null ? null : node.Find<T>() is { } target and Component { IsRunning: true } ? target : Nearest<T>(node.Parent);
 
     private int IndexOf(int finger)
     {
@@ -141,8 +145,9 @@ public sealed class PointerRouter
         presses.RemoveAt(index);
 
         // A button shrinks under the finger, so a press that has not wandered counts even where the edge has drawn back from it.
+        var hasStayed = Vector2.Distance(position, press.Start) < press.Slack;
         var clicked = lifted && press.Target is IClickTarget
-            && (Vector2.Distance(position, press.Start) < press.Slack || Nearest<IPressTarget>(ElementAt(position)?.Transform) == press.Target)
+            && (hasStayed || Nearest<IPressTarget>(ElementAt(position)?.Transform) == press.Target)
             && !IsUnderAnotherCanvas(press.Target, position);
         Send(press.Target, press.Finger, position, static (target, touch) => target.OnReleased(touch));
         if (clicked)
@@ -164,5 +169,6 @@ public sealed class PointerRouter
         }
     }
 
-    private readonly record struct Press(int Finger, IPressTarget Target, IDragTarget? Dragger, Vector2 Start, Vector2 Position, float Slack);
+    private readonly record struct Press(
+        int Finger, IPressTarget Target, IDragTarget? Dragger, Vector2 Start, Vector2 Position, float Slack);
 }

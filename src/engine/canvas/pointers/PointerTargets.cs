@@ -18,7 +18,9 @@ public interface IClickTarget : IPressTarget
     void OnClicked(PointerEvent touch);
 }
 
-/// <summary>A target that hears its presses move. It also takes over, as a press of its own, a press below it that turns into a drag.</summary>
+/// <summary>
+/// A target that hears its presses move. It also takes over, as a press of its own, a press below it that turns into a drag.
+/// </summary>
 public interface IDragTarget : IPressTarget
 {
     void OnDragged(PointerEvent touch);
@@ -30,7 +32,9 @@ public interface IWheelTarget
     void OnWheel(float notches);
 }
 
-/// <summary>A component that can refuse a touch for its own object and everything below it. It is asked even while it is switched off.</summary>
+/// <summary>
+/// A component that can refuse a touch for its own object and everything below it. It is asked even while it is switched off.
+/// </summary>
 public interface IHitFilter
 {
     bool AcceptsHit(Vector2 screenPoint, Camera? camera);

@@ -14,7 +14,9 @@ public sealed class InputData
     public bool IsPressDown;
 }
 
-/// <summary>The input record: the on-screen buttons, the keyboard and the mouse, combined into the three flags that the player reads.</summary>
+/// <summary>
+/// The input record: the on-screen buttons, the keyboard and the mouse, combined into the three flags that the player reads.
+/// </summary>
 public sealed class InputManagerZel : Singleton<InputManagerZel>
 {
     public bool IsPressingUp;

@@ -122,7 +122,9 @@ public class Joystick : Component, IDragTarget
         }
     }
 
-    /// <summary>The anchored position that puts the base under a screen point; zero for a point outside the stick's own rectangle.</summary>
+    /// <summary>
+    /// The anchored position that puts the base under a screen point; zero for a point outside the stick's own rectangle.
+    /// </summary>
     protected Vector2 ScreenPointToAnchoredPosition(Vector2 screenPosition) =>
         baseRect.TryScreenToLocal(screenPosition, cam, out var local) && baseRect.Bounds.Contains(local)
             ? local - (background.AnchorMax * baseRect.Size) + (baseRect.Pivot * baseRect.Size)
