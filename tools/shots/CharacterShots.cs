@@ -56,9 +56,9 @@ internal sealed class CharacterShots : IShots
         }
 
         studio.Add(new MeshDrawer(Lawn));
-        var camera = studio.Add(new Camera { FieldOfView = 18 });
+        var camera = studio.Add(new Camera { FieldOfView = 9 });
         camera.Transform.Angles = new(10, 0, 0);
-        camera.Transform.Position = (Vector3.Up * 1.1f) - (camera.Transform.Forward * row.Count * spacing * 3.3f / camera.Aspect);
+        camera.Transform.Position = (Vector3.Up * 1.1f) - (camera.Transform.Forward * row.Count * spacing * 6.5f / camera.Aspect);
         studio.Play(0.7f);
     });
 

@@ -30,6 +30,27 @@ internal sealed class PlayerShots : IShots
             studio.Play(0.1f);
             studio.SaveFrames(8, 0.067f);
         });
+        yield return new("player-ledge-close", studio =>
+        {
+            var player = Begin(studio);
+            studio.Input.Press(Key.W);
+            studio.Tap(Key.Space);
+            studio.PlayUntil(() => player.IsClimbing);
+            studio.Input.Release(Key.W);
+            var camera = studio.Add(new Camera { FieldOfView = 30 }).Transform;
+            (camera.Position, camera.Angles) = (new(7, 4.6f, 1.6f), new(12, -83, 0));
+            studio.SaveFrames(12, 0.05f);
+        });
+        yield return new("player-countdown", studio =>
+        {
+            var graphic = Begin(studio).Graphic;
+            foreach (var vehicle in Vehicles.All)
+            {
+                graphic.SetVehicle(vehicle);
+                studio.Play(8);
+                studio.Save(vehicle.ID);
+            }
+        });
     }
 
     private static PlayerZel Begin(Studio studio)

@@ -41,7 +41,7 @@ public static class Skins
             });
         }
 
-        Add(ScoutCostume.Costume, "Pip", "Packed for a picnic at the very top.", price: 2, isUnlocked: true);
+        Add(ScoutCostume.Costume, "Wren", "Packed for a picnic at the very top.", price: 2, isUnlocked: true);
         Add(FoxCostume.Costume, "Juniper", "Half fox, half tail.", price: 2, isUnlocked: true);
         Add(BeeCostume.Costume, "Bumble", "Has wings. Prefers the stairs.", price: 3, isUnlocked: true);
         Add(RobotCostume.Costume, "Tinker", "All wound up and ready to climb.", price: 3, isUnlocked: true);

@@ -8,6 +8,7 @@ internal static class Climber
 {
     private const float HipHeight = Limbs.AnkleHeight + Limbs.ShinLength + Limbs.ThighLength;
     private const float PelvisRise = 0.04f;
+    private const float HeadScale = 1.14f;
 
     public static CharacterModelZel Build(Costume costume)
     {
@@ -15,7 +16,8 @@ internal static class Climber
         var figure = root.AddChild(Joints.Figure);
         var hips = figure.AddChild(Joints.Hips, new(0, HipHeight + PelvisRise, 0));
         var chest = Part(hips, Joints.Chest, new(0, PelvisRise, 0), costume.Body);
-        var head = Part(chest.AddChild(Joints.Head, new(0, 0.5f, 0)), "Face", new(0, 0.27f, 0), costume.Head);
+        var head = Part(chest.AddChild(Joints.Head, new(0, 0.48f, 0)), "Face", new(0, 0.3f, 0), costume.Head);
+        head.Transform.LocalScale = new(HeadScale);
         Part(head, Joints.Eyes, Vector3.Zero, costume.Eyes);
         if (costume.Trail is var (cloth, clothAt))
         {
@@ -45,7 +47,7 @@ internal static class Climber
             animator = root.Add(new CharacterAnimatorZel { landingTime = [FootClips.SoftLandingTime, FootClips.HardLandingTime] }),
             fullBodyBipedIK = root.Add(body),
             hatManager = root.Add(new HatManagerZel { slots = [hatSlot, head.AddChild("Glasses slot").Transform] }),
-            jetpackSlots = [chest.AddChild("Jetpack slot", new(0, 0.26f, -costume.BackDepth)).Transform],
+            jetpackSlots = [chest.AddChild("Jetpack slot", new(0, 0.18f, -costume.BackDepth)).Transform],
             normalVehicleSlots = [figure.AddChild("Vehicle slot").Transform],
             footSlots = [Sole(body.leftFoot), Sole(body.rightFoot)],
             hoverBikeSlots = [figure.AddChild("Hover bike slot").Transform],
@@ -54,11 +56,11 @@ internal static class Climber
     }
 
     private static SceneObject Part(SceneObject parent, string name, Vector3 at, Mesh mesh) =>
-        parent.AddChild(name, at).Add(new MeshDrawer(mesh)).SceneObject;
+        parent.AddChild(name, at).Add(new MeshDrawer(mesh, ToyColors.Vinyl)).SceneObject;
 
     private static Effector Arm(SceneObject chest, Side side, Costume costume)
     {
-        var shoulder = Part(chest, side.Shoulder, new(side.Sign * costume.ShoulderOffset, 0.38f, 0), costume.Limbs.UpperArm);
+        var shoulder = Part(chest, side.Shoulder, new(side.Sign * costume.ShoulderOffset, 0.36f, 0), costume.Limbs.UpperArm);
         var elbow = Part(shoulder, side.Elbow, Vector3.Down * Limbs.UpperArmLength, costume.Limbs.Forearm);
         var wrist = Part(elbow, side.Wrist, Vector3.Down * Limbs.ForearmLength, costume.Limbs.Hand);
         return new()

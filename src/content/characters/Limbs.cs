@@ -12,15 +12,15 @@ internal sealed class Limbs(Color sleeve, Color forearm, Color hand, Color thigh
     /// <summary>From the wrist to the middle of the palm.</summary>
     public static readonly Vector3 Palm = new(0, -0.07f, -0.06f);
 
-    public Mesh UpperArm { get; } = Mesh.Of(kit => Bone(kit, UpperArmLength, 0.088f * girth, sleeve));
+    public Mesh UpperArm { get; } = Mesh.Of(kit => Bone(kit, UpperArmLength, 0.094f * girth, sleeve));
 
-    public Mesh Forearm { get; } = Mesh.Of(kit => Bone(kit, ForearmLength, 0.076f * girth, forearm));
+    public Mesh Forearm { get; } = Mesh.Of(kit => Bone(kit, ForearmLength, 0.082f * girth, forearm));
 
-    public Mesh Hand { get; } = Mesh.Of(kit => kit.At(0, Palm.Y, 0).Pebble(0.19f * girth, 0.2f, 0.17f * girth, hand, sides: 8));
+    public Mesh Hand { get; } = Mesh.Of(kit => kit.At(0, Palm.Y, 0).Pebble(0.21f * girth, 0.21f, 0.19f * girth, hand, sides: 8));
 
-    public Mesh Thigh { get; } = Mesh.Of(kit => Bone(kit, ThighLength, 0.108f * girth, thigh));
+    public Mesh Thigh { get; } = Mesh.Of(kit => Bone(kit, ThighLength, 0.116f * girth, thigh));
 
-    public Mesh Shin { get; } = Mesh.Of(kit => Bone(kit, ShinLength, 0.088f * girth, shin));
+    public Mesh Shin { get; } = Mesh.Of(kit => Bone(kit, ShinLength, 0.084f * girth, shin));
 
     public Mesh Foot { get; } = Mesh.Of(kit => kit
         .At(0, 0.045f - AnkleHeight, 0.055f).PebbleSlice(0.23f, 0.27f, 0.35f, 0, 1, boot)
@@ -28,5 +28,5 @@ internal sealed class Limbs(Color sleeve, Color forearm, Color hand, Color thigh
         .At(0, -AnkleHeight, 0.055f).Extrude(Outline.Rectangle(0.235f, 0.36f, 0.07f), 0.048f, sole));
 
     private static void Bone(MeshKit kit, float length, float radius, Color color) =>
-        kit.At(0, -length / 2, 0).Capsule(radius, length + (1.7f * radius), color.Smooth());
+        kit.At(0, -length / 2, 0).Capsule(radius, length + (2 * radius), color.Smooth());
 }

@@ -45,7 +45,7 @@ internal static class ToyShapes
             foreach (var x in (float[])[-EyeOffset, EyeOffset])
             {
                 kit.OnFace(x, EyeLevel, proud).Group(() => kit
-                    .Oval(0.088f, 0.135f, 0.04f, Ink, sides: 10)
+                    .Oval(0.092f, 0.135f, 0.04f, Ink, sides: 10)
                     .At(0.012f, 0.028f, 0.014f).Scaled(1, 1.15f, 0.5f).Ball(0.018f, Snow.Glowing(), sides: 6));
             }
 

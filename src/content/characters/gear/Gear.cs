@@ -8,7 +8,7 @@ internal static class Gear
 {
     /// <param name="name">Also the name of its pool.</param>
     /// <param name="mesh">The parts that keep still.</param>
-    public static RecylableObject Of(string name, Mesh mesh) => new SceneObject(name).Add(new MeshDrawer(mesh)).SceneObject.Add(new RecylableObject());
+    public static RecylableObject Of(string name, Mesh mesh) => new SceneObject(name).Add(new MeshDrawer(mesh, ToyColors.Vinyl)).SceneObject.Add(new RecylableObject());
 
     extension(RecylableObject gear)
     {
@@ -16,7 +16,7 @@ internal static class Gear
         public RecylableObject WithRotor(Mesh mesh, Vector3 at, float turnTime)
         {
             var rotor = gear.SceneObject.AddChild("Rotor", at);
-            rotor.Add(new MeshDrawer(mesh));
+            rotor.Add(new MeshDrawer(mesh, ToyColors.Vinyl));
             rotor.Add(new SpinningAnim { spinY = true, timeDo = turnTime });
             return gear;
         }

@@ -38,7 +38,7 @@ internal static class HatModels
     private static readonly Mesh StarFrames = Mesh.Of(kit => kit
         .At(0, 0.02f, 0.335f).Box(0.1f, 0.03f, 0.03f, Candy)
         .Mirrored(() => kit
-            .At(0.16f, 0, 0.325f).Turned(yaw: 9, roll: -12).Group(() => kit
+            .At(0.155f, 0.015f, 0.325f).Turned(yaw: 9, roll: -12).Scaled(0.88f, 0.88f, 1).Group(() => kit
                 .Plate(Outline.Star(0.195f, 0.115f), 0.035f, Candy)
                 .At(0, 0, 0.012f).Plate(Outline.Star(0.135f, 0.078f), 0.03f, Ink)
                 .At(0.025f, 0.025f, 0.028f).Turned(roll: 50).Box(0.07f, 0.018f, 0.004f, Snow.Glowing()))

@@ -11,7 +11,7 @@ internal static class VehicleModels
     private static readonly Mesh BikeHull = Mesh.Of(kit => kit
         .At(0, 0.42f, -0.08f).Pebble(0.42f, 0.36f, 1.5f, Cherry)
         .At(0, 0.54f, 0.56f).Turned(pitch: 14).Pebble(0.56f, 0.5f, 0.76f, Cherry)
-        .At(0, 0.555f, 0.56f).Turned(pitch: 14).Pebble(0.18f, 0.5f, 0.79f, Cream)
+        .At(0, 0.54f, 0.56f).Turned(pitch: 14, roll: 90).PebbleSlice(0.53f, 0.56f, 0.79f, -0.28f, 0.28f, Cream)
         .At(0, 0.28f, 0.1f).Pebble(0.36f, 0.2f, 1.3f, Slate)
         .At(0, 0.58f, -0.22f).Pebble(0.36f, 0.14f, 0.62f, Ink)
         .At(0, 0.5f, 0.9f).Group(() => kit.Hoop(0.11f, 0.035f, Steel).Turned(pitch: 90).Dome(0.1f, Cream.Glowing(), height: 0.08f))

@@ -60,7 +60,7 @@ public static class FootClips
             Trail = new(48, 10, 0),
             RightLeg = new(52, 18, Toe: -22),
             LeftLeg = new(-32, 72, Toe: 105),
-            RightArm = new(-48, 22, 62),
+            RightArm = new(-52, 30, 62),
             LeftArm = new(52, 16, 84),
         },
         new Stance
@@ -73,8 +73,8 @@ public static class FootClips
             Trail = new(58, 16, 0),
             RightLeg = new(20, 52, Toe: -6),
             LeftLeg = new(22, 122, Toe: 85),
-            RightArm = new(-6, 24, 78),
-            LeftArm = new(8, 24, 78),
+            RightArm = new(-6, 30, 78),
+            LeftArm = new(8, 30, 78),
         },
         new Stance
         {
@@ -87,7 +87,7 @@ public static class FootClips
             RightLeg = new(-38, 14, Toe: 62),
             LeftLeg = new(70, 84, Toe: 15),
             RightArm = new(46, 16, 88),
-            LeftArm = new(-44, 24, 66),
+            LeftArm = new(-48, 32, 66),
         });
 
     /// <summary>The first moments off the ground, which last as long as a jump: a spring, a tuck and a reach for the landing.</summary>
@@ -120,7 +120,8 @@ public static class FootClips
             Chest = new(8, 0, 0),
             Head = new(6, 0, 0),
             Trail = new(85, -6, 0),
-            Arms = new(-5, 98, 26),
+            RightArm = new(-10, 124, 30),
+            LeftArm = new(-20, 108, 36),
             LeftLeg = new(34, 36, Toe: 8, Spread: 8),
             RightLeg = new(4, 42, Toe: 40, Spread: 8),
         }));
@@ -261,7 +262,7 @@ public static class FootClips
             RightLeg = new(0, 6, Toe: 60),
         });
 
-    private static Vector3 Shut => new(1.1f, 0.14f, 1);
+    private static Vector3 Shut => new(1.1f, 0.2f, 1);
 
     private static (float, Vector3)[] Blink(float time) => [(time, Vector3.One), (time + 0.07f, Shut), (time + 0.17f, Vector3.One)];
 

@@ -17,6 +17,7 @@ internal static class BeeCostume
         Head = Mesh.Of(kit => kit
             .Skull(Gold).Cheeks().Smile()
             .Turned(pitch: -42).PebbleSlice(0.7f, 0.66f, 0.66f, 0.05f, 1, Fuzz, sides: 16)
+            .Turned(pitch: -42).PebbleSlice(0.715f, 0.675f, 0.675f, 0.48f, 0.74f, Gold, sides: 16)
             .Mirrored(() => kit
                 .Tube(Curve.Bow(new(0.16f, 0.24f, 0.1f), new(0.36f, 0.54f, 0.16f), new(-0.05f, 0.04f, 0), steps: 4), 0.018f, Fuzz, sides: 5)
                 .At(0.37f, 0.55f, 0.16f).Ball(0.065f, Gold.Smooth()))),
