@@ -5,6 +5,8 @@ public sealed class GraphicMove : GraphicAnim<MoveConfigs>
 {
     private Tween? moveTween;
 
+    private CanvasRect target => field ??= this.Rect;
+
     public override void PlayAnimation(GraphicState state, Action? finish)
     {
         ApplyConfigs(GetOpositeConfigs(state));
@@ -14,10 +16,10 @@ public sealed class GraphicMove : GraphicAnim<MoveConfigs>
     public void Move(MoveConfigs config, Action? finish)
     {
         KillAnimation();
-        moveTween = Tween.MoveAnchored(this.Rect, config.AnchorPosition, config.TimeDo).Eased(config.Ease).InRealTime().Then(finish);
+        moveTween = Tween.MoveAnchored(target, config.AnchorPosition, config.TimeDo).Eased(config.Ease).InRealTime().Then(finish);
     }
 
     public override void KillAnimation() => moveTween?.Kill();
 
-    public override void ApplyConfigs(MoveConfigs configs) => this.Rect.AnchoredPosition = configs.AnchorPosition;
+    public override void ApplyConfigs(MoveConfigs configs) => target.AnchoredPosition = configs.AnchorPosition;
 }

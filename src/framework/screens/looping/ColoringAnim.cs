@@ -8,6 +8,7 @@ public sealed class ColoringAnim : LoopingAnim
     public Ease ease = Ease.InOutSine;
     public required List<Color> colors;
 
+    private Billboard? spriteRenderer;
     private Image? image;
 
     /// <summary>The tag on its tweens.</summary>
@@ -16,9 +17,9 @@ public sealed class ColoringAnim : LoopingAnim
     public override void Play()
     {
         Stop();
-        if (image is not null)
+        if ((spriteRenderer ?? image) is { } tinted)
         {
-            Run(IECycle(image));
+            Run(IECycle(tinted));
         }
     }
 
@@ -28,7 +29,7 @@ public sealed class ColoringAnim : LoopingAnim
         StopRoutines();
     }
 
-    protected override void OnCreate() => image = Find<Billboard>() ?? Find<Image>();
+    protected override void OnCreate() => (spriteRenderer, image) = (Find<Billboard>(), Find<Image>());
 
     private IEnumerator<Wait> IECycle(Image tinted)
     {

@@ -5,6 +5,7 @@ public sealed class RateStar : Component
 {
     public required Image starImage;
 
+    private Button? getButton;
     private int star;
 
     /// <summary>Raised with the star's number, counted from 1.</summary>
@@ -16,5 +17,9 @@ public sealed class RateStar : Component
 
     public void SetStar(int star) => this.star = star;
 
-    protected override void OnFirstFrame() => Need<Button>().Clicked += Click;
+    protected override void OnFirstFrame()
+    {
+        getButton = Need<Button>();
+        getButton.Clicked += Click;
+    }
 }

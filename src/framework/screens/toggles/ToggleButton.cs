@@ -11,6 +11,8 @@ public sealed class ToggleButton : Component
     /// <summary>Raised with the new state by a click, never by <see cref="SetUp"/>.</summary>
     public Action<bool>? OnToggle;
 
+    private Button? button;
+
     public bool isActive { get; private set; }
 
     public void SetUp(bool isActive)
@@ -39,5 +41,9 @@ public sealed class ToggleButton : Component
         }
     }
 
-    protected override void OnFirstFrame() => Need<Button>().Clicked += OnClick;
+    protected override void OnFirstFrame()
+    {
+        button = Need<Button>();
+        button.Clicked += OnClick;
+    }
 }

@@ -3,7 +3,11 @@ public sealed class ImageFillFollow : Component
 {
     public required Image followImage;
 
-    public Vector2 GetAnchorPos() => new(followImage.Rect.SizeDelta.X * (followImage.Fill - 0.5f), 0);
+    private CanvasRect rect => field ??= this.Rect;
 
-    protected override void OnFrame() => this.Rect.AnchoredPosition = GetAnchorPos();
+    private CanvasRect imageRect => field ??= followImage.Rect;
+
+    public Vector2 GetAnchorPos() => new(imageRect.SizeDelta.X * (followImage.Fill - 0.5f), 0);
+
+    protected override void OnFrame() => rect.AnchoredPosition = GetAnchorPos();
 }

@@ -44,7 +44,14 @@ public sealed class TransitionGUI : Singleton<TransitionGUI>
         onEndClose?.Invoke();
         yield return Wait.RealSeconds(timeWait);
 
+        var ownFade = fade;
         onStartOpen?.Invoke();
+        if (fade != ownFade)
+        {
+            // The callback has begun another transition, and the curtain is that one's now.
+            yield break;
+        }
+
         curtain.TakesHits = false;
         FadeTo(0);
         yield return Wait.RealSeconds(timeClose);
