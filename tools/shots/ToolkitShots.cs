@@ -74,16 +74,19 @@ internal sealed class ToolkitShots : IShots
     private static void SpeechBubble(Studio studio)
     {
         var speech = Stage(screen => screen.SpeechBubble().At(0, 220));
-        speech.StartConversation(["Welcome to <color=#CC3F5C>Skyport</color>!_The top is just a few hops away."], null);
+        speech.StartConversation(["Welcome to <color=#CC3F5C>Skyport</color>!_The top is a few hops away."], null);
         studio.Play(2);
     }
 
     private static void FollowingLabel(Studio studio)
     {
         Stage(screen => screen.Add(new TransformFollowerManager { worldFollowerParent = screen.Group("Followers").Rect, mainCavas = screen.Need<Canvas>() }));
-        var island = Scene.Current.Find<MeshDrawer>()!.SceneObject;
-        island.AddChild("Pole top", new(0, 2.1f, 0)).Add(new BasicFP { followerPrefab = Template.Of(OverlaySamples.NameTag) }).RespawnFollower();
-        Tween.Move(Camera.Main!.Transform, new(1.5f, 4, -12), 0.5f);
+        var poleTop = studio.Add(new BasicFP { followerPrefab = Template.Of(OverlaySamples.NameTag) });
+        poleTop.Transform.Position = new(-1.5f, 3.7f, 3);
+        poleTop.RespawnFollower();
+
+        // Taken while the camera moves, so that a label that lagged behind would show.
+        Tween.Move(Camera.Main!.Transform, new(-6.5f, 4, -7.5f), 0.5f);
         studio.Play(0.25f);
     }
 
@@ -118,28 +121,18 @@ internal sealed class ToolkitShots : IShots
         studio.Play(1.5f);
     }
 
-    /// <summary>Fills a screen that lies over a small island with a flag.</summary>
+    /// <summary>Fills a screen that lies over the sample islands.</summary>
     private static T Stage<T>(Func<SceneObject, T> fill)
     {
         Screens.Register();
-        var world = new SceneObject("World");
-        world.AddChild("Camera", new(0, 3, -10)).Add(new Camera { FieldOfView = 50 }).Transform.LocalAngles = new(14, 0, 0);
-        world.AddChild("Island").Add(new MeshDrawer(Mesh.Of(Island)));
+        Atmosphere.Sky = Material.Sky(Skies.Skyport);
+        var world = Diorama.Islands();
+        world.AddChild("Camera", new(-8, 5, -10)).Add(new Camera()).Transform.LocalAngles = new(10, 28, 0);
         Scene.Current.Add(world);
 
         var screen = Frames.Canvas("Sample", ScreenLayer.Play);
         var sample = fill(screen);
         Scene.Current.Add(screen);
         return sample;
-    }
-
-    private static void Island(MeshKit kit)
-    {
-        kit.At(0, -0.3f, 0).Cylinder(2.4f, 0.3f, Tone.Green.Face, bevel: 0.08f);
-        kit.At(0, -2.5f, 0).Cylinder(0.4f, 2.2f, Tone.Cream.Shade, sides: 7, endRadius: 2.2f);
-        kit.Cylinder(0.05f, 2, Color.White);
-        kit.Triangle(new(0, 1.95f, 0), new(1, 1.6f, 0), new(0, 1.25f, 0), Tone.Coral.Face);
-        kit.At(-1.3f, 0.15f, 0.4f).Rock(0.45f, Tone.Slate.Light);
-        kit.At(1.4f, 0.2f, 0.6f).Rock(0.5f, Tone.Green.Shade, isFine: true);
     }
 }

@@ -191,6 +191,12 @@ public sealed class WidgetTests : IDisposable
         game.Play(1.3f);
         Assert.Equal(["covered 0.5 1 True", "opening 0.7 1 True", "done 1.2 0 False"], calls);
         Assert.False(curtain.TakesHits || curtain.IsRunning);
+
+        calls.Clear();
+        start = Clock.RealTime;
+        transition.ShowTransition(onStartOpen: () => transition.ShowTransition(Note("covered again")));
+        game.Play(1.3f);
+        Assert.Equal(["covered again 1.2 1 True"], calls);
     }
 
     [Fact]
