@@ -24,7 +24,7 @@ public static class RatingPopup
             stars.Add(star.SceneObject.Add(new RateStar { starImage = star.Need<Image>() }));
         }
 
-        var later = panel.Button("Later", Tone.Blue, width: 220, height: 76).At(Anchor.Bottom, 0, 42);
+        var later = panel.Button("Later", Tone.Blue, width: 220, height: 76).Named("Close").At(Anchor.Bottom, 0, 42);
         return root.Add(new RateGUI { closeButtons = [close, later], activeSprite = Lit, deactiveSprite = Unlit, stars = stars });
     }
 }

@@ -8,6 +8,14 @@ public static class Screens
     public static void Register()
     {
         Add(LoadingScreen.Build);
+        Add(WorldLoadingScreen.Build);
+        Add(PlayScreen.Build);
+        Add(LandPopups.NewLand);
+        Add(LandPopups.GoBack);
+        Add(LandPopups.Completion);
+        Add(GiftPopup.Build);
+        Add(SettingsPopups.Settings);
+        Add(SettingsPopups.Restart);
         Add(RatingPopup.Build);
         AdScreens.Register();
         Assets.Register("Prefabs/JumpIcon", FlyingIcon);

@@ -8,7 +8,7 @@ public static class Controls
     /// <summary>
     /// A button's lip takes up the bottom of its body, so what it carries sits this share of its height above the middle.
     /// </summary>
-    private const float Lift = 0.045f;
+    internal const float Lift = 0.045f;
 
     extension(SceneObject parent)
     {

@@ -34,6 +34,14 @@ public static class Widgets
             parent.AddRect("Body", new(width, size * 1.3f * lines))
                 .Add(new Label { Text = text, FontSize = size, Weight = TypeWeight.Medium, ShrinksToFit = true, Color = Theme.SoftInk });
 
+        /// <summary>One line of dark, heavy type for panels.</summary>
+        public Label Heading(string text, float size = Theme.BodySize, float width = 480)
+        {
+            var heading = parent.Body(text, size, width, lines: 1);
+            (heading.Weight, heading.Color) = (TypeWeight.Heavy, Theme.Ink);
+            return heading;
+        }
+
         public Image Icon(Sprite? sprite, float size = 64) =>
             parent.AddRect("Icon", new(size)).Add(new Image { Sprite = sprite, KeepsAspect = true, TakesHits = false });
 

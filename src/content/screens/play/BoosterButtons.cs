@@ -1,0 +1,55 @@
+using Cloudstep.Game;
+
+namespace Cloudstep.Content;
+
+/// <summary>A round button for each booster at the right of the play screen: its price on a tag, or a ring that drains while it runs.</summary>
+internal static class BoosterButtons
+{
+    private const float Size = 88;
+
+    public static void Build(SceneObject screen)
+    {
+        var column = screen.Column(28, Size).Named("Boosters").At(Anchor.Right, Theme.Margin, 70);
+        foreach (var booster in Boosters.All)
+        {
+            Add(column, booster);
+        }
+    }
+
+    private static void Add(SceneObject column, BoosterZel booster)
+    {
+        var button = column.BareButton(booster.Name, Tone.Cream.Disc, Size, Size);
+        button.LockedTint = Color.White;
+        var body = button.SceneObject;
+        var picture = body.Icon(null, Size * 0.84f).At(0, 5);
+
+        var forSale = body.Group("For sale");
+        var (coins, video, free) = (Tag(forSale, "0", Icons.Coin), Tag(forSale, "Ad", Icons.Video), Tag(forSale, "Free"));
+        var running = body.Group("Running").Hidden();
+        var countdown = running.Add(new CountDownGroupZel
+        {
+            progressImage = running.Ring(Size + 10, Tone.Green.Light),
+            timeText = Tag(running, "0", Icons.Clock).Caption,
+        });
+
+        body.Add(new BoosterButtonZel
+        {
+            booster = booster,
+            rewardButton = body.Add(new RewardButtonZel { buyGroup = coins, adsGroup = video, freeGroup = free, priceText = coins.Caption }),
+            bgImage = button.Need<Image>(),
+            avatarImage = picture,
+            countDown = countdown,
+            useGroup = running,
+            unuseGroup = forSale,
+            useBG = Tone.Gold.Disc,
+            normalBG = Tone.Cream.Disc,
+        });
+    }
+
+    private static SceneObject Tag(SceneObject parent, string text, Sprite? icon = null)
+    {
+        var tag = parent.Pill(text, icon, width: 72, height: 30).At(Anchor.Bottom, 0, -14);
+        tag.Need<Image>().Color = Theme.Ink;
+        return tag;
+    }
+}
