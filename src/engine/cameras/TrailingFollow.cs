@@ -1,6 +1,8 @@
 namespace Cloudstep.Engine;
 
-/// <summary>The third-person follow of a virtual camera: behind its target, turning with it at once and catching up with its moves softly.</summary>
+/// <summary>
+/// The third-person follow of a virtual camera: behind its target, turning with it at once and catching up with its moves softly.
+/// </summary>
 public sealed class TrailingFollow : Component
 {
     private Vector3? anchor;

@@ -4,7 +4,8 @@ namespace Cloudstep.Engine;
 /// An upright capsule, standing on its object's position, that is moved by hand and slides along whatever is in its way.
 /// It takes its place from its transform at every move, so a moving parent carries it and setting the position is a teleport.
 /// </summary>
-public sealed partial class CapsuleMover(float radius, float height) : Collider(new ConvexShape.Capsule(radius, height, Vector3.Up * height / 2))
+public sealed partial class CapsuleMover(float radius, float height)
+    : Collider(new ConvexShape.Capsule(radius, height, Vector3.Up * height / 2))
 {
     private const int MostSlides = 5;
     private const int MostPushes = 6;
@@ -61,7 +62,8 @@ public sealed partial class CapsuleMover(float radius, float height) : Collider(
         }
     }
 
-    private Probe BodyNow(float margin) => new(Transform.Position + Centre, radius + margin, Vector3.Up * Math.Max(0, (height / 2) - radius));
+    private Probe BodyNow(float margin) =>
+        new(Transform.Position + Centre, radius + margin, Vector3.Up * Math.Max(0, (height / 2) - radius));
 
     private void PushOutOfSolids()
     {
@@ -80,7 +82,9 @@ public sealed partial class CapsuleMover(float radius, float height) : Collider(
         }
     }
 
-    /// <summary>Walks up slopes and steps at full pace and slides along walls. Returns the height taken to clear steps, which is owed back.</summary>
+    /// <summary>
+    /// Walks up slopes and steps at full pace and slides along walls. Returns the height taken to clear steps, which is owed back.
+    /// </summary>
     private float SlideSideways(Vector3 motion)
     {
         var wanted = motion;

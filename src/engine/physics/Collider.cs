@@ -40,10 +40,12 @@ public class Collider : Component
     public static Collider Sphere(float radius, Vector3 centre = default) => Capsule(radius, 0, centre);
 
     /// <summary>Upright, with the height measured from tip to tip.</summary>
-    public static Collider Capsule(float radius, float height, Vector3 centre = default) => new(new ConvexShape.Capsule(radius, height, centre));
+    public static Collider Capsule(float radius, float height, Vector3 centre = default) =>
+        new(new ConvexShape.Capsule(radius, height, centre));
 
     /// <summary>Upright.</summary>
-    public static Collider Cylinder(float radius, float height, Vector3 centre = default) => new(new ConvexShape.Cylinder(radius, height, centre));
+    public static Collider Cylinder(float radius, float height, Vector3 centre = default) =>
+        new(new ConvexShape.Cylinder(radius, height, centre));
 
     /// <summary>The smallest convex body that holds the points.</summary>
     public static Collider Hull(IEnumerable<Vector3> points) => new(new ConvexShape.Hull([.. points.Distinct()]));

@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace Cloudstep.Engine;
 
-/// <summary>Finds the running colliders in a region. One that stands still costs nothing; one that moved is filed again at the next search.</summary>
+/// <summary>
+/// Finds the running colliders in a region. One that stands still costs nothing; one that moved is filed again at the next search.
+/// </summary>
 internal sealed class ColliderIndex
 {
     // The tree is only searched, so it is told to keep no pairs of neighbours.
@@ -12,7 +14,9 @@ internal sealed class ColliderIndex
     private readonly List<IDynamicTreeProxy> candidates = [];
     private readonly List<Collider> found = [];
 
-    /// <summary>The solids or the triggers whose bounds a probe may touch on its way, in creation order. The list holds until the next search.</summary>
+    /// <summary>
+    /// The solids or the triggers whose bounds a probe may touch on its way, in creation order. The list holds until the next search.
+    /// </summary>
     public List<Collider> Along(in Probe probe, Vector3 motion, LayerSet layers, bool triggers = false)
     {
         Refile();

@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace Cloudstep.Engine;
 
-/// <summary>A collider's shape as it stands in the world, measured from a nearby point so that precision holds far from the origin.</summary>
+/// <summary>
+/// A collider's shape as it stands in the world, measured from a nearby point so that precision holds far from the origin.
+/// </summary>
 internal readonly struct PlacedShape : ISupportMappable
 {
     private readonly ConvexShape shape;

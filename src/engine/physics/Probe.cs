@@ -54,7 +54,8 @@ internal readonly record struct Probe(Vector3 Centre, float Radius, Vector3 Half
         }
     }
 
-    public void SupportMap(in JVector direction, out JVector result) => result = Vector3.Dot(direction, HalfAxis) < 0 ? -HalfAxis : HalfAxis;
+    public void SupportMap(in JVector direction, out JVector result) =>
+        result = Vector3.Dot(direction, HalfAxis) < 0 ? -HalfAxis : HalfAxis;
 
     public void GetCenter(out JVector point) => point = JVector.Zero;
 

@@ -40,7 +40,8 @@ public sealed class CameraControllerZel : Component
         targetAngle.X = Math.Clamp(targetAngle.X - (rotateStrength * input.Y), minXAngle, maxXAngle);
     }
 
-    public void UpdateRotateStrength(float percent) => rotateStrength = baseRotateStrength - rotateStrengthRange + (percent * 2 * rotateStrengthRange);
+    public void UpdateRotateStrength(float percent) =>
+        rotateStrength = baseRotateStrength - rotateStrengthRange + (percent * 2 * rotateStrengthRange);
 
     protected override void OnFirstFrame()
     {

@@ -32,7 +32,8 @@ public sealed partial class PlayerZel
         }
 
         var start = GetStartCheckClimPos();
-        if (!ClimbRaycast(start + ToLeftHand, out var left) || !ClimbRaycast(start - ToLeftHand, out var right) || !IsFlat(right) || !IsFlat(left))
+        if (!ClimbRaycast(start + ToLeftHand, out var left) || !ClimbRaycast(start - ToLeftHand, out var right)
+            || !IsFlat(right) || !IsFlat(left))
         {
             return;
         }

@@ -39,8 +39,8 @@ public sealed partial class PlayerZel
         }
     }
 
-    private bool RaycastGround(out CastHit hit) =>
-        Casts.Sphere(GroundProbeStart, moveConfigs.GroundCheckRadius, Vector3.Down, moveConfigs.GroundCheckDistance, moveConfigs.GroundLayer, out hit);
+    private bool RaycastGround(out CastHit hit) => Casts.Sphere(
+        GroundProbeStart, moveConfigs.GroundCheckRadius, Vector3.Down, moveConfigs.GroundCheckDistance, moveConfigs.GroundLayer, out hit);
 
     private void TouchGround(in CastHit hit)
     {

@@ -20,7 +20,9 @@ public sealed class GlassZel : Component
     public void Fade()
     {
         var pane = _renderer.OwnMaterial;
-        Tween.Of(this, () => pane.Tint.A, alpha => RenderUltilities.SetAlpha(pane, alpha), 0, timeFade, float.Lerp).Eased(Ease.Linear).Then(Break);
+        Tween.Of(this, () => pane.Tint.A, alpha => RenderUltilities.SetAlpha(pane, alpha), 0, timeFade, float.Lerp)
+            .Eased(Ease.Linear)
+            .Then(Break);
     }
 
     public void Break()

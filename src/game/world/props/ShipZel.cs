@@ -1,6 +1,8 @@
 namespace Cloudstep.Game;
 
-/// <summary>A platform that sails once through its points, turning its bow toward the next, and waits at the last until it is reset.</summary>
+/// <summary>
+/// A platform that sails once through its points, turning its bow toward the next, and waits at the last until it is reset.
+/// </summary>
 public sealed class ShipZel : TransporterZel
 {
     public required float speed;
