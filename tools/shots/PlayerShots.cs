@@ -18,18 +18,6 @@ internal sealed class PlayerShots : IShots
             studio.Play(0.15f);
             studio.SaveFrames(3, 0.2f);
         });
-        yield return new("player-ledge", studio =>
-        {
-            var player = Begin(studio);
-            DataManagerZel.Ins.FOVSeting = -0.6f;
-            studio.Input.Press(Key.W);
-            studio.Tap(Key.Space);
-            studio.PlayUntil(() => player.IsClimbing);
-            studio.Input.Release(Key.W);
-            player.CamFollow.UpdateInput(new(-340, 40));
-            studio.Play(0.1f);
-            studio.SaveFrames(8, 0.067f);
-        });
         yield return new("player-ledge-close", studio =>
         {
             var player = Begin(studio);

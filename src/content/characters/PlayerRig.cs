@@ -38,7 +38,7 @@ public static class PlayerRig
         player.Add(new CapsuleMover(Tuning.ClimberRadius, Tuning.ClimberHeight) { StepHeight = 0.3f, SlopeLimit = 50 });
         player.AddChild("Camera Rig", Vector3.Up * CameraControllerZel.ThirdPersonHeight)
             .Add(new CameraControllerZel { baseRotateStrength = 0.22f, rotateStrengthRange = 0.16f, rotateSpeed = 20 });
-        player.AddChild(RoundShadow.Build());
+        player.Add(new RoundShadow { ground = Layers.Standable });
 
         var graphic = PlayerGraphic.Build();
         player.AddChild(graphic.SceneObject);
