@@ -16,6 +16,11 @@ public static class Screens
         Add(GiftPopup.Build);
         Add(SettingsPopups.Settings);
         Add(SettingsPopups.Restart);
+        Add(SkinScreen.Build);
+        Add(ShopScreen.Build);
+        Add(MapScreen.Build);
+        Add(WaitingPopups.AdBreak);
+        Add(WaitingPopups.Download);
         Add(RatingPopup.Build);
         AdScreens.Register();
         Assets.Register("Prefabs/JumpIcon", FlyingIcon);

@@ -30,7 +30,7 @@ public static class PlayScreen
         slow.SceneObject.Add(new SlomoButtonZel { graphicImage = slow.Need<Image>(), activeSprite = Tone.Gold.Disc, disableSprite = Tone.Slate.Disc });
 
         var testTools = TestTools.Build(root);
-        root.Purse(source: root.AddRect("Coin source").Transform).At(Anchor.TopLeft, Theme.Margin + 4, Theme.Margin + 4);
+        root.Purse();
 
         return root.Add(new PlayGUIZel
         {

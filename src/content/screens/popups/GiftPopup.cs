@@ -8,6 +8,7 @@ public static class GiftPopup
     public static GiftGUIZel Build()
     {
         var (root, panel, _, close) = Frames.Popup(nameof(GiftGUIZel), "Look at this!", Tone.Violet, height: 580);
+        root.Purse();
         var picture = panel.Showcase(520, 250, y: 72);
         var name = panel.Label("", 44).At(0, -68);
         var description = panel.Body("", width: 520).Sized(520, 60).At(0, -130);

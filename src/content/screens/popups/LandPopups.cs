@@ -8,6 +8,7 @@ public static class LandPopups
     public static NewLandGUIZel NewLand()
     {
         var (root, panel, _, close) = Frames.Popup(nameof(NewLandGUIZel), "New land!", Tone.Green, height: 580);
+        root.Purse();
         var picture = panel.Showcase(520, 250, y: 72);
         var name = panel.Label("", 44).At(0, -68);
         var facts = panel.Row(26, 44).At(0, -128);
@@ -20,6 +21,7 @@ public static class LandPopups
     public static GoBackGUIZel GoBack()
     {
         var (root, panel, _, close) = Frames.Popup(nameof(GoBackGUIZel), "What a tumble!", Tone.Blue, height: 580);
+        root.Purse();
         var picture = panel.Showcase(520, 250, y: 72);
         panel.Body("Catch a cloud straight back up to", lines: 1).At(0, -62);
         var name = panel.Label("", 44).At(0, -112);
