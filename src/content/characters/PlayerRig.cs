@@ -25,7 +25,7 @@ public static class PlayerRig
     private static VirtualCamera AddView(SceneObject parent, string name)
     {
         var view = parent.AddChild(name);
-        view.Add(new TrailingFollow { Rise = 0.6f, LevelLag = 0.06f, VerticalLag = 0.16f });
+        view.Add(new TrailingFollow { Rise = 0.6f, LevelLag = 0.06f, RiseLag = 0.16f, FallLag = 0.05f });
         view.Add(new CameraClearance { Obstacles = Layers.Standable });
         return view.Add(new VirtualCamera());
     }

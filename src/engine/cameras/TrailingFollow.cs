@@ -16,11 +16,14 @@ public sealed class TrailingFollow : Component
     /// <summary>The seconds of game time that the camera runs behind a level move.</summary>
     public float LevelLag { get; init; }
 
-    /// <summary>The seconds of game time that the camera runs behind a rise or a fall.</summary>
-    public float VerticalLag { get; init; }
+    /// <summary>The seconds of game time that the camera runs behind a rise.</summary>
+    public float RiseLag { get; init; }
+
+    /// <summary>The same for a fall, where lag hides the ground that is being aimed for.</summary>
+    public float FallLag { get; init; }
 
     /// <summary>The lag never exceeds this length, so that a long fall stays in view.</summary>
-    public float Leash { get; init; } = 1.5f;
+    public float Leash { get; init; } = 1;
 
     /// <summary>Forgets the lag.</summary>
     internal void CatchUp() => anchor = null;
@@ -29,7 +32,7 @@ public sealed class TrailingFollow : Component
     internal Vector3 Drift(Transform target)
     {
         var lag = (anchor ?? target.Position) - target.Position;
-        lag *= new Vector3(Kept(LevelLag), Kept(VerticalLag), Kept(LevelLag));
+        lag *= new Vector3(Kept(LevelLag), Kept(lag.Y > 0 ? FallLag : RiseLag), Kept(LevelLag));
         lag = lag.Length() > Leash ? lag.Direction * Leash : lag;
         anchor = target.Position + lag;
         return (lag + (Vector3.Up * Rise)) * Math.Min(1, Distance);
