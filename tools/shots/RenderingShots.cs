@@ -25,6 +25,26 @@ internal sealed class RenderingShots : IShots
             studio.Save("down");
             Aim(camera, new(-5, 1, -4), new(2, 7, 6));
             studio.Save("up");
+            Aim(camera, new(8, 4, -16), new(0, 4, 0));
+            Atmosphere.Sky!.Set(Material.SecondPicture, Skies.Frost(7));
+            Atmosphere.Sky.Set(Material.SkyBlend, 0.7f);
+            studio.Save("fading");
+        });
+
+        yield return new("rendering-canvas", _ =>
+        {
+            Look(default, Vector3.Forward, Skies.Skyport);
+            var canvas = new SceneObject("Canvas", new CanvasRect()).Add(new Canvas()).SceneObject;
+            var size = new Vector2(300, 200);
+            Show(canvas, new(-460, 220), size, new Portrait { Bearing = 200 }.Of(() => Diorama.Islands(0), size));
+            Show(canvas, new(-460, 0), size, new Portrait { Sky = Skies.Meadow(0) }.Of(() => Diorama.Islands(0), size));
+            Show(canvas, new(-460, -220), size, new Portrait { Sky = Skies.Frost(7), Pitch = 35 }.Of(Diorama.Shapes, size));
+
+            // A live model between two elements.
+            var model = Show(canvas, new(150, 0), new(700, 560), null, Color.Hex(0xFBEFD5)).AddChild(Diorama.Shapes()).Transform;
+            (model.LocalScale, model.LocalAngles) = (new(34), new(-30, 15, 0));
+            Show(canvas, new(150, -110), new(400, 50), null, Color.Black.WithAlpha(0.6f));
+            Scene.Current.Add(canvas);
         });
 
         yield return new("rendering-sky", studio =>
@@ -51,6 +71,14 @@ internal sealed class RenderingShots : IShots
         var camera = Scene.Current.Add(new SceneObject("Camera").Add(new Camera()).SceneObject).Transform;
         Aim(camera, from, at);
         return camera;
+    }
+
+    private static SceneObject Show(SceneObject canvas, Vector2 at, Vector2 size, Sprite? sprite, Color? color = null)
+    {
+        var element = canvas.AddChild(new SceneObject("Image", new CanvasRect { Size = size }));
+        element.Transform.LocalPosition = new(at, 0);
+        element.Add(new Image { Sprite = sprite, Color = color ?? Color.White });
+        return element;
     }
 
     private static void Aim(Transform camera, Vector3 from, Vector3 at) => (camera.Position, camera.Rotation) = (from, Quaternion.Facing(at - from));

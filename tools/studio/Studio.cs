@@ -5,6 +5,8 @@ namespace Cloudstep.Tools;
 /// <summary>The fresh run that one shot is staged in, with the real renderer to take its pictures.</summary>
 internal sealed class Studio(Renderer renderer, Film film, string pathStem) : SteppedGame(screenSize: film.Size)
 {
+    public Renderer Renderer => renderer;
+
     public int PicturesSaved { get; private set; }
 
     /// <summary>Saves the latest frame as NAME.png, or as NAME-SUFFIX.png.</summary>
@@ -16,6 +18,7 @@ internal sealed class Studio(Renderer renderer, Film film, string pathStem) : St
         }
 
         var path = suffix == "" ? $"{pathStem}.png" : $"{pathStem}-{suffix}.png";
+        Runtime.CanvasDrawing.WaitsForSprites = true;
         renderer.Draw(Runtime, film.Framebuffer);
         film.SavePng(path);
         PicturesSaved++;

@@ -6,7 +6,6 @@ namespace Cloudstep.Desktop;
 internal sealed unsafe class FlatPass : IDisposable
 {
     private const string VertexSource = """
-        #version 330 core
         layout(location = 0) in vec3 position;
         layout(location = 1) in vec2 uv;
         layout(location = 2) in vec4 color;
@@ -17,7 +16,6 @@ internal sealed unsafe class FlatPass : IDisposable
         """;
 
     private const string PagedSource = """
-        #version 330 core
         uniform sampler2D page;
         in vec2 place;
         flat in vec4 tint;
@@ -27,29 +25,29 @@ internal sealed unsafe class FlatPass : IDisposable
 
     // A dimmed backdrop covers the whole window, and a software renderer pays for every texel that it looks up.
     private const string PlainSource = """
-        #version 330 core
         flat in vec4 tint;
         out vec4 pixel;
         void main() { pixel = tint; }
         """;
 
     private readonly GL gl;
-    private readonly (uint Program, int ToClip) paged;
-    private readonly (uint Program, int ToClip) plain;
+    private readonly ModelSheets models;
+    private readonly ShaderProgram paged;
+    private readonly ShaderProgram plain;
     private readonly uint layout;
     private readonly uint buffer;
     private readonly Dictionary<AtlasPage, uint> textures = [];
 
-    public FlatPass(GL gl)
+    public FlatPass(GL gl, ModelSheets models)
     {
-        this.gl = gl;
-        (paged, plain) = (Link(PagedSource), Link(PlainSource));
+        (this.gl, this.models) = (gl, models);
+        (paged, plain) = (new(gl, VertexSource, PagedSource), new(gl, VertexSource, PlainSource));
         (layout, buffer) = (gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        Describe(0, 3, VertexAttribPointerType.Float, offset: 0);
-        Describe(1, 2, VertexAttribPointerType.Float, offset: 12);
-        Describe(2, 4, VertexAttribPointerType.UnsignedByte, offset: 20);
+        gl.Feed(0, 3, VertexAttribPointerType.Float, sizeof(FlatVertex), 0);
+        gl.Feed(1, 2, VertexAttribPointerType.Float, sizeof(FlatVertex), 12);
+        gl.Feed(2, 4, VertexAttribPointerType.UnsignedByte, sizeof(FlatVertex), 20);
         gl.BindVertexArray(0);
     }
 
@@ -77,9 +75,7 @@ internal sealed unsafe class FlatPass : IDisposable
     public void DrawWorld(FlatBatch batch, in Matrix4x4 toClip)
     {
         gl.Enable(EnableCap.DepthTest);
-        gl.DepthMask(false);
         Draw(batch, toClip);
-        gl.DepthMask(true);
     }
 
     /// <summary>Draws what lies on the screen over all that the bound framebuffer holds.</summary>
@@ -96,8 +92,8 @@ internal sealed unsafe class FlatPass : IDisposable
             gl.DeleteTexture(texture);
         }
 
-        gl.DeleteProgram(paged.Program);
-        gl.DeleteProgram(plain.Program);
+        paged.Dispose();
+        plain.Dispose();
         gl.DeleteBuffer(buffer);
         gl.DeleteVertexArray(layout);
     }
@@ -110,18 +106,18 @@ internal sealed unsafe class FlatPass : IDisposable
         }
 
         gl.Disable(EnableCap.CullFace);
-        gl.Enable(EnableCap.Blend);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.SetBlending(true);
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, batch.Vertices, BufferUsageARB.StreamDraw);
         foreach (var command in batch.Commands)
         {
-            var shader = command.Page is null ? plain : paged;
-            gl.UseProgram(shader.Program);
-            gl.UniformMatrix4(shader.ToClip, 1, false, (float*)&toClip);
-            gl.BindTexture(TextureTarget.Texture2D, command.Page is null ? 0 : textures[command.Page]);
+            var texture = command.Model is { } model ? models.TextureOf(model) : command.Page is { } page ? textures[page] : 0;
+            var shader = texture == 0 ? plain : paged;
+            shader.Use();
+            shader.Set("toClip", toClip);
+            gl.BindTexture(TextureTarget.Texture2D, texture);
             ClipTo(command.Clip);
             gl.DrawArrays(PrimitiveType.Triangles, command.FirstVertex, (uint)command.VertexCount);
         }
@@ -149,13 +145,8 @@ internal sealed unsafe class FlatPass : IDisposable
     {
         if (!textures.TryGetValue(page, out var texture))
         {
-            textures[page] = texture = gl.GenTexture();
-            gl.BindTexture(TextureTarget.Texture2D, texture);
-            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)page.Width, (uint)page.Height, 0, PixelFormat.Rgba,
-                PixelType.UnsignedByte, null);
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
+            textures[page] = texture = gl.NewTexture();
+            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)page.Width, (uint)page.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         }
 
         if (page.TakeChangedRows() is (var top, > 0 and var count))
@@ -164,29 +155,5 @@ internal sealed unsafe class FlatPass : IDisposable
             gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, top, (uint)page.Width, (uint)count, PixelFormat.Rgba, PixelType.UnsignedByte,
                 in page.Pixels[top * page.Width]);
         }
-    }
-
-    private void Describe(uint index, int count, VertexAttribPointerType type, int offset)
-    {
-        gl.EnableVertexAttribArray(index);
-        gl.VertexAttribPointer(index, count, type, type != VertexAttribPointerType.Float, (uint)sizeof(FlatVertex), (void*)offset);
-    }
-
-    private (uint, int) Link(string fragmentSource)
-    {
-        var program = gl.CreateProgram();
-        foreach (var (kind, source) in new[] { (ShaderType.VertexShader, VertexSource), (ShaderType.FragmentShader, fragmentSource) })
-        {
-            var shader = gl.CreateShader(kind);
-            gl.ShaderSource(shader, source);
-            gl.CompileShader(shader);
-            gl.AttachShader(program, shader);
-            gl.DeleteShader(shader);
-        }
-
-        gl.LinkProgram(program);
-        return gl.GetProgram(program, ProgramPropertyARB.LinkStatus) != 0
-            ? (program, gl.GetUniformLocation(program, "toClip"))
-            : throw new InvalidOperationException($"The canvas shader did not build: {gl.GetProgramInfoLog(program)}");
     }
 }

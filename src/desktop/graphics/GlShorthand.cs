@@ -34,6 +34,15 @@ internal static class GlShorthand
             gl.DepthMask(!blends);
         }
 
+        /// <summary>Starts a picture of a size on the bound framebuffer: one colour, and nothing in depth.</summary>
+        public void Wipe(Vector2 size, Color color)
+        {
+            gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
+            gl.DepthMask(true);
+            gl.ClearColor(color.R, color.G, color.B, color.A);
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        }
+
         public void Switch(EnableCap feature, bool on)
         {
             if (on)

@@ -11,6 +11,7 @@ public sealed class Renderer : IDisposable
     private readonly MeshPass meshes;
     private readonly SkyPass sky;
     private readonly EffectPass effects;
+    private readonly ModelSheets models;
     private readonly FlatPass flat;
     private readonly ShadowMap? shadowMap;
     private readonly SmoothTarget? smoothTarget;
@@ -19,7 +20,9 @@ public sealed class Renderer : IDisposable
     {
         this.gl = gl;
         (meshCache, pictureCache) = (new(gl), new(gl));
-        (meshes, sky, effects, flat) = (new(gl, meshCache, pictureCache), new(gl, meshCache, pictureCache), new(gl, pictureCache), new(gl));
+        (meshes, sky, effects) = (new(gl, meshCache, pictureCache), new(gl, meshCache, pictureCache), new(gl, pictureCache));
+        models = new(gl, meshes);
+        flat = new(gl, models);
         shadowMap = sunShadows ? new(gl) : null;
         smoothTarget = antialiasing ? new(gl) : null;
         DrawList = new() { ShadowMapSize = sunShadows ? ShadowMap.Size : 0 };
@@ -41,6 +44,7 @@ public sealed class Renderer : IDisposable
     {
         var (size, canvases) = (App.ScreenSize, runtime.CanvasDrawing);
         flat.Upload(canvases);
+        models.Draw(canvases.Screen);
         if (DrawList.View is { } view)
         {
             DrawWorld(view, canvases.World, framebuffer, size);
@@ -48,17 +52,18 @@ public sealed class Renderer : IDisposable
         else
         {
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-            Clear(size);
+            gl.Wipe(size, DrawList.Light.Horizon);
         }
 
         flat.DrawScreen(canvases.Screen, size);
+        models.EndFrame();
         meshCache.EndFrame();
         pictureCache.EndFrame();
     }
 
     public void Dispose()
     {
-        foreach (var part in new IDisposable?[] { smoothTarget, shadowMap, flat, effects, sky, meshes, pictureCache, meshCache })
+        foreach (var part in new IDisposable?[] { smoothTarget, shadowMap, flat, models, effects, sky, meshes, pictureCache, meshCache })
         {
             part?.Dispose();
         }
@@ -73,7 +78,7 @@ public sealed class Renderer : IDisposable
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         smoothTarget?.Bind((int)size.X, (int)size.Y);
-        Clear(size);
+        gl.Wipe(size, DrawList.Light.Horizon);
         meshes.Begin(DrawList.Meshes, new(view.ToClip, view.Position, DrawList.Light, DrawList.Time, DrawList.SunView?.ToClip));
         meshes.DrawSolid(DrawList.Meshes);
         sky.Draw(DrawList, view);
@@ -81,14 +86,5 @@ public sealed class Renderer : IDisposable
         effects.Draw(DrawList, view);
         flat.DrawWorld(flatPieces, view.ToClip);
         smoothTarget?.ResolveInto(framebuffer);
-    }
-
-    private void Clear(Vector2 size)
-    {
-        var air = DrawList.Light.Horizon;
-        gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
-        gl.DepthMask(true);
-        gl.ClearColor(air.R, air.G, air.B, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 }

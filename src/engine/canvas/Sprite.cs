@@ -21,8 +21,11 @@ public class Sprite(Vector2 size, Action<SKCanvas> paint) : EngineObject
     /// <summary>How far the painting reaches beyond the size on every side, as a shadow or a glow does.</summary>
     public float Bleed { get; init; }
 
-    /// <summary>A sprite that shows a picture, which is not asked for until the sprite is first shown.</summary>
-    public static Sprite Of(Vector2 size, Func<Picture> take)
+    /// <summary>Tells whether painting it now would be quick; none for a sprite that always is.</summary>
+    internal Func<bool>? IsReady { get; private init; }
+
+    /// <summary>A sprite that shows a picture, which is not asked for until the sprite is first shown and the picture is ready.</summary>
+    public static Sprite Of(Vector2 size, Func<Picture> take, Func<bool>? isReady = null)
     {
         var picture = new Lazy<Picture>(take);
         return new(size, canvas =>
@@ -30,7 +33,8 @@ public class Sprite(Vector2 size, Action<SKCanvas> paint) : EngineObject
             var format = new SKImageInfo(picture.Value.Width, picture.Value.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
             using var image = SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(picture.Value.Pixels));
             canvas.DrawImage(image, SKRect.Create(size.X, size.Y), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-        });
+        })
+        { IsReady = isReady };
     }
 
     /// <summary>The same picture with another native width.</summary>
@@ -42,7 +46,7 @@ public class Sprite(Vector2 size, Action<SKCanvas> paint) : EngineObject
             canvas.Scale(zoom);
             paint(canvas);
         })
-        { Border = new(Border.Left * zoom, Border.Bottom * zoom, Border.Right * zoom, Border.Top * zoom), Bleed = Bleed * zoom };
+        { Border = new(Border.Left * zoom, Border.Bottom * zoom, Border.Right * zoom, Border.Top * zoom), Bleed = Bleed * zoom, IsReady = IsReady };
     }
 
     /// <summary>Paints the sprite at its native size, so that it can be part of another.</summary>

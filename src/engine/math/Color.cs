@@ -16,6 +16,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>Eight bits a channel, red in the lowest byte: the order in memory of a pixel or a vertex colour.</summary>
     public uint Packed => ToByte(R) | (ToByte(G) << 8) | (ToByte(B) << 16) | (ToByte(A) << 24);
 
+    /// <summary>With red, green and blue multiplied by the alpha, as blending wants them.</summary>
+    public Color Premultiplied => Shaded(A);
+
     /// <summary>Eight upper-case hexadecimal digits, RRGGBBAA.</summary>
     public string Digits => $"{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}{ToByte(A):X2}";
 

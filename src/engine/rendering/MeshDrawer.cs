@@ -23,6 +23,21 @@ public sealed class MeshDrawer(Mesh mesh, Material? material = null) : Drawer(ma
 
     internal bool CanBeMerged => IsRunning && !hasStirred && !OwnsMaterial && Look is { IsSolid: true, Picture: null };
 
+    /// <summary>Whether it hangs under an element of a canvas on the screen, which then shows it in place of the world.</summary>
+    internal bool IsOnScreen
+    {
+        get
+        {
+            var above = Transform.Parent;
+            while (above is not (null or CanvasRect))
+            {
+                above = above.Parent;
+            }
+
+            return above?.SceneObject.FindAbove<Canvas>() is { Mode: not CanvasMode.World };
+        }
+    }
+
     internal void MergeInto(StillScenery scenery)
     {
         MergedInto = scenery;

@@ -3,6 +3,8 @@ namespace Cloudstep.Engine;
 /// <summary>Everything in one run that can be drawn in three dimensions. It only keeps lists; a <see cref="DrawList"/> does the work.</summary>
 internal sealed class Stage
 {
+    private long lastPortraitFrame = -1;
+
     public List<Camera> Cameras { get; } = [];
 
     /// <summary>The running mesh drawers that are not merged into still scenery.</summary>
@@ -18,4 +20,12 @@ internal sealed class Stage
     public EffectList? DebugTarget { get; set; }
 
     public Color DebugColor { get; set; } = Color.White;
+
+    /// <summary>True for the first to ask in a frame.</summary>
+    public bool TakeTurnAtPortrait()
+    {
+        var isFree = lastPortraitFrame != Clock.Frame;
+        lastPortraitFrame = Clock.Frame;
+        return isFree;
+    }
 }

@@ -3,9 +3,6 @@ namespace Cloudstep.Content;
 /// <summary>One time of day: its light, and what stands in its sky. Bearings are degrees to the right of +Z, heights degrees above the horizon.</summary>
 public sealed record SkyStyle
 {
-    private const int PictureWidth = 64;
-    private const int PictureHeight = 64;
-
     /// <summary>However low the sun is shown, its light comes from this high, so that tops stay lighter than sides.</summary>
     private const float LowestLight = 42;
 
@@ -54,7 +51,7 @@ public sealed record SkyStyle
 
     /// <summary>A picture of this sky, which costs nothing until it is first shown.</summary>
     public SkyPicture ToPicture() =>
-        new(Light with { ToSun = SkyPoint.At(SunBearing, Math.Max(SunHeight, LowestLight)) }, PictureWidth, PictureHeight, Paint)
+        new(Light with { ToSun = SkyPoint.At(SunBearing, Math.Max(SunHeight, LowestLight)) }, ColorAt)
         {
             Repeats = true,
             Ornaments = Mesh.Written(writer => new SkyOrnaments(this, writer).Write()),
@@ -69,15 +66,5 @@ public sealed record SkyStyle
         var belt = aboveHaze * MathF.Exp(-MathF.Pow((direction.Y - 0.2f) / 0.22f, 2));
         var glow = aboveHaze * MathF.Exp(9 * (Vector3.Dot(direction, SkyPoint.At(SunBearing, SunHeight)) - 1));
         return Color.Mix(Color.Mix(Light.AirAt(direction.Y), Belt, Belt.A * belt), Glow, Glow.A * glow).WithAlpha(1);
-    }
-
-    private void Paint(Picture picture)
-    {
-        var pixels = picture.Pixels;
-        for (var i = 0; i < pixels.Length; i++)
-        {
-            var (row, column) = Math.DivRem(i, PictureWidth);
-            pixels[i] = ColorAt(SkyPoint.At(360 * (column + 0.5f) / PictureWidth, 90 - (180 * (row + 0.5f) / PictureHeight))).Packed;
-        }
     }
 }

@@ -19,6 +19,8 @@ public sealed class CanvasDrawing
     private readonly Atlas atlas = new();
     private readonly Painter painter;
     private readonly List<(float Depth, IWorldPiece Piece)> pieces = [];
+    private readonly List<CanvasModel> models = [new()];
+    private int modelsShown;
 
     internal CanvasDrawing(CanvasStack stack)
     {
@@ -35,12 +37,20 @@ public sealed class CanvasDrawing
     /// <summary>The pages in use. A renderer frees its copy of one that is no longer here.</summary>
     public IReadOnlyList<AtlasPage> Pages => atlas.Pages;
 
+    /// <summary>Holds a frame up for sprites that are still being made, rather than leave them out of it. For screenshots.</summary>
+    public bool WaitsForSprites
+    {
+        get => painter.WaitsForSprites;
+        set => painter.WaitsForSprites = value;
+    }
+
     /// <summary>Fills both batches from the scene as it stands.</summary>
     public void Build()
     {
         atlas.Trim();
         World.Clear();
         Screen.Clear();
+        modelsShown = 0;
         var canvases = stack.Settle();
         if (Camera.Main is { } camera)
         {
@@ -141,6 +151,10 @@ public sealed class CanvasDrawing
                 clip = clip?.Overlap(window) ?? window;
             }
         }
+        else if (surface.Batch == Screen && node.Parent is CanvasRect)
+        {
+            PaintModel(node, surface, alpha, clip);
+        }
 
         foreach (var child in node.Children)
         {
@@ -148,6 +162,22 @@ public sealed class CanvasDrawing
             {
                 PaintBranch(child, surface, alpha, clip);
             }
+        }
+    }
+
+    private void PaintModel(Transform root, in Surface surface, float alpha, Rectangle? clip)
+    {
+        var model = models[modelsShown];
+        if (model.Gather(root, surface.FromWorld, new(Vector2.Zero, App.ScreenSize)) is not { } area)
+        {
+            return;
+        }
+
+        painter.Begin(Screen, Matrix4x4.Identity, 1, onPixels: false, alpha, clip);
+        painter.Model(area, model);
+        if (++modelsShown == models.Count)
+        {
+            models.Add(new());
         }
     }
 

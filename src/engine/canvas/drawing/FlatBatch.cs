@@ -7,8 +7,9 @@ public readonly record struct FlatVertex(Vector3 Position, Vector2 Uv, uint Colo
 
 /// <summary>A run of a batch's triangles that share a page and a clip.</summary>
 /// <param name="Page">None for plain colour.</param>
+/// <param name="Model">A model whose sheet is shown in place of a page.</param>
 /// <param name="Clip">In screen pixels; none for the whole window.</param>
-public readonly record struct FlatCommand(AtlasPage? Page, Rectangle? Clip, int FirstVertex, int VertexCount);
+public readonly record struct FlatCommand(AtlasPage? Page, Rectangle? Clip, int FirstVertex, int VertexCount, CanvasModel? Model = null);
 
 /// <summary>Flat triangles, to be blended in the order of their commands.</summary>
 public sealed class FlatBatch
@@ -26,15 +27,15 @@ public sealed class FlatBatch
         commands.Clear();
     }
 
-    internal void Add(AtlasPage? page, Rectangle? clip, params ReadOnlySpan<FlatVertex> triangles)
+    internal void Add(AtlasPage? page, CanvasModel? model, Rectangle? clip, params ReadOnlySpan<FlatVertex> triangles)
     {
-        if (commands is [.., var last] && last.Page == page && last.Clip == clip)
+        if (commands is [.., var last] && last.Page == page && last.Model == model && last.Clip == clip)
         {
             commands[^1] = last with { VertexCount = last.VertexCount + triangles.Length };
         }
         else
         {
-            commands.Add(new(page, clip, vertices.Count, triangles.Length));
+            commands.Add(new(page, clip, vertices.Count, triangles.Length, model));
         }
 
         vertices.AddRange(triangles);

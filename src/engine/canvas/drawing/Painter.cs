@@ -16,6 +16,8 @@ internal sealed class Painter(Atlas atlas)
     private float density;
     private bool snaps;
 
+    public bool WaitsForSprites { get; set; }
+
     /// <summary>Prepares for an element.</summary>
     /// <param name="pixelsPerUnit">How finely to rasterise it.</param>
     /// <param name="onPixels">Whether it is shown upright at exactly that density, so that its corners can lie on whole pixels.</param>
@@ -24,6 +26,8 @@ internal sealed class Painter(Atlas atlas)
 
     public Rectangle InWholePixels(Rectangle area) =>
         snaps ? Rectangle.Around(area.Centre, Vector2.Round(area.Size * density) / density) : area;
+
+    public bool CanShow(Sprite sprite) => WaitsForSprites || (sprite.IsReady?.Invoke() ?? true);
 
     public Patch PatchOf(Sprite sprite, Vector2 size) => atlas.Of(sprite, size * density);
 
@@ -45,7 +49,7 @@ internal sealed class Painter(Atlas atlas)
         Quad(new(origin + (box.Min * unit), origin + (box.Max * unit)), patch, color);
     }
 
-    public void Quad(Rectangle area, Patch patch, Color color)
+    public void Quad(Rectangle area, Patch patch, Color color, CanvasModel? model = null)
     {
         if (area.IsEmpty)
         {
@@ -55,8 +59,11 @@ internal sealed class Painter(Atlas atlas)
         var packed = Pack(color);
         var (lowerLeft, upperLeft) = (Corner(area, patch, new(0, 0), packed), Corner(area, patch, new(0, 1), packed));
         var (lowerRight, upperRight) = (Corner(area, patch, new(1, 0), packed), Corner(area, patch, new(1, 1), packed));
-        batch.Add(patch.Page, clip, lowerLeft, upperLeft, upperRight, lowerLeft, upperRight, lowerRight);
+        batch.Add(patch.Page, model, clip, lowerLeft, upperLeft, upperRight, lowerLeft, upperRight, lowerRight);
     }
+
+    /// <summary>Shows the corner of a model's sheet that it is drawn on.</summary>
+    public void Model(Rectangle area, CanvasModel model) => Quad(area, new(null, new(Vector2.Zero, area.Size / model.SheetSize)), Color.White, model);
 
     /// <summary>The part of a rectangle that a hand sweeps clockwise from the top in a share of a turn.</summary>
     public void Sector(Rectangle area, Patch patch, float share, Color color)
@@ -67,8 +74,7 @@ internal sealed class Painter(Atlas atlas)
         // Eighths of a turn end on the corners and the middles of the sides, so that no triangle cuts a corner off.
         for (var from = 0f; from < share; from += 0.125f)
         {
-            batch.Add(patch.Page, clip, centre, Corner(area, patch, Rim(from), packed),
-                Corner(area, patch, Rim(Math.Min(from + 0.125f, share)), packed));
+            batch.Add(patch.Page, null, clip, centre, Corner(area, patch, Rim(from), packed), Corner(area, patch, Rim(Math.Min(from + 0.125f, share)), packed));
         }
     }
 

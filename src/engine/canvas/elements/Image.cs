@@ -55,6 +55,10 @@ public class Image : Element
         {
             PaintFilled(painter, bounds, default);
         }
+        else if (!painter.CanShow(sprite))
+        {
+            return;
+        }
         else if (sprite.Border != default && FillStyle != FillStyle.Clockwise)
         {
             PaintSliced(painter, bounds, sprite);

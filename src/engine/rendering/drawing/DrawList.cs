@@ -94,7 +94,10 @@ public sealed partial class DrawList
 
         foreach (var drawer in stage.Meshes)
         {
-            Consider(drawer.Mesh, drawer.Look, drawer.Transform.ToWorld, drawer.CastsShadow, view);
+            if (!drawer.IsOnScreen)
+            {
+                Consider(drawer.Mesh, drawer.Look, drawer.Transform.ToWorld, drawer.CastsShadow, view);
+            }
         }
 
         var error = FinestError;

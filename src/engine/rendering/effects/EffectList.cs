@@ -21,7 +21,7 @@ public sealed class EffectList
 
     internal Viewpoint View { get; private set; }
 
-    internal static uint Pack(Color color, bool isAdditive = false) => color.Shaded(color.A).WithAlpha(isAdditive ? 0 : color.A).Packed;
+    internal static uint Pack(Color color, bool isAdditive = false) => color.Premultiplied.WithAlpha(isAdditive ? 0 : color.A).Packed;
 
     internal void Begin(in Viewpoint view)
     {
@@ -37,7 +37,7 @@ public sealed class EffectList
             batches.Add(last = new(picture, vertices.Count, 0));
         }
 
-        vertices.AddRange([a, b, c]);
+        vertices.AddRange(a, b, c);
         batches[^1] = last with { Count = last.Count + 3 };
     }
 

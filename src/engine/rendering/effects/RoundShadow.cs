@@ -6,7 +6,10 @@ public sealed class RoundShadow : Component, IEffect
     /// <summary>The layers that it falls on.</summary>
     public required LayerSet ground;
 
-    public float radius = 0.5f;
+    public float radius = 0.58f;
+
+    /// <summary>How far its owner can stand out over an edge, so that the shadow is on a foothold exactly when a landing would hold.</summary>
+    public float footing = 0.25f;
 
     /// <summary>How far down it is looked for.</summary>
     public float reach = 60;
@@ -15,9 +18,6 @@ public sealed class RoundShadow : Component, IEffect
 
     private const int Spokes = 20;
     private const int EdgeSearchSteps = 5;
-
-    /// <summary>The search starts this far above the object, whose origin may lie a little inside the ground.</summary>
-    private const float Headroom = 0.4f;
 
     /// <summary>Ground within this much of the middle's plane is the same ground.</summary>
     private const float Unevenness = 0.2f;
@@ -68,14 +68,14 @@ public sealed class RoundShadow : Component, IEffect
 
     private bool TryFindGround(out Vector3 middle, out Vector3 normal)
     {
-        var from = Transform.Position + (Vector3.Up * Headroom);
-        var found = Casts.Ray(from, Vector3.Down, reach, ground, out var hit);
-        (middle, normal) = (hit.Point, hit.Normal);
+        var found = Casts.Sphere(Transform.Position + (Vector3.Up * 2 * footing), footing, Vector3.Down, reach, ground, out var hit);
+        (middle, normal) = (hit.Point, Vector3.Up);
 
-        // Someone who stands on a lip has nothing under their middle, and their shadow belongs on the lip all the same.
-        if ((!found || hit.Distance > 2 * Headroom) && Casts.Sphere(from, Headroom * 0.75f, Vector3.Down, Headroom, ground, out var lip))
+        // On an edge the probe's own normal leans outward, so the surface is felt a little further in.
+        var inside = hit.Point - (hit.Normal.Level.Direction * 0.1f) + (Vector3.Up * Unevenness);
+        if (found && Casts.Ray(inside, Vector3.Down, 2 * Unevenness, ground, out var top) && top.Normal.Y > 0.5f)
         {
-            (found, middle, normal) = (true, lip.Point, Vector3.Up);
+            normal = top.Normal;
         }
 
         return found;

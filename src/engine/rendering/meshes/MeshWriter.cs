@@ -21,7 +21,7 @@ public sealed class MeshWriter
         return vertices.Count - 1;
     }
 
-    public void AddTriangle(int a, int b, int c) => indices.AddRange([a, b, c]);
+    public void AddTriangle(int a, int b, int c) => indices.AddRange(a, b, c);
 
     internal void EndPiece()
     {

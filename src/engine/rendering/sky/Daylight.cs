@@ -3,7 +3,7 @@ namespace Cloudstep.Engine;
 /// <summary>The light and the air under one sky.</summary>
 public readonly record struct Daylight
 {
-    /// <summary>A fair day: the light where no sky says otherwise, and of models on the canvas.</summary>
+    /// <summary>A fair day: the light where no sky says otherwise.</summary>
     public static Daylight Noon { get; } = new()
     {
         ToSun = new Vector3(-0.45f, 0.75f, -0.5f).Direction,
@@ -18,6 +18,9 @@ public readonly record struct Daylight
         FogStart = 25,
         FogHalfway = 170,
     };
+
+    /// <summary>For a model on show, seen along +Z: from over the viewer's left shoulder, and with no fog.</summary>
+    public static Daylight Showroom { get; } = Noon with { ToSun = new Vector3(-0.42f, 0.62f, -0.66f).Direction, FogStart = float.MaxValue };
 
     /// <summary>The direction that sunlight comes from, of length 1.</summary>
     public Vector3 ToSun { get; init; }
@@ -68,5 +71,20 @@ public readonly record struct Daylight
     {
         var nearness = 1 - MathF.Abs(rise);
         return Color.Mix(rise > 0 ? Zenith : Nadir, Horizon, nearness * nearness * nearness);
+    }
+
+    /// <summary>The light on a face, as the mesh shader works it out.</summary>
+    internal Color OnFace(Vector3 normal)
+    {
+        var facing = Vector3.Dot(normal, ToSun);
+        var (sky, sun) = (Color.Mix(FromBelow, FromAbove, (1 + normal.Y) / 2).Shaded(1 + (0.12f * Math.Min(facing, 0))), Sun.Shaded(Math.Max(facing, 0)));
+        return new(sky.R + sun.R, sky.G + sun.G, sky.B + sun.B);
+    }
+
+    /// <summary>The colour of a vertex of <see cref="SkyPicture.Clouds"/>, as the sky shader works it out.</summary>
+    internal Color OnCloud(in MeshVertex vertex)
+    {
+        var (lit, haze, _, _) = Color.Unpack(vertex.Color);
+        return Color.Mix(Color.Mix(CloudShade, CloudLit, lit), AirAt(vertex.Position.Direction.Y), haze);
     }
 }

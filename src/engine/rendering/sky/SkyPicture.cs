@@ -4,8 +4,11 @@ namespace Cloudstep.Engine;
 /// A picture of the whole sky, once round from left to right and from overhead down to straight below, with the light that it sheds.
 /// The pixels hold only the soft colours; whatever has an edge is a mesh, and so stays crisp at any size of window.
 /// </summary>
-public sealed class SkyPicture(Daylight light, int width, int height, Action<Picture> paint) : Picture(width, height, paint)
+/// <param name="colorToward">The sky's colour in a direction of length 1. It may be asked on any thread.</param>
+public sealed class SkyPicture(Daylight light, Func<Vector3, Color> colorToward) : Picture(Side, Side, picture => Paint(picture, colorToward))
 {
+    private const int Side = 64;
+
     public Daylight Light => light;
 
     /// <summary>Sun, moon, stars and the like, about the viewer: unlit, seen through by their alpha, and drawn in order.</summary>
@@ -16,4 +19,16 @@ public sealed class SkyPicture(Daylight light, int width, int height, Action<Pic
     /// runs from shaded to lit, and its green from clear to lost in the haze.
     /// </summary>
     public Mesh? Clouds { get; init; }
+
+    internal Func<Vector3, Color> ColorToward { get; } = colorToward;
+
+    private static void Paint(Picture picture, Func<Vector3, Color> colorToward)
+    {
+        var pixels = picture.Pixels;
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var (row, column) = Math.DivRem(i, Side);
+            pixels[i] = colorToward(Quaternion.FromAngles((180 * (row + 0.5f) / Side) - 90, 360 * (column + 0.5f) / Side, 0) * Vector3.Forward).Packed;
+        }
+    }
 }
