@@ -69,20 +69,45 @@ internal static class Diorama
             Island(kit, 6.5f);
             kit.At(2.5f, 0, 2.5f).Turned(yaw: 25).Group(() => House(kit)).At(-1.5f, 0, 3).Scaled(2).Group(() => Flag(kit));
             kit.At(8, 1.5f, -2).Group(() => Island(kit, 1.6f)).At(11, 3.5f, 2).Group(() => Island(kit, 2.2f));
-            kit.At(0, 0, 25).Around(farIslands, 42, _ => kit.At(0, kit.Between(-15, 35), kit.Between(-8, 40)).Group(() => Island(kit, kit.Between(3, 8))));
+            kit.At(0, 0, 25).Around(farIslands, 42, _ =>
+                kit.At(0, kit.Between(-15, 35), kit.Between(-8, 40)).Group(() => Island(kit, kit.Between(3, 8))));
         })));
 
         root.AddChild("Glass", new(-7.5f, 1, -2)).Add(
-            new MeshDrawer(Mesh.Of(kit => kit.Box(2.5f, 0.25f, 2.5f, Color.White, 0.06f)), Material.Transparent(Color.Hex(0xA8ECFF).WithAlpha(0.55f))));
+            new MeshDrawer(Mesh.Of(kit => kit.Box(2.5f, 0.25f, 2.5f, Color.White, 0.06f)),
+                Material.Transparent(Color.Hex(0xA8ECFF).WithAlpha(0.55f))));
         root.AddChild("Beam", new(-3, 0, -2)).Add(
             new MeshDrawer(Mesh.Of(kit => kit.At(0, 3, 0).Cylinder(0.6f, -3, Color.Clear.FadingTo(Gold))), Material.Additive(Color.White)));
         root.AddChild("Sparkles", new(-3, 0.5f, -2)).Add(
-            new ParticleEmitter { rate = 10, speck = Speck.Sparkle, colors = [Cream, Gold], size = 0.5f, spread = 20, life = 2, area = Vector3.One });
+            new ParticleEmitter
+            {
+                rate = 10,
+                speck = Speck.Sparkle,
+                colors = [Cream, Gold],
+                size = 0.5f,
+                spread = 20,
+                life = 2,
+                area = Vector3.One
+            });
         root.AddChild("Smoke", new(3.3f, 4, 2.4f)).Add(
-            new ParticleEmitter { rate = 3, colors = [Color.White.WithAlpha(0.8f)], size = 0.35f, growth = 3, spread = 10, life = 3, wander = 0.1f });
+            new ParticleEmitter
+            {
+                rate = 3,
+                colors = [Color.White.WithAlpha(0.8f)],
+                size = 0.35f,
+                growth = 3,
+                spread = 10,
+                life = 3,
+                wander = 0.1f
+            });
         root.AddChild("Confetti", new(0, 5, -2)).Add(
             new ParticleEmitter { rate = 12, speck = Speck.Confetti, colors = [Coral, Teal, Gold], gravity = 1.5f, spin = 400, life = 2 });
-        root.Add(new LineDrawer { Points = [.. Curve.Bow(new(-1.5f, 3, 3), new(2, 3.2f, 1.2f), new(0, -0.6f, 0))], Width = 0.05f, Color = Cream });
+        root.Add(new LineDrawer
+        {
+            Points = [.. Curve.Bow(new(-1.5f, 3, 3), new(2, 3.2f, 1.2f), new(0, -0.6f, 0))],
+            Width = 0.05f,
+            Color = Cream
+        });
 
         root.AddChild("Ground", new(-4, -0.5f, -2)).Add(Collider.Box(new(8, 1, 8)));
         var ball = root.AddChild("Ball", new(-2.5f, 1.6f, -4.5f));
@@ -106,7 +131,8 @@ internal static class Diorama
 
     private static void Flag(MeshKit kit) => kit
         .Cylinder(0.04f, 1.8f, Cream, sides: 5)
-        .At(0, 1.5f, 0).Cloth(4, 1, (u, v) => new(u * 0.8f, (v - 0.5f) * 0.5f * (1 - u), MathF.Sin(u * 5) * 0.06f), Coral.Swaying(0.2f, SwayRoot.Origin));
+        .At(0, 1.5f, 0).Cloth(4, 1, (u, v) =>
+            new(u * 0.8f, (v - 0.5f) * 0.5f * (1 - u), MathF.Sin(u * 5) * 0.06f), Coral.Swaying(0.2f, SwayRoot.Origin));
 
     private static void House(MeshKit kit) => kit
         .Block(3, 2, 2.6f, Cream.Grounded(0.15f), bevel: 0.08f)

@@ -1,4 +1,5 @@
 using Cloudstep.Content;
+using Cloudstep.Game;
 
 namespace Cloudstep.Tools;
 
@@ -29,6 +30,19 @@ internal sealed class RenderingShots : IShots
             Atmosphere.Sky!.Set(Material.SecondPicture, Skies.Frost(7));
             Atmosphere.Sky.Set(Material.SkyBlend, 0.7f);
             studio.Save("fading");
+        });
+
+        yield return new("rendering-debug-shapes", studio =>
+        {
+            var root = Diorama.Islands();
+            Vector3[] points = [new(-5, 1, -3), new(-4, 8, -3), new(4, 7, -5), new(8, 2.5f, -2)];
+            Transform[] handles = [.. points.Select(point => root.AddChild("Handle", point).Transform)];
+            root.Add(new BizierRouteZel { controlPoints = handles, drawGizmos = true, numOfPoint = 16, gizmosSize = 0.15f });
+            handles[0].SceneObject.Add(new GizmosDrawR { gizmosColor = Color.Magenta, size = 0.5f });
+            handles[3].SceneObject.Add(new GizmosDrawR { gizmosColor = Color.Yellow, useWireSphere = true });
+            Scene.Current.Add(root);
+            Look(new(0, 6, -15), new(0, 3, 0), Skies.Skyport);
+            studio.Renderer.DrawList.ShowsDebugShapes = true;
         });
 
         yield return new("rendering-canvas", _ =>
@@ -81,5 +95,6 @@ internal sealed class RenderingShots : IShots
         return element;
     }
 
-    private static void Aim(Transform camera, Vector3 from, Vector3 at) => (camera.Position, camera.Rotation) = (from, Quaternion.Facing(at - from));
+    private static void Aim(Transform camera, Vector3 from, Vector3 at) =>
+        (camera.Position, camera.Rotation) = (from, Quaternion.Facing(at - from));
 }

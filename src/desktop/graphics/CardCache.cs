@@ -1,6 +1,8 @@
 namespace Cloudstep.Desktop;
 
-/// <summary>Keeps copies of things on the graphics card: each is made when it is first drawn, and freed when it has long been unused.</summary>
+/// <summary>
+/// Keeps copies of things on the graphics card: each is made when it is first drawn, and freed when it has long been unused.
+/// </summary>
 internal abstract class CardCache<TThing, TCopy> : IDisposable
     where TThing : class
 {

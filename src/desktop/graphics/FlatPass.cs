@@ -146,7 +146,8 @@ internal sealed unsafe class FlatPass : IDisposable
         if (!textures.TryGetValue(page, out var texture))
         {
             textures[page] = texture = gl.NewTexture();
-            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)page.Width, (uint)page.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)page.Width, (uint)page.Height, 0, PixelFormat.Rgba,
+                PixelType.UnsignedByte, null);
         }
 
         if (page.TakeChangedRows() is (var top, > 0 and var count))

@@ -26,7 +26,9 @@ internal static class GlShorthand
             gl.VertexAttribPointer(input, count, type, type != VertexAttribPointerType.Float, (uint)stride, (void*)offset);
         }
 
-        /// <summary>Either writes colour and depth outright, or blends colours that are multiplied by their alpha and leaves depth alone.</summary>
+        /// <summary>
+        /// Either writes colour and depth outright, or blends colours that are multiplied by their alpha and leaves depth alone.
+        /// </summary>
         public void SetBlending(bool blends)
         {
             gl.Switch(EnableCap.Blend, blends);

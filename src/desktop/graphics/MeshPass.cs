@@ -80,8 +80,10 @@ internal sealed class MeshPass(GL gl, MeshCache meshes, PictureCache pictures) :
 
     private ShaderProgram Compile(Features features)
     {
-        (Features Feature, string Name)[] switches = [(Features.Picture, "PICTURE"), (Features.Shadows, "SHADOWS"), (Features.DepthOnly, "DEPTH_ONLY")];
-        return new(gl, MeshShader.Vertex, MeshShader.Fragment, [.. switches.Where(one => features.HasFlag(one.Feature)).Select(one => one.Name)]);
+        (Features Feature, string Name)[] switches =
+            [(Features.Picture, "PICTURE"), (Features.Shadows, "SHADOWS"), (Features.DepthOnly, "DEPTH_ONLY")];
+        return new(
+            gl, MeshShader.Vertex, MeshShader.Fragment, [.. switches.Where(one => features.HasFlag(one.Feature)).Select(one => one.Name)]);
     }
 
     private void Start(ShaderProgram program, bool blends)

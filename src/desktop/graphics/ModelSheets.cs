@@ -37,9 +37,11 @@ internal sealed class ModelSheets(GL gl, MeshPass meshes) : CardCache<CanvasMode
         {
             sheet = sheet with { Size = model.SheetSize };
             gl.BindTexture(TextureTarget.Texture2D, sheet.Texture);
-            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+            gl.TexImage2D(
+                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, sheet.Framebuffer);
-            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, sheet.Texture, 0);
+            gl.FramebufferTexture2D(
+                FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, sheet.Texture, 0);
         }
 
         sheet.Samples.Bind((int)width, (int)height);

@@ -14,7 +14,8 @@ internal sealed class PictureCache(GL gl) : CardCache<Picture, (uint Texture, in
         if (copy.Revision != picture.Revision)
         {
             gl.TexImage2D<uint>(
-                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)picture.Width, (uint)picture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels);
+                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)picture.Width, (uint)picture.Height, 0, PixelFormat.Rgba,
+                PixelType.UnsignedByte, picture.Pixels);
             copy.Revision = picture.Revision;
             if (picture.IsShownSmall)
             {
@@ -25,8 +26,11 @@ internal sealed class PictureCache(GL gl) : CardCache<Picture, (uint Texture, in
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 
-    protected override (uint, int?) Make(Picture thing) =>
-        (gl.NewTexture(thing.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge, thing.IsShownSmall ? GLEnum.LinearMipmapNearest : GLEnum.Linear), null);
+    protected override (uint, int?) Make(Picture thing)
+    {
+        var wrap = thing.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        return (gl.NewTexture(wrap, thing.IsShownSmall ? GLEnum.LinearMipmapNearest : GLEnum.Linear), null);
+    }
 
     protected override void Free((uint Texture, int? Revision) copy) => gl.DeleteTexture(copy.Texture);
 }

@@ -31,7 +31,10 @@ public sealed class Renderer : IDisposable
     /// <summary>The world as it was drawn last.</summary>
     public DrawList DrawList { get; }
 
-    /// <summary>Draws the run's latest frame into a framebuffer of the screen's size, with depth and stencil and one sample; 0 is the window's.</summary>
+    /// <summary>
+    /// Draws the run's latest frame into a framebuffer of the screen's size, with depth and stencil and one sample; 0 is the
+    /// window's.
+    /// </summary>
     public void Draw(Runtime runtime, uint framebuffer = 0)
     {
         DrawList.Build();

@@ -16,7 +16,8 @@ internal sealed class ShadowMap : IDisposable
         this.gl = gl;
         gl.ActiveTexture(TextureUnit.Texture0 + MeshPass.ShadowMapUnit);
         texture = gl.NewTexture();
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent24, Size, Size, 0, PixelFormat.DepthComponent, PixelType.UnsignedInt, null);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent24, Size, Size, 0, PixelFormat.DepthComponent,
+            PixelType.UnsignedInt, null);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.ActiveTexture(TextureUnit.Texture0);
 

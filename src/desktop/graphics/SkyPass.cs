@@ -2,7 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace Cloudstep.Desktop;
 
-/// <summary>Fills in the sky wherever no solid mesh has been drawn. Its pictures are read once for each vertex of a globe, never for a pixel.</summary>
+/// <summary>
+/// Fills in the sky wherever no solid mesh has been drawn. Its pictures are read once for each vertex of a globe, never for a
+/// pixel.
+/// </summary>
 internal sealed class SkyPass(GL gl, MeshCache meshes, PictureCache pictures) : IDisposable
 {
     private const float CloudDegreesPerSecond = 0.25f;

@@ -46,7 +46,11 @@ public class Sprite(Vector2 size, Action<SKCanvas> paint) : EngineObject
             canvas.Scale(zoom);
             paint(canvas);
         })
-        { Border = new(Border.Left * zoom, Border.Bottom * zoom, Border.Right * zoom, Border.Top * zoom), Bleed = Bleed * zoom, IsReady = IsReady };
+        {
+            Border = new(Border.Left * zoom, Border.Bottom * zoom, Border.Right * zoom, Border.Top * zoom),
+            Bleed = Bleed * zoom,
+            IsReady = IsReady,
+        };
     }
 
     /// <summary>Paints the sprite at its native size, so that it can be part of another.</summary>

@@ -1,6 +1,8 @@
 namespace Cloudstep.Engine;
 
-/// <summary>Everything in one run that can be drawn in three dimensions. It only keeps lists; a <see cref="DrawList"/> does the work.</summary>
+/// <summary>
+/// Everything in one run that can be drawn in three dimensions. It only keeps lists; a <see cref="DrawList"/> does the work.
+/// </summary>
 internal sealed class Stage
 {
     private long lastPortraitFrame = -1;

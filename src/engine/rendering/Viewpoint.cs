@@ -15,7 +15,8 @@ public readonly struct Viewpoint
     private readonly Vector2 slope;
     private readonly Vector2 halfSize;
 
-    public Viewpoint(Vector3 position, Quaternion rotation, float aspect, float fieldOfView, float? orthographicSize = null, float near = 0.15f)
+    public Viewpoint(
+        Vector3 position, Quaternion rotation, float aspect, float fieldOfView, float? orthographicSize = null, float near = 0.15f)
     {
         (Position, Rotation, Aspect, FieldOfView) = (position, rotation, aspect, fieldOfView);
         (right, up, forward) = (rotation * Vector3.Right, rotation * Vector3.Up, rotation * Vector3.Forward);

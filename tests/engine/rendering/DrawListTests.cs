@@ -155,7 +155,8 @@ public sealed class DrawListTests : IDisposable
         game.Runtime.CanvasDrawing.Build();
 
         Assert.Equal(0, list.TriangleCount);
-        Assert.Equal([null, 12, null], game.Runtime.CanvasDrawing.Screen.Commands.ToArray().Select(command => command.Model?.Meshes.TriangleCount));
+        Assert.Equal(
+            [null, 12, null], game.Runtime.CanvasDrawing.Screen.Commands.ToArray().Select(command => command.Model?.Meshes.TriangleCount));
     }
 
     [Fact]

@@ -18,7 +18,8 @@ public sealed class MeshKitTests
         ["capsule"] = (kit => kit.Capsule(1, 3, Grey, sides: 24), 7.2f),
         ["torus"] = (kit => kit.Torus(2, 0.5f, Grey, 24, 24), 9.7f),
         ["pipe"] = (kit => kit.Pipe(2, 1, 1, Grey, 24), 9.3f),
-        ["hollow figure"] = (kit => kit.Extrude([new(0, 0), new(3, 0), new(3, 3), new(2, 3), new(2, 1), new(1, 1), new(1, 3), new(0, 3)], 1, Grey), 7),
+        ["hollow figure"] =
+            (kit => kit.Extrude([new(0, 0), new(3, 0), new(3, 3), new(2, 3), new(2, 1), new(1, 1), new(1, 3), new(0, 3)], 1, Grey), 7),
         ["bevelled gear"] = (kit => kit.Plate(Outline.Gear(1, 0.8f), 0.3f, Grey, bevel: 0.03f), null),
         ["upright beam"] = (kit => kit.Beam(default, new(0, 4, 0), 0.5f, Grey), 1),
         ["coil"] = (kit => kit.Tube(Curve.Coil(1, 2, 2), 0.1f, Grey), null),
@@ -69,5 +70,6 @@ public sealed class MeshKitTests
         Assert.All(vertices, vertex => Assert.Equal(vertex.Position.Y > 0 ? 0.5f : 0, vertex.Sway, 1e-4f));
     }
 
-    private static Vector3 Corner(Mesh mesh, int index) => (Vector3.Round(mesh.Vertices[mesh.Indices[index]].Position * 4096) / 4096) + Vector3.Zero;
+    private static Vector3 Corner(Mesh mesh, int index) =>
+        (Vector3.Round(mesh.Vertices[mesh.Indices[index]].Position * 4096) / 4096) + Vector3.Zero;
 }

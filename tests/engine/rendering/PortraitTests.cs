@@ -15,7 +15,8 @@ public sealed class PortraitTests
                 builds++;
                 var model = new SceneObject("Model");
                 model.AddChild("Face", new(70, 0, 1)).Add(new MeshDrawer(Mesh.Of(kit => kit.Box(1, 1, 1, Color.Red.Glowing().Varied(0)))));
-                model.AddChild("Back", new(70, 0, 0)).Add(new MeshDrawer(Mesh.Of(kit => kit.Box(4, 4, 1, Color.Green.Glowing().Varied(0)))));
+                model.AddChild("Back", new(70, 0, 0))
+                    .Add(new MeshDrawer(Mesh.Of(kit => kit.Box(4, 4, 1, Color.Green.Glowing().Varied(0)))));
                 return model;
             },
             new(40));

@@ -32,24 +32,27 @@ internal static class CloudSea
         for (var i = 0; i < billows; i++)
         {
             var turn = (i + Between(-0.3f, 0.3f)) / billows;
-            var swell = (0.7f * MathF.Sin(phase + (MathF.Tau * swells * turn))) + (0.3f * MathF.Sin((2 * phase) + (MathF.Tau * (swells + 2) * turn)));
+            var swell = (0.7f * MathF.Sin(phase + (MathF.Tau * swells * turn)))
+                + (0.3f * MathF.Sin((2 * phase) + (MathF.Tau * (swells + 2) * turn)));
             var crest = bank.Height * (0.78f + (0.3f * swell)) * Between(0.85f, 1.12f);
             WriteBillow(writer, 360 * turn, bank, crest, radius: bank.Height * Between(0.6f, 0.95f), distance + Between(0, 0.9f));
         }
     }
 
-    private static void WriteBillow(MeshWriter writer, float bearing, (float Foot, float Height, float Haze) bank, float crest, float radius, float distance)
+    private static void WriteBillow(
+        MeshWriter writer, float bearing, (float Foot, float Height, float Haze) bank, float crest, float radius, float distance)
     {
         // Colour goes by height alone, so the billows of a bank run into one another without a seam.
         (Vector3, Color) Corner(Vector2 offset)
         {
             var point = SkyPoint.Near(bearing, bank.Foot, offset);
-            var risen = offset.Y < 0.01f ? 0 : Math.Clamp((float.RadiansToDegrees(MathF.Asin(point.Y)) - bank.Foot) / bank.Height * 1.1f, 0, 1);
+            var aboveFoot = offset.Y < 0.01f ? 0 : float.RadiansToDegrees(MathF.Asin(point.Y)) - bank.Foot;
+            var risen = Math.Clamp(aboveFoot / bank.Height * 1.1f, 0, 1);
             return (point * distance, new(risen, float.Lerp(1, bank.Haze, risen), 0));
         }
 
         var (steps, cap) = ((int)(5 + bank.Height), Math.Min(crest, radius * 0.95f));
-        writer.AddFan(Corner(new(radius, 0)), steps + 2, i =>
-            Corner(i > steps ? new(-radius, 0) : new Vector2(0, crest - cap) + (SkyPoint.Round(0.5f * i / steps) * new Vector2(radius, cap))));
+        Vector2 OnCap(int step) => new Vector2(0, crest - cap) + (SkyPoint.Round(0.5f * step / steps) * new Vector2(radius, cap));
+        writer.AddFan(Corner(new(radius, 0)), steps + 2, step => Corner(step > steps ? new(-radius, 0) : OnCap(step)));
     }
 }

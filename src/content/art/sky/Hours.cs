@@ -164,7 +164,8 @@ public static class Hours
         Stars = 1,
     };
 
-    private static Daylight Lit(Color sun, Color above, Color below, (uint Zenith, uint Horizon, uint Nadir) air, (uint Lit, uint Shade) clouds) =>
+    private static Daylight Lit(
+        Color sun, Color above, Color below, (uint Zenith, uint Horizon, uint Nadir) air, (uint Lit, uint Shade) clouds) =>
         Daylight.Noon with
         {
             Sun = sun,

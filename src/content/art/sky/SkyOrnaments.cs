@@ -8,7 +8,11 @@ internal sealed class SkyOrnaments(SkyStyle style, MeshWriter writer)
     private const float SunRadius = 3.6f;
 
     private static readonly Color[] StarColors = [Color.White, Color.Hex(0xFFE9B8), Color.Hex(0xBFD8FF)];
-    private static readonly Color[] AuroraColors = [Color.Hex(0x8DFFD0).WithAlpha(0), Color.Hex(0x7DFFC0).WithAlpha(0.7f), Color.Hex(0x3FD9D0).WithAlpha(0.3f), Color.Hex(0xB070FF).WithAlpha(0)];
+    private static readonly Color[] AuroraColors =
+    [
+        Color.Hex(0x8DFFD0).WithAlpha(0), Color.Hex(0x7DFFC0).WithAlpha(0.7f),
+        Color.Hex(0x3FD9D0).WithAlpha(0.3f), Color.Hex(0xB070FF).WithAlpha(0),
+    ];
 
     private readonly Random chance = new(style.Seed);
 
@@ -36,7 +40,8 @@ internal sealed class SkyOrnaments(SkyStyle style, MeshWriter writer)
     private void Star(bool isBright)
     {
         var (bearing, height) = (Between(0, 360), float.RadiansToDegrees(MathF.Asin(Between(0.05f, 1))));
-        var color = StarColors[chance.Next(StarColors.Length)].WithAlpha(style.Stars * Math.Min(1, height / 18) * (isBright ? 1 : Between(0.45f, 1)));
+        var color = StarColors[chance.Next(StarColors.Length)].WithAlpha(
+            style.Stars * Math.Min(1, height / 18) * (isBright ? 1 : Between(0.45f, 1)));
         var (size, points) = isBright ? (Between(0.5f, 0.9f), 8) : (Between(0.11f, 0.2f), 4);
         writer.AddFan((SkyPoint.At(bearing, height), color), points + 1, i =>
             (SkyPoint.Near(bearing, height, SkyPoint.Round(i / (float)points) * size * (isBright && i % 2 == 1 ? 0.25f : 1)), color));
@@ -54,7 +59,8 @@ internal sealed class SkyOrnaments(SkyStyle style, MeshWriter writer)
             var hem = height + (4 * MathF.Sin(phase + (along * 9))) + (1.5f * MathF.Sin(phase + (along * 23))) + (8 * along);
             var rise = rises[row] * rays[column];
             var color = AuroraColors[row];
-            return (SkyPoint.At(bearing + (125 * along) + (rise * 0.2f), hem + rise), color.WithAlpha(color.A * style.Aurora * rays[column] * MathF.Sin(MathF.PI * along)));
+            return (SkyPoint.At(bearing + (125 * along) + (rise * 0.2f), hem + rise),
+                color.WithAlpha(color.A * style.Aurora * rays[column] * MathF.Sin(MathF.PI * along)));
         });
     }
 
@@ -78,7 +84,10 @@ internal sealed class SkyOrnaments(SkyStyle style, MeshWriter writer)
         Disc(1.1f, 0.1f, 0.1f);
         var tilt = Matrix3x2.CreateRotation(-0.5f);
         writer.AddGrid((DiscSteps / 2) + 1, 2, (step, side) =>
-            (Point(Vector2.Transform(SkyPoint.Round((step / (float)DiscSteps) - 0.25f) * new Vector2(side == 0 ? 1.1f : 0.35f, 1.1f), tilt)), style.SunColor));
+        {
+            var onEdge = SkyPoint.Round((step / (float)DiscSteps) - 0.25f) * new Vector2(side == 0 ? 1.1f : 0.35f, 1.1f);
+            return (Point(Vector2.Transform(onEdge, tilt)), style.SunColor);
+        });
     }
 
     /// <summary>A heap of billows on a flat base; the lower it hangs, the smaller and hazier it is.</summary>
@@ -100,7 +109,8 @@ internal sealed class SkyOrnaments(SkyStyle style, MeshWriter writer)
             var place = i - ((billows - 1) / 2f);
             var radius = float.Lerp(1.3f, 0.5f, MathF.Abs(place) / ((billows - 1) / 2f)) * Between(0.8f, 1.15f);
             var foot = new Vector2(place * 0.95f, 0);
-            writer.AddFan(Corner(foot), Steps + 1, step => Corner(foot + (SkyPoint.Round(0.5f * step / Steps) * new Vector2(1.1f, 1) * radius)));
+            writer.AddFan(Corner(foot), Steps + 1, step =>
+                Corner(foot + (SkyPoint.Round(0.5f * step / Steps) * new Vector2(1.1f, 1) * radius)));
         }
     }
 }

@@ -1,6 +1,9 @@
 namespace Cloudstep.Content;
 
-/// <summary>One time of day: its light, and what stands in its sky. Bearings are degrees to the right of +Z, heights degrees above the horizon.</summary>
+/// <summary>
+/// One time of day: its light, and what stands in its sky. Bearings are degrees to the right of +Z, heights degrees above the
+/// horizon.
+/// </summary>
 public sealed record SkyStyle
 {
     /// <summary>However low the sun is shown, its light comes from this high, so that tops stay lighter than sides.</summary>

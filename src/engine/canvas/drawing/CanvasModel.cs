@@ -34,7 +34,8 @@ public sealed class CanvasModel
 
         SheetSize = Vector2.Max(SheetSize, Vector2.Round(area.Size / SheetStep, MidpointRounding.ToPositiveInfinity) * SheetStep);
         var reach = new Vector3(SheetSize, extent.Size.Z + 2) / 2;
-        ToClip = Matrix4x4.CreateTranslation(-new Vector3(area.Min + reach.XY, extent.Centre.Z)) * Matrix4x4.CreateScale(Vector3.One / reach);
+        ToClip = Matrix4x4.CreateTranslation(-new Vector3(area.Min + reach.XY, extent.Centre.Z))
+            * Matrix4x4.CreateScale(Vector3.One / reach);
         return area;
     }
 

@@ -63,7 +63,8 @@ internal sealed class Painter(Atlas atlas)
     }
 
     /// <summary>Shows the corner of a model's sheet that it is drawn on.</summary>
-    public void Model(Rectangle area, CanvasModel model) => Quad(area, new(null, new(Vector2.Zero, area.Size / model.SheetSize)), Color.White, model);
+    public void Model(Rectangle area, CanvasModel model) =>
+        Quad(area, new(null, new(Vector2.Zero, area.Size / model.SheetSize)), Color.White, model);
 
     /// <summary>The part of a rectangle that a hand sweeps clockwise from the top in a share of a turn.</summary>
     public void Sector(Rectangle area, Patch patch, float share, Color color)
@@ -74,7 +75,8 @@ internal sealed class Painter(Atlas atlas)
         // Eighths of a turn end on the corners and the middles of the sides, so that no triangle cuts a corner off.
         for (var from = 0f; from < share; from += 0.125f)
         {
-            batch.Add(patch.Page, null, clip, centre, Corner(area, patch, Rim(from), packed), Corner(area, patch, Rim(Math.Min(from + 0.125f, share)), packed));
+            batch.Add(patch.Page, null, clip, centre, Corner(area, patch, Rim(from), packed),
+                Corner(area, patch, Rim(Math.Min(from + 0.125f, share)), packed));
         }
     }
 

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Cloudstep.Engine;
 
-/// <summary>What one frame shows, in a form that knows no graphics library. Keep one and build it again for each frame that is drawn.</summary>
+/// <summary>
+/// What one frame shows, in a form that knows no graphics library. Keep one and build it again for each frame that is drawn.
+/// </summary>
 public sealed partial class DrawList
 {
     /// <summary>The world's meshes are simplified more boldly while they come to more triangles than this.</summary>
@@ -165,5 +167,6 @@ public sealed partial class DrawList
     }
 
     /// <param name="ViewHeight">The height of the view where the mesh is nearest, in the mesh's own units.</param>
-    private readonly record struct Candidate(Mesh Mesh, Material Material, Matrix4x4 Place, float Distance, float ViewHeight, bool IsSeen, bool CastsShadow);
+    private readonly record struct Candidate(
+        Mesh Mesh, Material Material, Matrix4x4 Place, float Distance, float ViewHeight, bool IsSeen, bool CastsShadow);
 }

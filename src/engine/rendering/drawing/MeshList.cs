@@ -10,9 +10,11 @@ public readonly record struct MeshBatch(Mesh Mesh, Material Material, bool IsMir
 public sealed class MeshList
 {
     private static readonly Comparison<Entry> AlikeTogether = static (a, b) =>
-        (a.Mesh.Identity, a.Material.Identity, a.IsMirrored, a.Distance).CompareTo((b.Mesh.Identity, b.Material.Identity, b.IsMirrored, b.Distance));
+        (a.Mesh.Identity, a.Material.Identity, a.IsMirrored, a.Distance)
+            .CompareTo((b.Mesh.Identity, b.Material.Identity, b.IsMirrored, b.Distance));
 
-    private static readonly Comparison<Entry> FarFirst = static (a, b) => (b.Distance, b.Mesh.Identity).CompareTo((a.Distance, a.Mesh.Identity));
+    private static readonly Comparison<Entry> FarFirst = static (a, b) =>
+        (b.Distance, b.Mesh.Identity).CompareTo((a.Distance, a.Mesh.Identity));
 
     private readonly List<Entry> solid = [];
     private readonly List<Entry> seeThrough = [];

@@ -22,10 +22,12 @@ public static class DebugShapes
             return;
         }
 
-        EffectVertex Corner(Vector3 end, float side) => new(
-            end + (list.Across(end, to - from) * (side * LineShareOfView / 2 * list.View.HeightAt(Vector3.Distance(end, list.View.Position)))),
-            EffectList.Pack(Color),
-            SpeckSheet.Solid);
+        EffectVertex Corner(Vector3 end, float side)
+        {
+            var width = LineShareOfView * list.View.HeightAt(Vector3.Distance(end, list.View.Position));
+            return new(end + (list.Across(end, to - from) * (side * width / 2)), EffectList.Pack(Color), SpeckSheet.Solid);
+        }
+
         list.AddQuad(SpeckSheet.Picture, Corner(from, -1), Corner(to, -1), Corner(to, 1), Corner(from, 1));
     }
 
@@ -50,10 +52,12 @@ public static class DebugShapes
 
         // Only its outline can be seen, so a cone toward the viewer with a darker rim does for a ball.
         var facing = Quaternion.Facing(centre - list.View.Position);
-        EffectVertex Corner(Vector3 local, float shade) => new(centre + (facing * local * radius), EffectList.Pack(Color.Shaded(shade)), SpeckSheet.Solid);
+        EffectVertex Corner(Vector3 local, float shade) =>
+            new(centre + (facing * local * radius), EffectList.Pack(Color.Shaded(shade)), SpeckSheet.Solid);
         for (var step = 0; step < CircleSteps; step++)
         {
-            list.AddTriangle(SpeckSheet.Picture, Corner(new(-0.25f, 0.35f, -0.9f), 1), Corner(new(OnCircle(step), 0), 0.7f), Corner(new(OnCircle(step + 1), 0), 0.7f));
+            list.AddTriangle(SpeckSheet.Picture, Corner(new(-0.25f, 0.35f, -0.9f), 1), Corner(new(OnCircle(step), 0), 0.7f),
+                Corner(new(OnCircle(step + 1), 0), 0.7f));
         }
     }
 

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Cloudstep.Engine;
 
-/// <summary>A corner of an unlit, see-through triangle. Its colour is multiplied by its alpha; with no alpha left it only adds light.</summary>
+/// <summary>
+/// A corner of an unlit, see-through triangle. Its colour is multiplied by its alpha; with no alpha left it only adds light.
+/// </summary>
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct EffectVertex(Vector3 Position, uint Color, Vector2 InPicture);
 

@@ -14,7 +14,9 @@ public sealed class ParticleEmitter : Component, IEffect
     /// <summary>How many are thrown each second while it plays.</summary>
     public float rate;
 
-    /// <summary>Whether it plays whenever it is enabled. A stream does unless told otherwise; a burst alone waits for <see cref="Play"/>.</summary>
+    /// <summary>
+    /// Whether it plays whenever it is enabled. A stream does unless told otherwise; a burst alone waits for <see cref="Play"/>.
+    /// </summary>
     public bool? playsWhenEnabled;
 
     public Speck speck = Speck.Puff;
@@ -65,7 +67,7 @@ public sealed class ParticleEmitter : Component, IEffect
     private Random? chance;
     private bool isStreaming;
     private float streamedUntil;
-    private (float Time, Matrix4x4 Place)? waitingBurst;
+    private float? waitingBurst;
     private float burstEnds = float.NegativeInfinity;
 
     /// <summary>True while it streams, and for as long as its last burst can be seen.</summary>
@@ -81,7 +83,7 @@ public sealed class ParticleEmitter : Component, IEffect
         (isStreaming, streamedUntil) = (rate > 0, Now);
         if (burst > 0)
         {
-            (waitingBurst, burstEnds) = ((Now, Transform.ToWorld), Now + LongestLife);
+            (waitingBurst, burstEnds) = (Now, Now + LongestLife);
         }
     }
 
@@ -91,21 +93,25 @@ public sealed class ParticleEmitter : Component, IEffect
     void IEffect.Draw(EffectList list)
     {
         var now = Now;
-        if (waitingBurst is var (time, place))
+
+        // A burst takes its place only now, since a pooled effect is switched on before it is put where it belongs.
+        if (waitingBurst is { } time)
         {
             waitingBurst = null;
             for (var i = 0; i < burst; i++)
             {
-                Throw(time, place);
+                Throw(time);
             }
         }
 
         if (isStreaming && IsRunning && IsInView(list.View))
         {
             // Those that were due while nobody looked are born late, with their true age, so a stream is never seen starting up.
-            for (streamedUntil = Math.Max(streamedUntil, now - LongestLife); streamedUntil < now; streamedUntil = Math.Max(streamedUntil + (1 / rate), MathF.BitIncrement(streamedUntil)))
+            streamedUntil = Math.Max(streamedUntil, now - LongestLife);
+            while (streamedUntil < now)
             {
-                Throw(streamedUntil, Transform.ToWorld);
+                Throw(streamedUntil);
+                streamedUntil = Math.Max(streamedUntil + (1 / rate), MathF.BitIncrement(streamedUntil));
             }
         }
 
@@ -143,7 +149,7 @@ public sealed class ParticleEmitter : Component, IEffect
         return extent.DistanceTo(view.Position) < VisibleWithin && view.Sees(extent);
     }
 
-    private void Throw(float time, in Matrix4x4 place)
+    private void Throw(float time)
     {
         if (chance is null)
         {
@@ -151,6 +157,7 @@ public sealed class ParticleEmitter : Component, IEffect
             particles.Capacity = burst + (int)(rate * LongestLife) + 1;
         }
 
+        var place = Transform.ToWorld;
         var rise = float.Lerp(1, MathF.Cos(float.DegreesToRadians(spread)), chance.NextSingle());
         var (sin, cos) = MathF.SinCos(MathF.PI * Signed());
         var level = MathF.Sqrt(Math.Max(0, 1 - (rise * rise)));
@@ -168,7 +175,8 @@ public sealed class ParticleEmitter : Component, IEffect
     {
         var flown = drag > 0 ? (1 - MathF.Exp(-drag * age)) / drag : age;
         var phase = (particle.Quirk * 40) + (age * 2);
-        var position = particle.Start + (particle.Velocity * flown) + new Vector3(wander * MathF.Sin(phase), -gravity * age * age / 2, wander * MathF.Cos(phase * 0.7f));
+        var position = particle.Start + (particle.Velocity * flown)
+            + new Vector3(wander * MathF.Sin(phase), -gravity * age * age / 2, wander * MathF.Cos(phase * 0.7f));
         var spent = age / particle.Life;
         var half = particle.Size * float.Lerp(1, growth, spent) / 2;
 
@@ -187,7 +195,8 @@ public sealed class ParticleEmitter : Component, IEffect
         var (sin, cos) = MathF.SinCos(angle);
         var flutter = speck is Speck.Confetti or Speck.Leaf or Speck.Shard ? MathF.Cos(angle * 1.7f) : 1;
         var facing = list.View.Rotation;
-        list.AddSpeck(speck, position, facing * new Vector3(cos, sin, 0) * (half * flutter), facing * new Vector3(-sin, cos, 0) * half, color);
+        list.AddSpeck(
+            speck, position, facing * new Vector3(cos, sin, 0) * (half * flutter), facing * new Vector3(-sin, cos, 0) * half, color);
     }
 
     private float Signed() => (2 * chance!.NextSingle()) - 1;

@@ -1,6 +1,9 @@
 namespace Cloudstep.Engine;
 
-/// <summary>A soft round shadow on whatever lies straight below its object. It ends at the edge of that ground, so a landing can be judged by it.</summary>
+/// <summary>
+/// A soft round shadow on whatever lies straight below its object. It ends at the edge of that ground, so a landing can be judged
+/// by it.
+/// </summary>
 public sealed class RoundShadow : Component, IEffect
 {
     /// <summary>The layers that it falls on.</summary>
@@ -8,7 +11,9 @@ public sealed class RoundShadow : Component, IEffect
 
     public float radius = 0.58f;
 
-    /// <summary>How far its owner can stand out over an edge, so that the shadow is on a foothold exactly when a landing would hold.</summary>
+    /// <summary>
+    /// How far its owner can stand out over an edge, so that the shadow is on a foothold exactly when a landing would hold.
+    /// </summary>
     public float footing = 0.25f;
 
     /// <summary>How far down it is looked for.</summary>

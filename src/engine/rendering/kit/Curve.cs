@@ -17,7 +17,8 @@ public static class Curve
 
     /// <summary>A coil that rises from the origin's level.</summary>
     public static Vector3[] Coil(float radius, float height, float turns, int stepsPerTurn = 8) =>
-        Of((int)MathF.Ceiling(turns * stepsPerTurn), t => Quaternion.About(Vector3.Up, 360 * turns * t) * new Vector3(0, height * t, radius));
+        Of((int)MathF.Ceiling(turns * stepsPerTurn), t =>
+            Quaternion.About(Vector3.Up, 360 * turns * t) * new Vector3(0, height * t, radius));
 
     /// <summary>A smooth line through every one of the points.</summary>
     public static Vector3[] Through(Vector3[] points, int stepsBetween = 3) => Of((points.Length - 1) * stepsBetween, along =>

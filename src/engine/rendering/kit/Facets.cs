@@ -55,7 +55,8 @@ internal sealed partial class Facets(List<Vector3> points)
     public static Facets Globe(bool isFine, Func<Vector3, Vector3> move)
     {
         List<Vector3> corners = [Vector3.Up, Vector3.Down];
-        corners.AddRange(Enumerable.Range(0, 10).Select(i => Quaternion.About(Vector3.Up, 36 * i) * new Vector3(0, i % 2 == 0 ? 1 : -1, 2).Direction));
+        corners.AddRange(
+            Enumerable.Range(0, 10).Select(i => Quaternion.About(Vector3.Up, 36 * i) * new Vector3(0, i % 2 == 0 ? 1 : -1, 2).Direction));
         var globe = new Facets(corners);
         var middles = new Dictionary<(int, int), int>();
         int Middle(int a, int b)

@@ -14,7 +14,8 @@ public sealed partial class MeshKit
         }
 
         var rise = MathF.CopySign(bevel, height);
-        return Lathe([(Math.Max(0, radius - bevel), 0), (radius, rise), (end, height - rise), (Math.Max(0, end - bevel), height)], paint, sides);
+        return Lathe(
+            [(Math.Max(0, radius - bevel), 0), (radius, rise), (end, height - rise), (Math.Max(0, end - bevel), height)], paint, sides);
     }
 
     public MeshKit Cone(float radius, float height, Paint paint, int sides = 8) => Cylinder(radius, height, paint, sides, endRadius: 0);
@@ -41,7 +42,9 @@ public sealed partial class MeshKit
     public MeshKit Pipe(float radius, float innerRadius, float height, Paint paint, int sides = 12) =>
         Lathe([(radius, 0), (radius, height), (innerRadius, height), (innerRadius, 0)], paint, sides, isLoop: true);
 
-    /// <summary>A profile turned about the upright axis. Its ends are closed, or with <paramref name="isLoop"/> joined to each other.</summary>
+    /// <summary>
+    /// A profile turned about the upright axis. Its ends are closed, or with <paramref name="isLoop"/> joined to each other.
+    /// </summary>
     public MeshKit Lathe((float Radius, float Height)[] profile, Paint paint, int sides = 10, bool isLoop = false)
     {
         var circle = Outline.Circle(1, sides);
@@ -56,7 +59,8 @@ public sealed partial class MeshKit
     {
         if (jitter > 0)
         {
-            rings = [.. rings.Select((ring, i) => i == 0 || i == rings.Length - 1 ? ring : Array.ConvertAll(ring, point => point + Jolt(jitter)))];
+            rings = [.. rings.Select((ring, i) =>
+                i == 0 || i == rings.Length - 1 ? ring : Array.ConvertAll(ring, point => point + Jolt(jitter)))];
         }
 
         return Add(Facets.Solid(rings, isLoop), paint);
@@ -107,7 +111,8 @@ public sealed partial class MeshKit
         var size = outline.Average(point => point.Length());
         var lean = Jolt(size * 0.2f).XY;
         Vector3[] Level(float down, float scale) => outline.Ring(-depth * down, scale, lean * down);
-        return Loft([Level(0, 1), Level(0.2f, 0.9f), Level(0.45f, 0.62f), Level(0.72f, 0.36f), Level(1, 0)], paint, jitter: Math.Min(size, depth) * roughness);
+        return Loft([Level(0, 1), Level(0.2f, 0.9f), Level(0.45f, 0.62f), Level(0.72f, 0.36f), Level(1, 0)], paint,
+            jitter: Math.Min(size, depth) * roughness);
     }
 
     private static int QuarterSteps(int sides) => Math.Max(2, (sides + 2) / 4);

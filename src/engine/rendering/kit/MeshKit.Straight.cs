@@ -4,7 +4,8 @@ namespace Cloudstep.Engine;
 public sealed partial class MeshKit
 {
     /// <summary>A box about its centre: 12 triangles, or 44 with a bevel.</summary>
-    public MeshKit Box(float width, float height, float depth, Paint paint, float bevel = 0) => Box(new(width, height, depth), paint, bevel);
+    public MeshKit Box(float width, float height, float depth, Paint paint, float bevel = 0) =>
+        Box(new(width, height, depth), paint, bevel);
 
     /// <inheritdoc cref="Box(float, float, float, Paint, float)"/>
     public MeshKit Box(Vector3 size, Paint paint, float bevel = 0) => At(0, -size.Y / 2, 0).Block(size.X, size.Y, size.Z, paint, bevel);
@@ -67,7 +68,8 @@ public sealed partial class MeshKit
     /// <summary>A surface seen from both sides, whose points are a function of two fractions: a sail, a flag, a waterfall.</summary>
     public MeshKit Cloth(int columns, int rows, Func<float, float, Vector3> pointAt, Paint paint)
     {
-        Vector3[][] lines = [.. Enumerable.Range(0, rows + 1).Select(row => Curve.Of(columns, across => pointAt(across, row / (float)rows)))];
+        Vector3[][] lines =
+            [.. Enumerable.Range(0, rows + 1).Select(row => Curve.Of(columns, across => pointAt(across, row / (float)rows)))];
         return Add(Facets.Grid(lines, wrapsSides: false, wrapsBands: false).TwoSided(), paint);
     }
 }

@@ -29,7 +29,8 @@ public readonly record struct Extent(Vector3 Min, Vector3 Max)
         }
 
         var (centre, half) = (Vector3.Transform(Centre, place), Size / 2);
-        var reach = (Vector3.Abs(place.X.AsVector3()) * half.X) + (Vector3.Abs(place.Y.AsVector3()) * half.Y) + (Vector3.Abs(place.Z.AsVector3()) * half.Z);
+        var reach = (Vector3.Abs(place.X.AsVector3()) * half.X) + (Vector3.Abs(place.Y.AsVector3()) * half.Y)
+            + (Vector3.Abs(place.Z.AsVector3()) * half.Z);
         return new(centre - reach, centre + reach);
     }
 }

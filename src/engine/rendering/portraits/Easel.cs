@@ -70,7 +70,8 @@ internal sealed class Easel : IDisposable
         for (var i = 0; i < pixels.Length; i++)
         {
             var first = (i / picture.Width * Fineness * width) + (i % picture.Width * Fineness);
-            pixels[i] = Pack((Unpack(colors[first]) + Unpack(colors[first + 1]) + Unpack(colors[first + width]) + Unpack(colors[first + width + 1])) / 4);
+            pixels[i] = Pack((Unpack(colors[first]) + Unpack(colors[first + 1]) + Unpack(colors[first + width])
+                + Unpack(colors[first + width + 1])) / 4);
         }
 
         return picture;

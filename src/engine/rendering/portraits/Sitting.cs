@@ -30,7 +30,8 @@ internal sealed class Sitting
             .. model.FindAllBelow<MeshDrawer>()
                 .Where(drawer => drawer.Enabled)
                 .OrderBy(drawer => !drawer.Look.IsSolid)
-                .Select(drawer => new Part(drawer.Mesh, drawer.Look.Copy(), drawer.Transform.ToWorld * toModel, drawer.CastsShadow && drawer.Look.IsSolid)),
+                .Select(drawer => new Part(
+                    drawer.Mesh, drawer.Look.Copy(), drawer.Transform.ToWorld * toModel, drawer.CastsShadow && drawer.Look.IsSolid)),
         ];
     }
 
@@ -47,7 +48,8 @@ internal sealed class Sitting
         var zoom = portrait.Fill * Math.Min(width / frame.Size.X, height / frame.Size.Y) * new Vector3(2f / width, 2f / height, 1);
         foreach (var (part, mesh) in parts.Zip(placed))
         {
-            easel.Paint(mesh, part.Material.IsSolid, seesBacks: false, vertex => (((toViewer * vertex.Position) - frame.Centre) * zoom, Shade(vertex, part.Material)));
+            easel.Paint(mesh, part.Material.IsSolid, seesBacks: false, vertex =>
+                (((toViewer * vertex.Position) - frame.Centre) * zoom, Shade(vertex, part.Material)));
         }
 
         return easel.ToPicture();
@@ -60,12 +62,14 @@ internal sealed class Sitting
         var facing = Quaternion.FromAngles(SkyPitch, Quaternion.Facing(sky.Light.ToSun).Angles.Y - SunAside, 0);
         var slope = new Vector2(aspect, 1) * MathF.Tan(float.DegreesToRadians(SkyFieldOfView / 2));
         Vector3 Project(Vector3 point) =>
-            Quaternion.Conjugate(facing) * point.Direction is { Z: > 0.2f } ahead ? new(ahead.XY / ahead.Z / slope, point.Length()) : Vector3.NaN;
+            Quaternion.Conjugate(facing) * point.Direction is { Z: > 0.2f } ahead
+                ? new(ahead.XY / ahead.Z / slope, point.Length()) : Vector3.NaN;
 
         easel.Wash(point => sky.ColorToward((facing * new Vector3(point * slope, 1)).Direction));
         if (sky.Ornaments is { } ornaments)
         {
-            easel.Paint(ornaments, isSolid: false, seesBacks: true, vertex => (Project(vertex.Position), Color.Unpack(vertex.Color).Premultiplied));
+            easel.Paint(ornaments, isSolid: false, seesBacks: true, vertex =>
+                (Project(vertex.Position), Color.Unpack(vertex.Color).Premultiplied));
         }
 
         if (sky.Clouds is { } clouds)
@@ -99,7 +103,8 @@ internal sealed class Sitting
 
     private Color Shade(in MeshVertex vertex, Material material)
     {
-        var color = Color.Unpack(vertex.Color) * material.Tint * Color.Mix(light.OnFace(vertex.Normal), Color.White, Math.Max(vertex.Glow, material.Glow));
+        var lit = Color.Mix(light.OnFace(vertex.Normal), Color.White, Math.Max(vertex.Glow, material.Glow));
+        var color = Color.Unpack(vertex.Color) * material.Tint * lit;
         return material.IsSolid ? color.WithAlpha(1) : color.Premultiplied.WithAlpha(material.Blending == Blending.Additive ? 0 : color.A);
     }
 

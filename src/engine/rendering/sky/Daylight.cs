@@ -20,7 +20,8 @@ public readonly record struct Daylight
     };
 
     /// <summary>For a model on show, seen along +Z: from over the viewer's left shoulder, and with no fog.</summary>
-    public static Daylight Showroom { get; } = Noon with { ToSun = new Vector3(-0.42f, 0.62f, -0.66f).Direction, FogStart = float.MaxValue };
+    public static Daylight Showroom { get; } =
+        Noon with { ToSun = new Vector3(-0.42f, 0.62f, -0.66f).Direction, FogStart = float.MaxValue };
 
     /// <summary>The direction that sunlight comes from, of length 1.</summary>
     public Vector3 ToSun { get; init; }
@@ -66,7 +67,9 @@ public readonly record struct Daylight
         FogHalfway = float.Lerp(from.FogHalfway, to.FogHalfway, fraction),
     };
 
-    /// <summary>The colour of the air in a direction that rises by -1 (straight down) to 1. The shaders' fog follows the same curve.</summary>
+    /// <summary>
+    /// The colour of the air in a direction that rises by -1 (straight down) to 1. The shaders' fog follows the same curve.
+    /// </summary>
     public Color AirAt(float rise)
     {
         var nearness = 1 - MathF.Abs(rise);
@@ -77,7 +80,8 @@ public readonly record struct Daylight
     internal Color OnFace(Vector3 normal)
     {
         var facing = Vector3.Dot(normal, ToSun);
-        var (sky, sun) = (Color.Mix(FromBelow, FromAbove, (1 + normal.Y) / 2).Shaded(1 + (0.12f * Math.Min(facing, 0))), Sun.Shaded(Math.Max(facing, 0)));
+        var (sky, sun) = (Color.Mix(FromBelow, FromAbove, (1 + normal.Y) / 2).Shaded(1 + (0.12f * Math.Min(facing, 0))),
+            Sun.Shaded(Math.Max(facing, 0)));
         return new(sky.R + sun.R, sky.G + sun.G, sky.B + sun.B);
     }
 

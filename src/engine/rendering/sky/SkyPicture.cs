@@ -5,7 +5,8 @@ namespace Cloudstep.Engine;
 /// The pixels hold only the soft colours; whatever has an edge is a mesh, and so stays crisp at any size of window.
 /// </summary>
 /// <param name="colorToward">The sky's colour in a direction of length 1. It may be asked on any thread.</param>
-public sealed class SkyPicture(Daylight light, Func<Vector3, Color> colorToward) : Picture(Side, Side, picture => Paint(picture, colorToward))
+public sealed class SkyPicture(Daylight light, Func<Vector3, Color> colorToward)
+    : Picture(Side, Side, picture => Paint(picture, colorToward))
 {
     private const int Side = 64;
 
@@ -28,7 +29,8 @@ public sealed class SkyPicture(Daylight light, Func<Vector3, Color> colorToward)
         for (var i = 0; i < pixels.Length; i++)
         {
             var (row, column) = Math.DivRem(i, Side);
-            pixels[i] = colorToward(Quaternion.FromAngles((180 * (row + 0.5f) / Side) - 90, 360 * (column + 0.5f) / Side, 0) * Vector3.Forward).Packed;
+            var facing = Quaternion.FromAngles((180 * (row + 0.5f) / Side) - 90, 360 * (column + 0.5f) / Side, 0);
+            pixels[i] = colorToward(facing * Vector3.Forward).Packed;
         }
     }
 }
