@@ -48,6 +48,10 @@ internal static class MeshShader
             // Faces go on darkening a little as they turn from the sun, so that the shaded side keeps its form.
             vec3 skyLight = mix(fromBelow.rgb, fromAbove.rgb, 0.5 + 0.5 * normal.y) * (1.0 + 0.12 * min(facing, 0.0));
 
+            // A surface throws its own hue back into its shade, which under a blue sky alone would turn warm colours to mud.
+            vec3 hue = color.rgb / max(max(color.r, color.g), max(color.b, 0.01));
+            skyLight += (hue * hue - 0.6) * (0.2 - 0.2 * max(facing, 0.0));
+
             vec3 ray = world - eye;
             float away = length(ray);
             float fog = fogAt(away) * (0.6 + 0.4 * lit);

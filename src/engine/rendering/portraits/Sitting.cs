@@ -103,7 +103,7 @@ internal sealed class Sitting
 
     private Color Shade(in MeshVertex vertex, Material material)
     {
-        var lit = Color.Mix(light.OnFace(vertex.Normal), Color.White, Math.Max(vertex.Glow, material.Glow));
+        var lit = Color.Mix(light.OnFace(vertex), Color.White, Math.Max(vertex.Glow, material.Glow));
         var color = Color.Unpack(vertex.Color) * material.Tint * lit;
         return material.IsSolid ? color.WithAlpha(1) : color.Premultiplied.WithAlpha(material.Blending == Blending.Additive ? 0 : color.A);
     }

@@ -76,13 +76,16 @@ public readonly record struct Daylight
         return Color.Mix(rise > 0 ? Zenith : Nadir, Horizon, nearness * nearness * nearness);
     }
 
-    /// <summary>The light on a face, as the mesh shader works it out.</summary>
-    internal Color OnFace(Vector3 normal)
+    /// <summary>The light on a vertex of a mesh, as the mesh shader works it out.</summary>
+    internal Color OnFace(in MeshVertex vertex)
     {
-        var facing = Vector3.Dot(normal, ToSun);
-        var (sky, sun) = (Color.Mix(FromBelow, FromAbove, (1 + normal.Y) / 2).Shaded(1 + (0.12f * Math.Min(facing, 0))),
-            Sun.Shaded(Math.Max(facing, 0)));
-        return new(sky.R + sun.R, sky.G + sun.G, sky.B + sun.B);
+        static Vector3 Channels(Color color) => new(color.R, color.G, color.B);
+
+        var (facing, color) = (Vector3.Dot(vertex.Normal, ToSun), Channels(Color.Unpack(vertex.Color)));
+        var hue = color / Math.Max(Math.Max(color.X, color.Y), Math.Max(color.Z, 0.01f));
+        var sky = Channels(Color.Mix(FromBelow, FromAbove, (1 + vertex.Normal.Y) / 2)) * (1 + (0.12f * Math.Min(facing, 0)));
+        var light = sky + Vector3.Lerp(((hue * hue) - new Vector3(0.6f)) * 0.2f, Channels(Sun), Math.Max(facing, 0));
+        return new(light.X, light.Y, light.Z);
     }
 
     /// <summary>The colour of a vertex of <see cref="SkyPicture.Clouds"/>, as the sky shader works it out.</summary>
