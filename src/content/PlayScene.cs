@@ -7,15 +7,20 @@ namespace Cloudstep.Content;
 /// <summary>The one scene that the game is played in.</summary>
 public static class PlayScene
 {
-    /// <summary>Builds the whole scene and brings it to life in the current run.</summary>
-    public static void Start(ServiceSdks sdks)
+    /// <summary>Tells the current run of every template and data asset that the game loads by path.</summary>
+    public static void RegisterAssets()
     {
         Screens.Register();
         Skins.Register();
         Hats.Register();
         Boosters.Register();
         Course.Register();
+    }
 
+    /// <summary>Builds the whole scene and brings it to life in the current run.</summary>
+    public static void Start(ServiceSdks sdks)
+    {
+        RegisterAssets();
         var root = new SceneObject("Play");
         root.AddChild(ServiceManagers.Build(sdks, new AppRemoteDatasZel()));
         root.AddChild(SoundDesk.Build().SceneObject);

@@ -21,15 +21,16 @@ public static class ClimberReach
     private const float HandsAboveFeet = GrabRise - HopRise;
 
     /// <summary>The widest gap that a move may cross at its rise; not a number when the rise itself is too much.</summary>
-    public static float WidestGap(Move move)
+    /// <param name="springForce">What a bounce is thrown with.</param>
+    public static float WidestGap(MoveKind kind, float rise, float springForce = 0)
     {
-        if (move.Kind == MoveKind.Walk)
+        if (kind == MoveKind.Walk)
         {
-            return move.Rise <= WalkRise ? 0.15f : float.NaN;
+            return rise <= WalkRise ? 0.15f : float.NaN;
         }
 
-        var speed = move.Kind == MoveKind.Bounce ? move.From.Foothold.Power : JumpSpeed;
-        var feetRise = move.Kind == MoveKind.Grab ? move.Rise - HandsAboveFeet : move.Rise;
+        var speed = kind == MoveKind.Bounce ? springForce : JumpSpeed;
+        var feetRise = kind == MoveKind.Grab ? rise - HandsAboveFeet : rise;
         var spareHeight = (speed * speed / (2 * Gravity)) - feetRise;
         return spareHeight < 0.35f ? float.NaN : Spared * RunSpeed * ((speed / Gravity) + MathF.Sqrt(2 * spareHeight / Gravity));
     }

@@ -10,10 +10,10 @@ public sealed class Land
         var kit = new LandKit();
         design.Lay(kit);
         (Plan, World, Below) = (kit.Plan, world, below);
-        if (below?.Plan.Exit is var (exit, yaw))
+        if (below?.Plan.Exit is { } exit)
         {
             var nearEdge = Plan.Stops[0].Top.EdgeFrom(Vector3.Zero, Vector3.Back);
-            Pose = below.Pose.ToOuter(new Pose(exit.End, yaw)).ToOuter(new Pose(-nearEdge));
+            Pose = below.Pose.ToOuter(new Pose(exit.End, exit.Yaw)).ToOuter(new Pose(-nearEdge));
             below.Above = this;
         }
 

@@ -6,7 +6,7 @@ namespace Cloudstep.Content;
 // has come to. Things face the climber who comes from its -Z, unless they are given a yaw.
 public sealed partial class LandKit
 {
-    private Move LastMove => Plan.Exit is var (exit, _) && exit.From == Here ? exit : Here.Arrival!;
+    private Move LastMove => Plan.Exit is { } exit && exit.From == Here ? exit : Here.Arrival!;
 
     /// <summary>Marks the last move with an arc of sparkles.</summary>
     public void Trail(int sparkles = 3)
@@ -32,7 +32,7 @@ public sealed partial class LandKit
         Set(
             new("Crosswind") { Life = place => place.AddChild(Props.Crosswind(Math.Abs(speed), size)), IsBackdrop = true },
             ((move.Start + move.End) / 2) + (Vector3.Up * 1.5f),
-            Pose.YawOf(move.Span) + (90 * Math.Sign(speed)));
+            move.Yaw + (90 * Math.Sign(speed)));
     }
 
     public void SkinPoint(SkinDataZel skin, float right = 0, float forward = 0, float yaw = 0) =>

@@ -53,15 +53,16 @@ public sealed partial class LandKit
         var way = (pose.ToOuter(onto.Top.NearEnd) - Standing.Position).Level;
         var landing = pose.ToOuter(onto.Top.EdgeFrom(onto.Top.NearEnd, Quaternion.Conjugate(pose.Rotation) * -way));
         var takeOff = TakeOffFor(Pose.YawOf(way));
-        return Link(by, onto, pose, takeOff, landing - Here.Departure.ToOuter(takeOff));
+        var span = landing - Here.Departure.ToOuter(takeOff);
+        return Link(by, onto, pose, Pose.YawOf(way), Vector3.Dot(span, way.Direction), span.Y);
     }
 
     /// <summary>Ends the route with the move onto the next land's first foothold, which is thereby placed.</summary>
     public void Leave(float gap, float rise, float turn = 0)
     {
-        var heading = new Pose(default, here.Heading + turn);
+        var yaw = here.Heading + turn;
         var by = Here.Foothold.Kind == FootholdKind.Spring ? MoveKind.Bounce : rise > ClimberReach.HopRise ? MoveKind.Grab : MoveKind.Hop;
-        Plan.Exit = (Record(new(by, Here, null, here.Via, TakeOffFor(heading.Yaw), heading.ToOuter(new Vector3(0, rise, gap)))), heading.Yaw);
+        Plan.Exit = Record(new(by, Here, null, here.Via, TakeOffFor(yaw), yaw, gap, rise));
     }
 
     /// <summary>Crosses this foothold to a point so far to the right and forward of its middle, to go round something or leave elsewhere.</summary>
@@ -95,7 +96,7 @@ public sealed partial class LandKit
     private Stop Lay(MoveKind by, Foothold onto, float gap, float rise, float turn)
     {
         var yaw = turn + (here.Orbit is { } orbit ? SteerOnto(orbit, onto, gap) : here.Heading);
-        return Link(by, onto, PoseAt(onto, gap, rise, yaw), TakeOffFor(yaw), new Pose(default, yaw).ToOuter(new Vector3(0, rise, gap)));
+        return Link(by, onto, PoseAt(onto, gap, rise, yaw), yaw, gap, rise);
     }
 
     private Vector3 TakeOffFor(float yaw) => Here.Top.EdgeFrom(here.Pivot, new Pose(default, yaw - Here.Departure.Yaw).Forward);
@@ -121,11 +122,11 @@ public sealed partial class LandKit
         return inward;
     }
 
-    private Stop Link(MoveKind by, Foothold onto, Pose pose, Vector3 takeOff, Vector3 span)
+    private Stop Link(MoveKind by, Foothold onto, Pose pose, float yaw, float gap, float rise)
     {
         var stop = new Stop(onto, pose, Plan.Stops.Count) { IsAside = here.IsAside };
         Plan.Stops.Add(stop);
-        stop.Arrival = Record(new(by, Here, stop, here.Via, takeOff, span));
+        stop.Arrival = Record(new(by, Here, stop, here.Via, TakeOffFor(yaw), yaw, gap, rise));
         here = here with { Stop = stop, Pivot = onto.Top.FarEnd, Heading = pose.Yaw, Via = [] };
         return stop;
     }

@@ -14,8 +14,8 @@ public sealed class LandPlan
     /// <summary>Where the portal from the next world comes out; none in a land that is not the top of its world.</summary>
     public Pose? End { get; internal set; }
 
-    /// <summary>The move into the next land, and the way that it heads; none at the top of a world.</summary>
-    public (Move Move, float Yaw)? Exit { get; internal set; }
+    /// <summary>The move into the next land; none at the top of a world.</summary>
+    public Move? Exit { get; internal set; }
 
     public IEnumerable<Move> Moves => Stops.SelectMany(stop => stop.Asides.Append(stop.Onward)).OfType<Move>();
 

@@ -5,7 +5,7 @@ namespace Cloudstep.Content;
 public sealed partial class LandTemplate
 {
     /// <summary>Taller than a high jump, so that a passenger who jumps is still carried.</summary>
-    private const float ZoneHeight = 4.5f;
+    public const float ZoneHeight = 4.5f;
 
     private const float ShipTurnSpeed = 1.6f;
 

@@ -58,7 +58,7 @@ public sealed partial class LandTemplate
         // Each land owns a whole storey of the world, so a fall passes through every land below. It begins at chest height
         // over the first foothold, out of reach of a jump from the land before, and ends just under the next land's.
         var floor = land.Below is null ? 6 - HoleDepth : 1;
-        var ceiling = plan.Exit is var (exit, _) ? exit.End.Y - 0.1f : 500;
+        var ceiling = plan.Exit is { } exit ? exit.End.Y - 0.1f : 500;
         var start = Mark("Start", plan.Start);
         if (land.World.IsHub)
         {

@@ -12,12 +12,15 @@ public enum MoveKind
 /// <param name="To">None for the step that leaves the land, which leads to the first stop of the next.</param>
 /// <param name="Via">The points that the way crosses <paramref name="From"/> by, in that stop's own space.</param>
 /// <param name="TakeOff">Where it leaves the edge of <paramref name="From"/>, in that stop's own space.</param>
-/// <param name="Span">From there to the edge that it comes to, in the land's space.</param>
-public sealed record Move(MoveKind Kind, Stop From, Stop? To, IReadOnlyList<Vector3> Via, Vector3 TakeOff, Vector3 Span)
+/// <param name="Yaw">The way that it heads, in the land's space.</param>
+/// <param name="Gap">From edge to edge; negative where the two overlap.</param>
+/// <param name="Rise">From top to top.</param>
+public sealed record Move(MoveKind Kind, Stop From, Stop? To, IReadOnlyList<Vector3> Via, Vector3 TakeOff, float Yaw, float Gap, float Rise)
 {
-    public float Gap => Span.Level.Length();
+    public Vector3 Heading => new Pose(default, Yaw).Forward;
 
-    public float Rise => Span.Y;
+    /// <summary>From edge to edge, in the land's space.</summary>
+    public Vector3 Span => (Heading * Gap) + (Vector3.Up * Rise);
 
     /// <summary>Where it leaves, in the land's space.</summary>
     public Vector3 Start => From.Departure.ToOuter(TakeOff);

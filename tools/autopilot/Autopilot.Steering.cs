@@ -1,0 +1,220 @@
+using Cloudstep.Content;
+
+namespace Cloudstep.Tools;
+
+internal sealed partial class Autopilot
+{
+    private const float RunSpeed = 6;
+
+    /// <summary>Within this distance of where it wants to be, it eases off the stick.</summary>
+    private const float Braking = 0.6f;
+
+    /// <summary>How far before the edge it means to jump.</summary>
+    private const float JumpLead = 0.4f;
+
+    private const float TimingError = 0.05f;
+    private const float AimError = 4;
+
+    /// <summary>About how long after deciding to go it comes down on the other side.</summary>
+    private const float Crossing = 0.55f;
+
+    private bool isCommitted;
+    private bool hasLeftGround;
+    private float jumpLead;
+    private float aimError;
+    private float lastMisfit;
+    private float lastVerticalSpeed;
+    private float blockedFor;
+    private float sidestepUntil;
+    private float sidestep;
+    private Vector3 lastFeet;
+
+    private void StartLeg(Leg? next)
+    {
+        (leg, isCommitted, hasLeftGround) = (next, false, false);
+        jumpLead = JumpLead + (RunSpeed * Between(-TimingError, TimingError));
+        aimError = Between(-AimError, AimError);
+        lastMisfit = next?.Misfit ?? 0;
+    }
+
+    private void Climb()
+    {
+        if (perches is not [{ Body.IsAlive: true }, ..])
+        {
+            perches = Tools.Perch.InScene();
+        }
+
+        var wasThrown = Player.Velocity.Y - lastVerticalSpeed > 11 && Player.Velocity.Y > 11;
+        var isStanding = Player.IsGrounded && !Player.IsJumping;
+        lastVerticalSpeed = Player.Velocity.Y;
+        if (Player.IsClimbing || Player.Graphic.CurrentModel.animator.IsLanding)
+        {
+            hands.Run(default);
+            return;
+        }
+
+        var here = Locate(isStanding, wasThrown);
+        if (here is not null && (here != perch || (hasLeftGround && (isStanding || wasThrown)) || (leg is null && strolls.Count == 0)))
+        {
+            PlanFrom(here);
+        }
+
+        hasLeftGround |= !isStanding;
+        if (!isStanding)
+        {
+            Fly();
+        }
+        else if (here is null)
+        {
+            GetDownFromScenery();
+        }
+        else
+        {
+            Cross(here);
+        }
+
+        lastFeet = Feet;
+    }
+
+    private Perch? Locate(bool isStanding, bool wasThrown)
+    {
+        bool Holds(Perch candidate) =>
+            candidate.Kind switch { FootholdKind.Spring => wasThrown, FootholdKind.Updraft => !isStanding, _ => isStanding } && candidate.Holds(Feet);
+
+        if (leg is not null && Holds(leg.To) && strolls.Count == 0)
+        {
+            return leg.To;
+        }
+
+        if (perch is not null && Holds(perch))
+        {
+            return perch;
+        }
+
+        foreach (var candidate in perches)
+        {
+            if (Holds(candidate))
+            {
+                return candidate;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>On foot: past the strolls to the brink, and over it once the way is clear.</summary>
+    private void Cross(Perch here)
+    {
+        if (strolls.TryPeek(out var stroll))
+        {
+            RunTo(here.ToWorld(stroll), brakes: false);
+            if ((here.ToWorld(stroll) - Feet).Level.Length() < 0.5f)
+            {
+                strolls.Dequeue();
+            }
+
+            return;
+        }
+
+        if (leg is null)
+        {
+            hands.Run(default);
+            return;
+        }
+
+        var toEdge = (leg.TakeOff - Feet).Level;
+        var isAtBrink = toEdge.Length() < 1.4f;
+        var isClear = IsClear(leg) || !here.Stop.IsRestful;
+        isCommitted |= isAtBrink && isClear;
+        if (!isCommitted)
+        {
+            RunTo(leg.Brink, brakes: !isClear);
+            return;
+        }
+
+        var isAtEdge = toEdge.Length() < jumpLead || Vector3.Dot(toEdge, leg.Heading) < 0.05f;
+        RunTo(isAtEdge || (leg.Move.Kind == MoveKind.Walk && toEdge.Length() < 0.6f) ? leg.Aim : leg.TakeOff, brakes: false);
+        if (isAtEdge && leg.Move.Kind != MoveKind.Walk)
+        {
+            hands.Jump();
+        }
+    }
+
+    /// <summary>Whether every ride will be in its place on arrival, and all glass and bombs up to the next resting place are there.</summary>
+    private bool IsClear(Leg next)
+    {
+        var misfit = next.Misfit;
+        var closing = Clock.FrameTime > 0 ? (lastMisfit - misfit) / Clock.FrameTime : 0;
+        lastMisfit = misfit;
+
+        // Stops follow one another in the list of perches as they do in their land.
+        var index = perches.IndexOf(next.To);
+        for (var stop = next.To.Stop; stop is { IsRestful: false }; stop = stop.Onward?.To)
+        {
+            if (!perches[index + stop.Number - next.To.Stop.Number].IsPresent)
+            {
+                return false;
+            }
+        }
+
+        return closing > -0.5f && misfit < 0.3f + Math.Min(1.3f, Math.Max(0, closing) * Crossing);
+    }
+
+    private void Fly()
+    {
+        if (leg is null)
+        {
+            hands.Run(default);
+            return;
+        }
+
+        var below = leg.Landing.Y - Feet.Y;
+        var isRising = Player.Velocity.Y > 0;
+        if (!isRising && Feet.Y < Math.Min(leg.Landing.Y, leg.TakeOff.Y) - 3)
+        {
+            Fell?.Invoke(leg.From.Land, leg.Move);
+            (leg, perch) = (null, null);
+        }
+        else if (leg.From.Kind == FootholdKind.Updraft && below > -0.3f && leg.From.DistanceOutside(Feet) < 0)
+        {
+            RunTo(leg.From.Body.Position);
+        }
+        else if (leg.From.Stop.IsRestful && !isCommitted)
+        {
+            // Off the ground by a bump on the way across.
+            RunTo(strolls.TryPeek(out var stroll) ? leg.From.ToWorld(stroll) : leg.Brink);
+        }
+        else
+        {
+            // Going in under the next foothold would end the flight against its underside.
+            var keepsClear = isRising && leg.To.Kind != FootholdKind.Updraft && below > (leg.To.Stop is { Foothold.CanBeGrabbed: true, Ride: null } ? 1.9f : 0.2f);
+            RunTo(leg.Aim, pace: keepsClear ? Math.Clamp((leg.To.DistanceOutside(Feet) - 0.45f) / Braking, 0.12f, 1) : 1);
+        }
+    }
+
+    private void GetDownFromScenery()
+    {
+        var target = perches.Where(found => found.Stop.IsRestful && found.Body.Position.Y < Feet.Y + 0.5f)
+            .MinBy(found => found.DistanceOutside(Feet) + (0.3f * (Feet.Y - found.Body.Position.Y)));
+        var way = leg is not null && isCommitted ? leg.Aim - Feet : (target ?? perches[0]).Body.Position - Feet;
+        RunTo(Feet + (way.Level.Length() > 3 ? way : Player.Graphic.Transform.Forward * 3));
+    }
+
+    private void RunTo(Vector3 target, bool brakes = true, float pace = 1)
+    {
+        var way = (target - Feet).Level;
+        var push = way.Direction * Math.Min(pace, brakes ? way.Length() / Braking : 1);
+
+        // Something is in the way: go round it, to the same side for as long as that helps.
+        var isBlocked = Player.IsGrounded && way.Length() > 0.45f && (Feet - lastFeet).Level.Length() < push.Length() * RunSpeed * Clock.FrameTime * 0.3f;
+        blockedFor = isBlocked ? blockedFor + Clock.FrameTime : 0;
+        if (blockedFor > 0.3f)
+        {
+            sidestep = Clock.GameTime < sidestepUntil || sidestep == 0 ? (sidestep > 0 ? -80 : 80) : sidestep;
+            (sidestepUntil, blockedFor) = (Clock.GameTime + Between(0.35f, 0.6f), 0);
+        }
+
+        hands.Run(Quaternion.About(Vector3.Up, Clock.GameTime < sidestepUntil ? sidestep : aimError) * push);
+        hands.Look(strolls.Count == 0 && leg is not null ? (2 * leg.Heading) + (leg.Aim - Feet).Level : way);
+    }
+}

@@ -1,0 +1,44 @@
+using System.CommandLine;
+using Cloudstep.Content;
+
+namespace Cloudstep.Tools;
+
+/// <summary>dev.sh check: the lands' figures, and what is wrong with them.</summary>
+internal sealed class CheckTool : ITool
+{
+    public Command Describe()
+    {
+        var only = new Option<string>("--only") { Description = "Part of the name of a world or a land." };
+        var stops = new Option<bool>("--stops") { Description = "Also lists where each foothold lies in its land." };
+        var command = new Command("check", "Holds the lands against the rules of the game.") { only, stops };
+        command.SetAction(given => Run(given.GetValue(only), given.GetValue(stops)));
+        return command;
+    }
+
+    private static int Run(string? only, bool listsStops)
+    {
+        using var game = new SteppedGame();
+        PlayScene.RegisterAssets();
+        var faults = 0;
+        foreach (var lands in (only is null ? Course.Lands : CourseNames.Find(only)).GroupBy(land => land.World))
+        {
+            var survey = new WorldSurvey(lands.Key);
+            foreach (var land in lands)
+            {
+                Console.WriteLine(survey.Describe(land));
+                foreach (var stop in listsStops ? land.Plan.Stops : [])
+                {
+                    Console.WriteLine(FormattableString.Invariant($"    {stop,-22} {stop.Position:0.0} yaw {MathF.IEEERemainder(stop.Pose.Yaw, 360):0}"));
+                }
+
+                foreach (var fault in survey.FaultsOf(land))
+                {
+                    Console.WriteLine($"  ! {fault}");
+                    faults++;
+                }
+            }
+        }
+
+        return faults == 0 ? 0 : 1;
+    }
+}
