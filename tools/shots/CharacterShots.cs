@@ -42,6 +42,28 @@ internal sealed class CharacterShots : IShots
         {
             yield return Strip(clip.Name.Replace(' ', '-').ToLowerInvariant(), 130, clip);
         }
+
+        yield return LineUp("boosters", 130, spacing: 2, () => Boosters.All.Select(booster => Template.Copy(booster.ModelPrefab!).Transform));
+        yield return new("climber-catalog-pictures", _ => ShowPictures());
+    }
+
+    private static void ShowPictures()
+    {
+        Skins.Register();
+        Hats.Register();
+        IEnumerable<BaseData>[] rows = [AllSkins, AllHats, [.. Vehicles.All, .. Boosters.All]];
+        var canvas = new SceneObject("Canvas", new CanvasRect()).Add(new Canvas()).SceneObject;
+        var cell = Math.Min(App.ScreenSize.X / 8, App.ScreenSize.Y / rows.Length);
+        canvas.AddRect("Paper", App.ScreenSize).Add(new Image { Color = Color.Hex(0xFBEFD5) });
+        foreach (var (row, records) in rows.Index())
+        {
+            foreach (var (column, record) in records.Index())
+            {
+                canvas.AddRect(record.ID, new(cell * 0.95f), new Vector2(column - 3.5f, 1 - row) * cell).Add(new Image { Sprite = record.Avatar });
+            }
+        }
+
+        Scene.Current.Add(canvas);
     }
 
     private static Shot LineUp(string name, float yaw, float spacing, Func<IEnumerable<Component>> cast) => new($"climber-{name}", studio =>

@@ -23,6 +23,7 @@ public static class Hats
                 ID = id,
                 Name = name,
                 Description = description,
+                Avatar = CatalogPictures.OfHat(build),
                 Price = price,
                 DefaultUnlocked = true,
                 DefaultOwned = catalog.Datas.Count == 0,

@@ -32,6 +32,7 @@ public static class Skins
                 ID = IdOf(costume),
                 Name = name,
                 Description = description,
+                Avatar = CatalogPictures.OfSkin(costume),
                 Price = price,
                 DefaultUnlocked = isUnlocked,
                 DefaultOwned = catalog.Datas.Count == 0,

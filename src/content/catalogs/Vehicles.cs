@@ -1,5 +1,4 @@
 using Cloudstep.Game;
-using OrinExtension;
 
 namespace Cloudstep.Content;
 
@@ -8,34 +7,63 @@ public static class Vehicles
 {
     private const int Price = 2;
 
-    public static VehicleDataZel HoverBike { get; } =
-        Record("hover_bike", "Hover Bike", "Skim along at speed for 30 seconds.", 30, VehicleType.HoverBike, VehicleSlot.HoverBike, VehicleModels.HoverBike);
+    public static VehicleDataZel HoverBike { get; } = new()
+    {
+        ID = "vehicle_hover_bike",
+        Name = "Hover Bike",
+        Description = "Skim along at speed for 30 seconds.",
+        Avatar = CatalogPictures.OfGear(() => VehicleModels.HoverBike().SceneObject, bearing: 60),
+        avatarScale = 1.2f,
+        Type = VehicleType.HoverBike,
+        Slot = VehicleSlot.HoverBike,
+        Model = Template.Of(VehicleModels.HoverBike),
+        Price = Price,
+        TimeUse = 30,
+    };
 
-    public static VehicleDataZel Scooter { get; } =
-        Record("scooter", "Scooter", "Go faster and jump farther for 30 seconds.", 30, VehicleType.Scooter, VehicleSlot.Normal, VehicleModels.Scooter);
+    public static VehicleDataZel Scooter { get; } = new()
+    {
+        ID = "vehicle_scooter",
+        Name = "Scooter",
+        Description = "Go faster and jump farther for 30 seconds.",
+        Avatar = CatalogPictures.OfGear(() => VehicleModels.Scooter().SceneObject),
+        avatarScale = 1,
+        Type = VehicleType.Scooter,
+        Slot = VehicleSlot.Normal,
+        Model = Template.Of(VehicleModels.Scooter),
+        Price = Price,
+        TimeUse = 30,
+    };
 
-    public static VehicleDataZel Skates { get; } =
-        Record("skates", "Skates", "Roll at speed for 30 seconds.", 30, VehicleType.Pattin, VehicleSlot.Foot, VehicleModels.Skate);
+    public static VehicleDataZel Skates { get; } = new()
+    {
+        ID = "vehicle_skates",
+        Name = "Skates",
+        Description = "Roll at speed for 30 seconds.",
+        Avatar = CatalogPictures.OfGear(() => VehicleModels.Skate().SceneObject),
+        avatarScale = 0.85f,
+        Type = VehicleType.Pattin,
+        Slot = VehicleSlot.Foot,
+        Model = Template.Of(VehicleModels.Skate),
+        Price = Price,
+        TimeUse = 30,
+    };
 
-    public static VehicleDataZel Jetpack { get; } =
-        Record("jetpack", "Jetpack", "Fly anywhere for 10 seconds!", 10, VehicleType.Jetpack, VehicleSlot.Jetpack, VehicleModels.Jetpack);
+    public static VehicleDataZel Jetpack { get; } = new()
+    {
+        ID = "vehicle_jetpack",
+        Name = "Jetpack",
+        Description = "Fly anywhere for 10 seconds!",
+        Avatar = CatalogPictures.OfGear(() => VehicleModels.Jetpack().SceneObject, bearing: 160),
+        avatarScale = 1,
+        Type = VehicleType.Jetpack,
+        Slot = VehicleSlot.Jetpack,
+        Model = Template.Of(VehicleModels.Jetpack),
+        AlwayTurnOn = true,
+        IsFly = true,
+        Price = Price,
+        TimeUse = 10,
+    };
 
     public static IReadOnlyList<VehicleDataZel> All { get; } = [HoverBike, Scooter, Skates, Jetpack];
-
-    private static VehicleDataZel Record(string id, string name, string description, int seconds, VehicleType type, VehicleSlot slot, Func<RecylableObject> build) => new()
-    {
-        ID = "vehicle_" + id,
-        Name = name,
-        Description = description,
-        Price = Price,
-        TimeUse = seconds,
-        Type = type,
-        Slot = slot,
-        IsFly = type == VehicleType.Jetpack,
-
-        // What is strapped on stays on; what is ridden is put away for a climb.
-        AlwayTurnOn = slot == VehicleSlot.Jetpack,
-        Model = Template.Of(build),
-        avatarScale = 1,
-    };
 }
