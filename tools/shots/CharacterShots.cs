@@ -28,7 +28,8 @@ internal sealed class CharacterShots : IShots
         for (var i = 1; i < 6; i++)
         {
             var index = i;
-            yield return LineUp($"hat-{index}-on-all", FromFront, spacing: 1.3f, () => AllSkins.Select(skin => Wearing(skin, AllHats.ElementAt(index))));
+            yield return LineUp($"hat-{index}-on-all", FromFront, spacing: 1.3f,
+                () => AllSkins.Select(skin => Wearing(skin, AllHats.ElementAt(index))));
         }
 
         foreach (var (side, yaw) in new[] { ("front", 140), ("side", FromSide), ("back", FromBehind) })
@@ -38,12 +39,15 @@ internal sealed class CharacterShots : IShots
             yield return Strip($"leap-{side}", yaw, FootClips.Leap);
         }
 
-        foreach (var clip in new[] { FootClips.Plunge, FootClips.Fall, FootClips.HardLanding, FootClips.Hit, FootClips.Dead, FootClips.Fly })
+        foreach (var clip in new[] { FootClips.Plunge, FootClips.Fall, FootClips.HardLanding, FootClips.Hit, FootClips.Dead,
+            FootClips.Fly })
         {
             yield return Strip(clip.Name.Replace(' ', '-').ToLowerInvariant(), 130, clip);
         }
 
-        yield return LineUp("boosters", 130, spacing: 2, () => Boosters.All.Select(booster => Template.Copy(booster.ModelPrefab!).Transform));
+        yield return LineUp("jetpack-on-all", 45, spacing: 1.5f, () => AllSkins.Select(skin => Riding(Vehicles.Jetpack, skin)));
+        yield return LineUp("boosters", 130, spacing: 2,
+            () => Boosters.All.Select(booster => Template.Copy(booster.ModelPrefab!).Transform));
         yield return new("climber-catalog-pictures", _ => ShowPictures());
     }
 
@@ -59,7 +63,8 @@ internal sealed class CharacterShots : IShots
         {
             foreach (var (column, record) in records.Index())
             {
-                canvas.AddRect(record.ID, new(cell * 0.95f), new Vector2(column - 3.5f, 1 - row) * cell).Add(new Image { Sprite = record.Avatar });
+                canvas.AddRect(record.ID, new(cell * 0.95f), new Vector2(column - 3.5f, 1 - row) * cell)
+                    .Add(new Image { Sprite = record.Avatar });
             }
         }
 
@@ -84,7 +89,8 @@ internal sealed class CharacterShots : IShots
         studio.Play(0.7f);
     });
 
-    private static Shot Strip(string name, float yaw, MotionClip clip) => LineUp(name, yaw, spacing: 1.45f, () => Enumerable.Range(0, 8).Select(moment =>
+    private static Shot Strip(string name, float yaw, MotionClip clip) =>
+        LineUp(name, yaw, spacing: 1.45f, () => Enumerable.Range(0, 8).Select(moment =>
     {
         var model = Template.Rebuild(Skins.Scout.ModelPrefab.SceneObject);
         model.Need<Animator>().Enabled = false;

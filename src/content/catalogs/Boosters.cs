@@ -29,5 +29,6 @@ public static class Boosters
 
     public static IReadOnlyList<BoosterZel> All { get; } = [DoubleJump, HighJump];
 
-    public static void Register() => Assets.Register("Datas/_List/Boosters", () => new ListBoosterZel { ID = "boosters", Datas = [.. All] });
+    public static void Register() =>
+        Assets.Register("Datas/_List/Boosters", () => new ListBoosterZel { ID = "boosters", Datas = [.. All] });
 }

@@ -10,10 +10,10 @@ internal static class CatalogPictures
     public static Sprite OfSkin(Costume costume) => new Portrait { Bearing = -20, Pitch = 8, Fill = 0.96f }.Of(() => Waving(costume), Size);
 
     /// <summary>On the scout's head, so that no hat at all has a picture too.</summary>
-    public static Sprite OfHat(Func<RecylableObject> hat) =>
-        new Portrait { Bearing = -22, Pitch = 10, Focus = new(new(-0.44f, -0.3f, -0.1f), new(0.44f, 0.76f, 0.1f)) }.Of(() => OnHead(hat()), Size);
+    public static Sprite OfHat(Func<RecylableObject> hat) => new Portrait { Bearing = -16, Pitch = 10 }.Of(() => OnHead(hat()), Size);
 
-    public static Sprite OfGear(Func<SceneObject> build, float bearing = 50) => new Portrait { Bearing = bearing, Pitch = 18 }.Of(build, Size);
+    public static Sprite OfGear(Func<SceneObject> build, float bearing = 50) =>
+        new Portrait { Bearing = bearing, Pitch = 18 }.Of(build, Size);
 
     private static SceneObject Waving(Costume costume)
     {
@@ -22,8 +22,8 @@ internal static class CatalogPictures
             Chest = new(0, 0, 3),
             Head = new(-3, -6, 7),
             Trail = new(20, 25, 0),
-            RightArm = new(-10, 118, 28),
-            LeftArm = new(0, 22, 24),
+            RightArm = new(80, 80, 55),
+            LeftArm = new(-75, 48, 75),
             LeftLeg = new(4, 8, Spread: 5),
             RightLeg = new(12, 8, Spread: 9),
         };

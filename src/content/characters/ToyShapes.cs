@@ -88,7 +88,8 @@ internal static class ToyShapes
         static Vector2 Rim(float angle)
         {
             var (sin, cos) = float.SinCosPi(angle);
-            return new Vector2(cos, sin) / MathF.Pow(MathF.Pow(MathF.Abs(sin), Plumpness) + MathF.Pow(MathF.Abs(cos), Plumpness), 1 / Plumpness);
+            var sum = MathF.Pow(MathF.Abs(sin), Plumpness) + MathF.Pow(MathF.Abs(cos), Plumpness);
+            return new Vector2(cos, sin) / MathF.Pow(sum, 1 / Plumpness);
         }
 
         static float AngleAt(float height) => float.Atan2Pi(height, MathF.Pow(1 - MathF.Pow(MathF.Abs(height), Plumpness), 1 / Plumpness));
@@ -96,6 +97,7 @@ internal static class ToyShapes
         var (start, end) = (AngleAt(from), AngleAt(to));
         var steps = Math.Max(1, (int)MathF.Round((end - start) * sides / 2));
         Vector2[] outline = [.. Enumerable.Range(0, sides).Select(side => Rim(2f * side / sides))];
-        return [.. Enumerable.Range(0, steps + 1).Select(step => Rim(float.Lerp(start, end, (float)step / steps))).Select(rim => outline.Ring(rim.Y, rim.X))];
+        var profile = Enumerable.Range(0, steps + 1).Select(step => Rim(float.Lerp(start, end, (float)step / steps)));
+        return [.. profile.Select(rim => outline.Ring(rim.Y, rim.X))];
     }
 }

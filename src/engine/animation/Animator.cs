@@ -11,7 +11,10 @@ public sealed partial class Animator : Component
     private float holdLeft;
     private bool? isOnCanvas;
 
-    /// <summary>Plays on at time scale 0. An animator under a canvas does so unasked, since screens live on while the game is paused.</summary>
+    /// <summary>
+    /// Plays on at time scale 0. An animator under a canvas does so unasked, since screens live on while the game is
+    /// paused.
+    /// </summary>
     public bool UsesRealTime { get; set; }
 
     /// <summary>The state being played; none before the animator has first run.</summary>

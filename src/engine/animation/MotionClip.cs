@@ -37,7 +37,10 @@ public sealed class MotionClip(string name, float length, bool loops = false)
         return this;
     }
 
-    /// <summary>Adds a named event, heard by each <see cref="IClipListener"/> beside the animator whenever the clip passes that time.</summary>
+    /// <summary>
+    /// Adds a named event, heard by each <see cref="IClipListener"/> beside the animator whenever the clip passes
+    /// that time.
+    /// </summary>
     public MotionClip Announce(float time, string eventName)
     {
         Events.Add((time, eventName));

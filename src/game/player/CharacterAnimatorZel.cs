@@ -109,7 +109,8 @@ public sealed class CharacterAnimatorZel : Component
 
     public void Fall(FallingType type) => ChangeState(GetFallingAnimation(type));
 
-    public AnimationState GetFallingAnimation(FallingType type) => type == FallingType.Hard ? AnimationState.HardFalling : AnimationState.Falling;
+    public AnimationState GetFallingAnimation(FallingType type) =>
+        type == FallingType.Hard ? AnimationState.HardFalling : AnimationState.Falling;
 
     public void GetHit() => animator.Fire(HitTrigger);
 

@@ -5,10 +5,12 @@ public sealed class AnimatorTests
     private static readonly MotionState Resting = new(new MotionClip("Rest", 1, loops: true));
 
     private static readonly MotionState Bobbing =
-        new(new MotionClip("Bob", 1, loops: true).Shift("Arm", (0, Vector3.Zero), (0.25f, Vector3.Up), (0.75f, Vector3.Down)).Announce(0, "beat"));
+        new(new MotionClip("Bob", 1, loops: true).Shift("Arm", (0, Vector3.Zero), (0.25f, Vector3.Up), (0.75f, Vector3.Down))
+            .Announce(0, "beat"));
 
     private static readonly MotionState Reaching =
-        new(new MotionClip("Reach", 0.5f).Shift("Arm", (0, Vector3.Right)).Announce(0.2f, "touch")) { HoldsFor = 0.4f, Then = _ => Resting };
+        new(new MotionClip("Reach", 0.5f).Shift("Arm", (0, Vector3.Right))
+            .Announce(0.2f, "touch")) { HoldsFor = 0.4f, Then = _ => Resting };
 
     private static readonly MotionGraph Graph = new(
         [Resting, Bobbing, Reaching],
@@ -70,13 +72,19 @@ public sealed class AnimatorTests
     }
 
     [Theory]
-    [InlineData(false, 0)]
-    [InlineData(true, 1)]
-    public void Only_an_animator_on_real_time_moves_while_game_time_stands(bool usesRealTime, float rise)
+    [InlineData(false, false, 0)]
+    [InlineData(true, false, 1)]
+    [InlineData(false, true, 1)]
+    public void Only_an_animator_on_real_time_or_on_a_canvas_moves_while_game_time_stands(bool usesRealTime, bool onCanvas, float rise)
     {
         using var game = new SteppedGame();
         var (animator, arm, _) = Figure();
         animator.UsesRealTime = usesRealTime;
+        if (onCanvas)
+        {
+            Scene.Current.Add(new SceneObject("Screen", new CanvasRect()).Add(new Canvas()).SceneObject).AddChild(animator.SceneObject);
+        }
+
         Clock.TimeScale = 0;
         animator.Fire("Bob");
         game.Play(0.25f);

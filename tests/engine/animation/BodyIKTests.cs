@@ -41,7 +41,8 @@ public sealed class BodyIKTests
     public void Feet_take_a_slope_only_while_the_body_stands_on_it(float height, float difference)
     {
         using var game = new SteppedGame();
-        game.Add(Collider.Box(new(10, 1, 10), centre: new(0, -0.5f, 0))).Transform.Angles = new(0, 0, float.RadiansToDegrees(MathF.Atan(0.5f)));
+        game.Add(Collider.Box(new(10, 1, 10), centre: new(0, -0.5f, 0))).Transform.Angles =
+            new(0, 0, float.RadiansToDegrees(MathF.Atan(0.5f)));
         var body = StickFigure.Add();
         body.Transform.Position = Vector3.Up * height;
         game.Add(new Footing { groundLayers = LayerSet.All, Body = body });

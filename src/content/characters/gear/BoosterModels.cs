@@ -7,7 +7,7 @@ internal static class BoosterModels
 {
     private static readonly Mesh WingedBoot = Mesh.Of(kit => kit
         .Group(() => Boot(kit, Cobalt))
-        .Mirrored(() => kit.At(0.17f, 0.3f, -0.06f).Turned(yaw: 62).Scaled(0.62f).Feathers(Snow)));
+        .Mirrored(() => kit.At(0.17f, 0.3f, -0.06f).Turned(yaw: 62).Scaled(0.62f).Feathers(Gold)));
 
     private static readonly Mesh SprungBoot = Mesh.Of(kit => kit
         .At(0, 0, 0.06f).Cylinder(0.23f, 0.05f, Slate, sides: 12, bevel: 0.015f)

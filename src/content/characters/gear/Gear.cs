@@ -8,7 +8,8 @@ internal static class Gear
 {
     /// <param name="name">Also the name of its pool.</param>
     /// <param name="mesh">The parts that keep still.</param>
-    public static RecylableObject Of(string name, Mesh mesh) => new SceneObject(name).Add(new MeshDrawer(mesh, ToyColors.Vinyl)).SceneObject.Add(new RecylableObject());
+    public static RecylableObject Of(string name, Mesh mesh) =>
+        new SceneObject(name).Add(new MeshDrawer(mesh, ToyColors.Vinyl)).SceneObject.Add(new RecylableObject());
 
     extension(RecylableObject gear)
     {
@@ -26,7 +27,8 @@ internal static class Gear
         {
             var nozzle = gear.SceneObject.AddChild("Exhaust", at);
             nozzle.Transform.LocalRotation = Quaternion.Between(Vector3.Up, direction);
-            nozzle.Add(new ParticleEmitter { rate = 26, colors = colors, life = 0.3f, size = 0.17f, growth = 0.3f, speed = 2.2f, spread = 10 });
+            nozzle.Add(new ParticleEmitter { rate = 26, colors = colors, life = 0.3f, size = 0.17f, growth = 0.3f, speed = 2.2f,
+                spread = 10 });
             return gear;
         }
     }

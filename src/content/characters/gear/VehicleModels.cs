@@ -3,7 +3,10 @@ using static Cloudstep.Content.ToyColors;
 
 namespace Cloudstep.Content;
 
-/// <summary>The vehicles, each built about the slot that it sits in, with its seat and grips where the riding clips put the climber.</summary>
+/// <summary>
+/// The vehicles, each built about the slot that it sits in, with its seat and grips where the riding clips put
+/// the climber.
+/// </summary>
 internal static class VehicleModels
 {
     private static readonly Vector3 FanAt = new(0.52f, 0.42f, -0.62f);
@@ -17,7 +20,8 @@ internal static class VehicleModels
         .At(0, 0.5f, 0.9f).Group(() => kit.Hoop(0.11f, 0.035f, Steel).Turned(pitch: 90).Dome(0.1f, Cream.Glowing(), height: 0.08f))
         .At(0, 0.88f, 0.6f).Turned(pitch: -28).Scaled(0.44f, 0.42f, 0.06f).Ball(0.5f, Aqua.Smooth().Glowing(0.4f), sides: 10)
         .Tube(new(0, 0.7f, 0.5f), new(0, 0.96f, 0.46f), 0.04f, Steel)
-        .At(0, 0.55f, -0.6f).Turned(yaw: 90).Plate([new(-0.06f, 0), new(0.2f, 0), new(0.34f, 0.32f), new(0.2f, 0.32f)], 0.06f, Cream, bevel: 0.015f)
+        .At(0, 0.55f, -0.6f).Turned(yaw: 90).Plate([new(-0.06f, 0), new(0.2f, 0), new(0.34f, 0.32f), new(0.2f, 0.32f)], 0.06f, Gold,
+            bevel: 0.015f)
         .At(0, 0.42f, -0.78f).Group(() => kit.Stud(0.13f, -0.1f, Slate).Stud(0.09f, -0.11f, Aqua.Glowing()))
         .Mirrored(() => kit
             .Tube([new(0, 0.95f, 0.46f), new(0.16f, 1.01f, 0.45f), new(0.44f, 1.02f, 0.41f)], 0.028f, Steel)
@@ -25,11 +29,11 @@ internal static class VehicleModels
             .At(0.27f, 0.29f, 0.03f).Box(0.26f, 0.05f, 0.4f, Steel, bevel: 0.02f)
             .Beam(new(0.1f, 0.42f, -0.55f), FanAt - new Vector3(0.22f, 0, 0), 0.2f, Slate, thickness: 0.07f)
             .At(FanAt).Group(() => kit
-                .Scaled(1, 1.5f, 1).Torus(0.25f, 0.055f, Cream.Smooth())
+                .Scaled(1, 1.5f, 1).Torus(0.25f, 0.055f, Gold.Smooth())
                 .At(0, -0.09f, 0).Torus(0.21f, 0.03f, Aqua.Glowing(), tubeSides: 4))));
 
     private static readonly Mesh Fan = Mesh.Of(kit => kit
-        .Ball(0.06f, Gold.Smooth())
+        .Ball(0.06f, Cherry.Smooth())
         .Around(3, 0.12f, _ => kit.Turned(roll: 28).Box(0.11f, 0.015f, 0.17f, Slate)));
 
     private static readonly Mesh ScooterFrame = Mesh.Of(kit => kit
@@ -51,11 +55,12 @@ internal static class VehicleModels
 
     private static readonly Mesh SkateBoot = Mesh.Of(kit => kit
         .At(0, 0.02f, 0.06f).PebbleSlice(0.28f, 0.38f, 0.41f, 0, 1, Snow)
-        .At(0, 0.02f, 0.17f).PebbleSlice(0.25f, 0.26f, 0.23f, 0, 1, Candy)
+        .At(0, 0.02f, 0.18f).PebbleSlice(0.285f, 0.32f, 0.24f, 0, 1, Candy)
         .At(0, 0.05f, -0.01f).Cylinder(0.135f, 0.22f, Snow.Smooth())
+        .At(0, 0.27f, -0.01f).Cylinder(0.11f, 0.005f, Ink)
         .At(0, 0.26f, -0.01f).Torus(0.125f, 0.035f, Candy.Smooth(), sides: 10, tubeSides: 5)
         .At(0, -0.02f, 0.06f).Extrude(Outline.Rectangle(0.28f, 0.42f, 0.08f), 0.045f, Plum)
-        .Row(2, new(0, 0.19f, 0.15f), new(0, 0.22f, 0.11f), _ => kit.Box(0.13f, 0.025f, 0.03f, Plum))
+        .Row(2, new(0, 0.195f, 0.145f), new(0, 0.225f, 0.125f), _ => kit.Box(0.13f, 0.025f, 0.03f, Plum))
         .Mirrored(() => kit.Row(2, new(0.105f, -0.06f, -0.06f), new(0.105f, -0.06f, 0.18f), _ => kit.Wheel(0.072f, 0.075f, Gold, Teal))));
 
     private static readonly Mesh Rockets = Mesh.Of(kit => kit

@@ -42,7 +42,8 @@ internal static class ClimberMotion
     public static MotionGraph Graph { get; } = new(
         [.. OnFoot, .. Riding.Values.SelectMany(states => states), Plunging, Climbing, LandingSoftly, LandingHard, BeingHit],
         new(CharacterAnimatorZel.ClimbTrigger, _ => Climbing) { IsUrgent = true },
-        new(CharacterAnimatorZel.LandingTrigger, animator => (LandingType)animator.ReadInt(Landing) == LandingType.Hard ? LandingHard : LandingSoftly),
+        new(CharacterAnimatorZel.LandingTrigger,
+            animator => (LandingType)animator.ReadInt(Landing) == LandingType.Hard ? LandingHard : LandingSoftly),
         new(CharacterAnimatorZel.ChangeStateTrigger, Steady),
         new(CharacterAnimatorZel.HitTrigger, _ => BeingHit));
 

@@ -9,7 +9,8 @@ internal static class FoxCostume
     {
         Name = "Fox",
         ShoulderOffset = 0.26f,
-        Limbs = new(sleeve: Tangerine, forearm: Tangerine, hand: Leather, thigh: Tangerine, shin: Tangerine, boot: Leather, sole: Cream, girth: 0.92f),
+        Limbs = new(sleeve: Tangerine, forearm: Tangerine, hand: Leather, thigh: Tangerine, shin: Tangerine, boot: Leather, sole: Cream,
+            girth: 0.92f),
         Head = Mesh.Of(kit => kit
             .Skull(Tangerine)
             .At(0, -0.17f, 0.085f).Pebble(0.65f, 0.26f, 0.45f, Cream, sides: 16)
