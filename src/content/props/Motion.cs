@@ -8,8 +8,20 @@ public static class Motion
     extension(SceneObject thing)
     {
         /// <summary>Adds a child that shows a mesh, and returns the child.</summary>
-        public SceneObject AddModel(Mesh mesh, Vector3 at = default, Material? material = null) =>
-            thing.AddChild("Model", at).Add(new MeshDrawer(mesh, material)).SceneObject;
+        public SceneObject AddModel(Mesh mesh, Vector3 at = default, Material? material = null, bool castsShadow = true) =>
+            thing.AddChild("Model", at).Add(new MeshDrawer(mesh, material) { CastsShadow = castsShadow }).SceneObject;
+
+        public SceneObject Tilted(float pitch = 0, float yaw = 0, float roll = 0)
+        {
+            thing.Transform.LocalAngles = new(pitch, yaw, roll);
+            return thing;
+        }
+
+        public SceneObject Sized(float scale)
+        {
+            thing.Transform.LocalScale = new(scale);
+            return thing;
+        }
 
         /// <summary>Turns about one of its own axes, once in so many seconds; the other way round if they are negative.</summary>
         public SceneObject Spinning(float seconds, AnimAxis axis = AnimAxis.Y) => thing.Add(new SpinningAnim

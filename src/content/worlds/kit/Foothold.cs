@@ -21,6 +21,9 @@ public sealed record Foothold(string Name, Footprint Top, float Thickness)
     /// <summary>How it looks. What stands above its top is only seen; solid things are set on it as <see cref="Scenery"/>.</summary>
     public Action<MeshKit>? Look { get; init; }
 
+    /// <summary>Adds the parts of its look that move, such as propellers.</summary>
+    public Action<SceneObject>? Life { get; init; }
+
     /// <summary>Builds the whole of a foothold that acts, colliders included, in place of a plain solid.</summary>
     public Func<SceneObject>? Prop { get; init; }
 

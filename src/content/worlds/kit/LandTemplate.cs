@@ -98,7 +98,7 @@ public sealed partial class LandTemplate
         // What stands on a plain foothold is merged with the land's scenery; on any other it goes wherever that one goes.
         var isStill = foothold.Prop is null && stop.Ride is null;
         var (origin, looks, rest) = isStill ? (stop.Pose, still, root) : (default, body, body);
-        foreach (var fitting in stop.Fittings.Prepend(new(new(foothold.Name, foothold.Look), default, 1)))
+        foreach (var fitting in stop.Fittings.Prepend(new(new(foothold.Name, foothold.Look) { Life = foothold.Life }, default, 1)))
         {
             AddFitting(fitting, origin, looks, rest);
         }

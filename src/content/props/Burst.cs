@@ -1,0 +1,29 @@
+using OrinExtension;
+using OrinExtension.Audio;
+
+namespace Cloudstep.Content;
+
+/// <summary>A pooled effect that plays as it is spawned and hands itself back.</summary>
+internal sealed class Burst : RecylableObject
+{
+    public required ParticleEmitter[] emitters;
+    public SoundClip? sound;
+
+    public static RecylableObject TemplateOf(string name, Func<ParticleEmitter[]> particles, SoundClip? sound = null) => Template.Of<RecylableObject>(() =>
+    {
+        var effect = new SceneObject(name);
+        return effect.Add(new Burst { emitters = Array.ConvertAll(particles(), effect.Add), sound = sound, isAutoRecyle = true, timeAutoRecyle = 2 });
+    });
+
+    public override void OnSpawn()
+    {
+        base.OnSpawn();
+        if (sound is not null)
+        {
+            AudioManager.Ins.PlaySFX(sound);
+        }
+
+        // The pool places a spawned object only after it has told it of the spawn.
+        Delay.Seconds(this, 0, () => Array.ForEach(emitters, emitter => emitter.Play()));
+    }
+}
