@@ -23,7 +23,6 @@ internal sealed class Burst : RecylableObject
             AudioManager.Ins.PlaySFX(sound);
         }
 
-        // The pool places a spawned object only after it has told it of the spawn.
-        Delay.Seconds(this, 0, () => Array.ForEach(emitters, emitter => emitter.Play()));
+        Array.ForEach(emitters, emitter => emitter.Play());
     }
 }

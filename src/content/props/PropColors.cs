@@ -16,7 +16,7 @@ public static class PropColors
     public static Color Deck => Color.Hex(0xFFD23F);
     public static Color DeckTrim => Color.Hex(0x2F6BFF);
     public static Color Wind => Color.Hex(0xE6FFF8);
-    public static Color Gust => Color.Hex(0x3DEDB4);
+    public static Color Gust => Color.Hex(0x1FDDA4);
     public static Color Fan => Color.Hex(0x14A88E);
     public static Color Sparkle => Color.Hex(0xF2FFFD);
     public static Color SparkleShade => Color.Hex(0x3FE0F5);
@@ -28,6 +28,9 @@ public static class PropColors
     public static Color[] Confetti => [Spring, Deck, DeckTrim, Offer, Color.Hex(0x4FDB8A)];
 
     internal static Paint Vivid(this Color color) => color.Glowing(OwnLight);
+
+    /// <summary>Darker and richer, where mixing in black would turn it muddy.</summary>
+    internal static Color Deeper(this Color color) => (color * color).Shaded(0.88f);
 
     internal static Color Paler(this Color color, float share) => Color.Mix(color, Color.White, share);
 }

@@ -12,9 +12,11 @@ public static partial class Props
         .At(0, -0.14f, 0).Lathe([(0.1f, -0.08f), (0.24f, 0.1f), (0, 0.36f)], Gold.Vivid(), sides: 6)
         .Around(4, 0, _ => kit.Sheet([new(-0.06f, 0, 0.1f), new(-0.26f, 0.08f, 0.8f), new(0, 0, 1), new(0.26f, -0.08f, 0.8f), new(0.06f, 0, 0.1f)], Cream.Glowing(0.7f))));
 
-    private static readonly Mesh GuideArrow = Mesh.Of(kit => kit
-        .Lathe([(0.17f, -0.55f), (0.17f, 0)], Cream.Glowing(0.7f), sides: 8)
-        .Lathe([(0.42f, -0.04f), (0.46f, 0.04f), (0, 0.62f)], Blaze.Glowing(0.7f).Topped(Flame), sides: 8));
+    private static readonly Mesh GuideArrow = Mesh.Of(kit =>
+    {
+        Vector2[] arrow = [new(0, 0.8f), new(0.72f, 0), new(0.32f, 0), new(0.32f, -0.65f), new(-0.32f, -0.65f), new(-0.32f, 0), new(-0.72f, 0)];
+        kit.Plate(arrow, 0.16f, Color.White.Glowing(0.85f)).Plate(arrow.Inset(0.09f), 0.24f, DeckTrim.Glowing(0.85f));
+    });
 
     /// <summary>The platform of a lift, a shuttle or a ship, held up by a propeller at each corner. Dress it with what it hangs from or stands on.</summary>
     public static Foothold Deck(float width = 3.2f, float length = 3.2f)
@@ -43,7 +45,7 @@ public static partial class Props
         var aim = guide.AddChild("Aim", Vector3.Up * 1.3f);
 
         // Tipped upward, since a level arrow that points away from the camera would be seen end on.
-        aim.Transform.LocalRotation = Quaternion.Between(Vector3.Up, heading.Direction + (heading.Y < 0 ? default : Vector3.Up * 0.4f));
+        aim.Transform.LocalRotation = Quaternion.Between(Vector3.Up, heading.Direction + (heading.Y < 0 ? default : Vector3.Up * 0.55f));
         aim.AddModel(GuideArrow, castsShadow: false).Bobbing(0.4f, 0.5f);
         return guide;
     }

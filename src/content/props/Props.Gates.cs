@@ -39,8 +39,8 @@ public static partial class Props
             pier.Layer = Layers.Ground;
             pier.Add(Collider.Box(new(0.8f, 3.2f, 0.9f)));
 
-            var sign = AddCaption(frame, to.Data.Name, SignHeight, size: 0.74f);
-            (sign.FacesCamera, sign.Size, sign.Wraps, sign.ShrinksToFit) = (false, new(5, 1.1f), false, true);
+            var sign = AddCaption(frame, to.Data.Name, SignHeight, size: 0.68f);
+            (sign.FacesCamera, sign.Size, sign.Wraps, sign.ShrinksToFit) = (false, new(4.9f, 1.1f), false, true);
             sign.SceneObject.Tilted(yaw: 90 + (side * 90)).Transform.LocalPosition += Vector3.Forward * side * 0.26f;
         }
 
@@ -54,7 +54,6 @@ public static partial class Props
     private static void Archway(MeshKit kit, Color color)
     {
         const int Stones = 11;
-        var deep = Color.Mix(color, Theme.Ink, 0.3f);
         for (var i = 0; i < Stones; i++)
         {
             var turn = float.Lerp(-105, 105, i / (Stones - 1f));
@@ -69,23 +68,23 @@ public static partial class Props
                 .At(PierAside - 0.1f, 0.46f, 0).Plate(Outline.Circle(0.24f, 6), 1.16f, color.Glowing())
                 .At(1.5f, 3.4f, 0).Block(0.16f, 0.7f, 0.16f, Gold.Vivid()))
             .At(0, SignHeight, 0).Plate(Outline.Rectangle(5.7f, 1.25f, corner: 0.3f), 0.3f, Cream.Vivid(), bevel: 0.06f)
-            .At(0, SignHeight, 0).Plate(Outline.Rectangle(5.4f, 0.98f, corner: 0.22f), 0.38f, deep.Glowing(0.7f));
+            .At(0, SignHeight, 0).Plate(Outline.Rectangle(5.4f, 0.98f, corner: 0.22f), 0.38f, color.Deeper().Glowing(0.7f));
     }
 
     /// <summary>A level disc, bright at its eye, with arms that wind into it on both faces.</summary>
     private static Mesh Swirl(Color color)
     {
         var face = Mesh.Of(kit => kit
-            .Cone(OpeningRadius, 0.05f, color.Paler(0.45f).FadingTo(Color.Mix(color, Theme.Ink, 0.3f)).Glowing().Smooth(), sides: 20)
+            .Cone(OpeningRadius, 0.05f, color.Paler(0.25f).FadingTo(color.Deeper()).Glowing().Smooth(), sides: 20)
             .Around(5, 0, _ => kit.Cloth(
                 10,
                 1,
                 (outward, across) => Quaternion.About(Vector3.Up, (190 * outward) + (across * 36 * (1 - (outward * outward))))
                     * new Vector3(0, 0.12f - (0.06f * outward), OpeningRadius * outward),
-                Color.White.FadingTo(color.Paler(0.15f)).Glowing().Smooth())));
+                Color.White.FadingTo(color.Paler(0.1f)).Glowing().Smooth())));
         return Mesh.Of(kit => kit.Add(face).Scaled(1, -1, 1).Add(face));
     }
 
     private static WorldText AddCaption(SceneObject parent, string text, float height, float size) => parent.AddChild("Caption", Vector3.Up * height)
-        .Add(new WorldText { Text = text, FontSize = size, Weight = TypeWeight.Heavy, Outline = 0.12f, OutlineColor = Theme.Ink });
+        .Add(new WorldText { Text = text, FontSize = size, Outline = 0.12f, OutlineColor = Theme.Ink });
 }

@@ -15,27 +15,22 @@ public static partial class Props
 
     private static readonly Vector3 FuseTip = new(1.42f, 0.42f, 0.1f);
 
-    /// <summary>Of radius 1: a cushion with a target on it, a coil, and a foot.</summary>
+    /// <summary>Of radius 1: a buttoned cushion, a coil, and a foot.</summary>
     private static readonly Mesh SpringBody = Mesh.Of(kit => kit
         .Lathe([(0.8f, -0.34f), (1, -0.25f), (1, -0.1f), (0.88f, 0)], PropColors.Spring.Vivid().Lipped(PropColors.Spring.Paler(0.3f)), sides: 14)
-        .Lathe([(0.7f, 0), (0.66f, 0.03f), (0.46f, 0.045f), (0.25f, 0.055f), (0, 0.06f)], Cream.Vivid().Topped(Cream), sides: 14)
-        .At(0, 0.03f, 0).Lathe([(0.48f, 0), (0.44f, 0.035f)], PropColors.Spring.Vivid(), sides: 14)
-        .At(0, 0.08f, 0).Patch(Outline.Star(0.32f, 0.15f), Cream.Vivid())
+        .Lathe([(0.74f, 0), (0.68f, 0.04f), (0, 0.07f)], Cream.Vivid().Striped(PropColors.Spring.Paler(0.55f)), sides: 14)
+        .Dome(0.3f, PropColors.Spring.Vivid(), height: 0.13f, sides: 7)
         .At(0, -1.04f, 0).Tube(Curve.Coil(0.66f, 0.76f, 3, stepsPerTurn: 10), 0.075f, Cream.Vivid().Smooth(), sides: 4)
         .At(0, -SpringHeight, 0).Lathe([(0.6f, 0), (0.82f, 0.05f), (0.82f, 0.14f), (0.72f, 0.2f)], PropColors.Spring.Shaded(0.82f).Vivid(), sides: 12));
 
     private static readonly Mesh BombBody = Mesh.Of(kit => kit
-        .Lathe(
-            [(0, -1.8f), (0.5f, -1.68f), (0.9f, -1.34f), (BombRadius, -0.86f), (0.96f, -0.42f), (0.7f, -0.1f)],
-            PropColors.Bomb.Vivid().Topped(PropColors.Bomb.Paler(0.25f)).Smooth(),
-            sides: 14)
-        .At(0, -0.17f, 0).Lathe([(0.8f, 0), (0.74f, 0.14f), (0.58f, 0.17f)], Flame.Glowing(0.8f).Striped(Blaze), sides: 14)
-        .At(0, 0.02f, 0).Patch(Outline.Star(0.5f, 0.27f, 8), Cream.Glowing(0.9f))
-        .At(0, -1.3f, 0).Lathe([(0.9f, -0.08f), (0.98f, -0.04f), (1.01f, 0.08f), (0.95f, 0.12f)], Flame.Glowing(0.8f).Striped(Blaze), sides: 14)
-        .Mirrored(() => kit.Turned(yaw: -20).At(0, -0.72f, -1).Turned(pitch: 8).Group(() => kit
+        .At(0, -1.02f, 0).Ball(BombRadius, PropColors.Bomb.Paler(0.16f).FadingTo(PropColors.Bomb.Shaded(0.8f)).Glowing(0.25f).Smooth(), sides: 16)
+        .At(0, -0.22f, 0).Lathe([(0.7f, 0), (0.66f, 0.2f), (0.52f, 0.25f)], Flame.Glowing(0.8f).Striped(Blaze), sides: 12)
+        .At(0, 0.045f, 0).Patch(Outline.Star(0.46f, 0.25f, 8), Cream.Glowing(0.9f))
+        .Mirrored(() => kit.Turned(yaw: -20).At(0, -0.8f, -1).Turned(pitch: 12).Group(() => kit
             .Scaled(1, 1.25f, 0.4f).Ball(0.21f, Color.White.Glowing(0.9f), sides: 8)
             .At(-0.04f, 0, -0.07f).Scaled(1, 1.25f, 0.4f).Ball(0.11f, Theme.Ink, sides: 6)))
-        .Tube(new(0.8f, -0.48f, 0), new(1.08f, -0.24f, 0), 0.22f, Stone.Vivid())
+        .Tube(new(0.74f, -0.56f, 0), new(1.08f, -0.26f, 0), 0.22f, Stone.Vivid())
         .Tube(Curve.Bow(new(1.05f, -0.27f, 0), FuseTip, new(0.16f, -0.08f, 0), steps: 3), 0.055f, Cream.Vivid(), sides: 4)
         .At(FuseTip).Rock(0.13f, Flame.Glowing()));
 
@@ -86,7 +81,7 @@ public static partial class Props
     // From the back to the front: smoke, the ball of fire, the flash, its ring and the embers.
     private static ParticleEmitter[] ExplosionParticles() =>
     [
-        new() { burst = 12, colors = [Smoke, Smoke.Paler(0.35f), Smoke.Paler(0.6f)], life = 1, size = 1.1f, growth = 1.5f, speed = 7, drag = 4.5f, gravity = -1.2f },
+        new() { burst = 18, colors = [Smoke, Smoke.Paler(0.6f)], life = 0.8f, size = 1.2f, growth = 0.35f, speed = 9, drag = 4.5f, gravity = -1.2f },
         new() { burst = 14, colors = [Blaze, Flame, Flame.Paler(0.4f)], life = 0.45f, size = 1.6f, growth = 0.3f, speed = 7, drag = 6 },
         new() { burst = 1, speck = Speck.Sparkle, colors = [Cream], life = 0.2f, size = 5, growth = 1.6f, speed = 0, variety = 0 },
         new() { burst = 1, speck = Speck.Ring, colors = [Cream], life = 0.28f, size = 1.5f, growth = 4.5f, speed = 0, variety = 0 },

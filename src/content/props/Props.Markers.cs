@@ -13,7 +13,7 @@ public static partial class Props
     private static readonly Mesh SparkleStar = Mesh.Of(kit =>
     {
         var paint = PropColors.Sparkle.Glowing().Striped(SparkleShade);
-        kit.Scaled(0.8f, 1.1f, 1).CutStar(0.4f, 0.12f, 4, paint).Turned(yaw: 90).Scaled(0.8f, 1.1f, 1).CutStar(0.4f, 0.12f, 4, paint);
+        kit.Scaled(0.8f, 1.1f, 1).CutStar(0.44f, 0.16f, 4, paint).Turned(yaw: 90).Scaled(0.8f, 1.1f, 1).CutStar(0.44f, 0.16f, 4, paint);
     });
 
     private static readonly Mesh Coin = Mesh.Of(kit => kit
@@ -113,7 +113,7 @@ public static partial class Props
     }
 
     private static void AddShaft(SceneObject parent, Color color, float radius, float height) =>
-        parent.AddModel(Shaft, Vector3.Up * 0.1f, Material.Transparent(color, glow: 1)).Transform.LocalScale = new(radius, height, radius);
+        parent.AddModel(Shaft, Vector3.Up * 0.1f, Material.Additive(color)).Transform.LocalScale = new(radius, height, radius);
 
     private static ParticleEmitter Twinkles(Color color, Vector3 area) =>
         new() { rate = 3 * area.X, speck = Speck.Sparkle, colors = [color.Paler(0.4f), Color.White], area = area, size = 0.42f, growth = 0.4f, speed = 0.4f, spread = 20 };

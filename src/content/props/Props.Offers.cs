@@ -49,9 +49,9 @@ public static partial class Props
         floor.AddModel(ButtonBase);
         var sign = floor.AddChild("Sign", Vector3.Up * 2.4f).Bobbing(0.15f, 1.3f);
         sign.AddModel(VideoBadge, Vector3.Left * 0.6f, castsShadow: false);
-        sign.AddChild("Emblem", new(0.55f, -0.4f, 0)).Spinning(4).AddChild(Template.Copy(grants.ModelPrefab));
+        sign.AddChild("Emblem", new(0.55f, -0.4f, 0)).Spinning(4).AddChild(Template.Rebuild(grants.ModelPrefab!));
         AddCaption(sign, grants.Name, height: 0.9f, size: 0.4f);
-        AddShaft(floor, Offer.Paler(0.3f), radius: 0.76f, height: 1.2f);
+        AddShaft(floor, Offer, radius: 0.76f, height: 1.2f);
         floor.Add(Collider.Cylinder(0.6f, 0.5f, Vector3.Up * 0.25f).AsTrigger());
         var button = floor.Add(new WatchAdsTriggerZel
         {
@@ -73,7 +73,7 @@ public static partial class Props
         var main = point.AddChild("Offer");
         main.Add(Collider.Cylinder(0.7f, 2, Vector3.Up).AsTrigger());
         main.AddChild("Twinkles", Vector3.Up * 1.2f).Add(Twinkles(Offer, new(1.8f)));
-        AddShaft(main, Offer.Paler(0.3f), radius: 1, height: 1.3f);
+        AddShaft(main, Offer, radius: 1, height: 1.3f);
         AddCaption(main, caption, captionHeight, size: 0.4f);
         return (point, main, main.AddChild("Stand", Vector3.Up * (PedestalHeight + 0.04f)).Tilted(yaw: 180).Spinning(7).Transform);
     }

@@ -23,7 +23,7 @@ public static partial class Props
             .Quad(new(0, 0, 0.44f), new(0.46f, 0, 0), new(0.46f, 0, -0.1f), new(0, 0, 0.34f), PropColors.Wind.Glowing());
         for (var arm = 0; arm < 4; arm++)
         {
-            kit.Turned(roll: 90 * arm).Group(Arm);
+            kit.Scaled(1.25f).Turned(roll: 90 * arm).Group(Arm);
         }
     });
 
@@ -83,7 +83,7 @@ public static partial class Props
         .Around(3, 0, i => kit.Cloth(
             (int)(height * 2.5f),
             1,
-            (along, across) => Quaternion.About(Vector3.Up, -55 * height * along) * new Vector3(0, (height * along) + ((across - 0.5f) * 0.3f * float.SinPi(along)), radius),
-            (i == 0 ? PropColors.Wind : Gust.Paler(0.25f)).WithAlpha(0.7f)))
-        .At(0, height, 0).Torus(radius, 0.06f, Gust.WithAlpha(0.85f), sides: 16, tubeSides: 3);
+            (along, across) => Quaternion.About(Vector3.Up, -55 * height * along) * new Vector3(0, (height * along) + ((across - 0.5f) * 0.42f * float.SinPi(along)), radius),
+            (i == 0 ? PropColors.Wind : Gust).WithAlpha(0.75f)))
+        .At(0, height, 0).Torus(radius, 0.09f, Gust.WithAlpha(0.85f), sides: 16, tubeSides: 3);
 }
