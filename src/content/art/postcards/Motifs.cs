@@ -59,6 +59,8 @@ internal static partial class Motifs
         canvas.Stroke("M-6 -29 L14 -27", red, 8);
         canvas.Put(7, -50, 1, head =>
         {
+            head.Fill("M-22 -4 Q-32 -18 -46 -10 Q-38 6 -22 2Z", Wood.Shaded(0.85f));
+            head.Disc(-24, -2, 4, ToyColors.Teal);
             head.Fill("M-9 -19 H9 Q21 -19 21 -7 V7 Q21 19 9 19 H-9 Q-21 19 -21 7 V-7 Q-21 -19 -9 -19Z", skin);
             head.Fill("M-22 6 V-9 Q-22 -24 -6 -24 L-2 -31 L3 -24 H10 Q25 -22 23 -7 Q10 -7 4 -13 Q-2 -6 -12 -6 L-14 6Z", Wood.Shaded(0.85f));
             head.Oval(1, 2, 2.4f, 3.6f, Theme.Ink);
