@@ -10,12 +10,14 @@ public sealed class CountDownGroupZel : Component
 
     public void CountDown(float time)
     {
-        progressImage.Fill = 1;
+        Show(time, time);
         tween?.Kill();
-        tween = Tween.Value(this, time, 0, time, left =>
-        {
-            timeText.Show((int)MathF.Floor(left));
-            progressImage.Fill = left / time;
-        }).Eased(Ease.Linear);
+        tween = Tween.Value(this, time, 0, time, left => Show(left, time)).Eased(Ease.Linear);
+    }
+
+    private void Show(float left, float time)
+    {
+        timeText.Show((int)MathF.Floor(left));
+        progressImage.Fill = left / time;
     }
 }
