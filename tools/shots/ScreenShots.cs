@@ -1,5 +1,6 @@
 using Cloudstep.Content;
 using Cloudstep.Game;
+using Cloudstep.Providers;
 using OrinExtension.GUI;
 
 namespace Cloudstep.Tools;
@@ -19,7 +20,7 @@ internal sealed class ScreenShots : IShots
         {
             TapAndSave(studio, "Settings", "open");
             TapAndSave(studio, "Restart", "restart");
-            TapAndSave(studio, "Start over", "world-loading", after: 0.9f);
+            TapAndSave(studio, "Start over", "world-loading", after: 0.65f);
         });
         yield return InPlay("skins", studio =>
         {
@@ -32,8 +33,8 @@ internal sealed class ScreenShots : IShots
 
     private static Shot InPlay(string name, Action<Studio> stage, bool testMode = false) => new("screen-" + name, studio =>
     {
-        PlayScene.Start(new ScriptedSdk().Bundle(testMode));
-        studio.PlayUntil(() => Scene.Current.Find<PlayGUIZel>() is not null);
+        PlayScene.Start(new ScriptedSdk().Bundle(testMode) with { Ads = new HouseAds() });
+        studio.PlayUntil(() => Scene.Current.Find<PlayGUIZel>() is not null && !App.IsCovered);
         studio.Play(1);
         stage(studio);
     });
@@ -53,6 +54,8 @@ internal sealed class ScreenShots : IShots
     private static void Dismiss(Studio studio)
     {
         studio.Tap("Close");
+        studio.Step(3);
+        studio.PlayUntil(() => !App.IsCovered);
         studio.Play(0.5f);
     }
 

@@ -9,7 +9,7 @@ internal static class BoosterButtons
 
     public static void Build(SceneObject screen)
     {
-        var column = screen.Column(28, Size).Named("Boosters").At(Anchor.Right, Theme.Margin, 70);
+        var column = screen.Column(48, Size).Named("Boosters").At(Anchor.Right, Theme.Margin + 4, 100);
         foreach (var booster in Boosters.All)
         {
             Add(column, booster);
@@ -22,13 +22,15 @@ internal static class BoosterButtons
         button.LockedTint = Color.White;
         var body = button.SceneObject;
         var picture = body.Icon(null, Size * 0.84f).At(0, 5);
+        body.Label(booster.Name, 17, width: 124).At(Anchor.Bottom, 0, -37);
 
         var forSale = body.Group("For sale");
         var (coins, video, free) = (Tag(forSale, "0", Icons.Coin), Tag(forSale, "Ad", Icons.Video), Tag(forSale, "Free"));
         var running = body.Group("Running").Hidden();
+        running.Ring(Size + 8, Theme.Ink);
         var countdown = running.Add(new CountDownGroupZel
         {
-            progressImage = running.Ring(Size + 10, Tone.Green.Light),
+            progressImage = running.Ring(Size + 4, Tone.Green.Light),
             timeText = Tag(running, "0", Icons.Clock).Caption,
         });
 
@@ -41,7 +43,7 @@ internal static class BoosterButtons
             countDown = countdown,
             useGroup = running,
             unuseGroup = forSale,
-            useBG = Tone.Gold.Disc,
+            useBG = Tone.Violet.Disc,
             normalBG = Tone.Cream.Disc,
         });
     }

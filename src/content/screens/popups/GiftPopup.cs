@@ -12,16 +12,21 @@ public static class GiftPopup
         var picture = panel.Showcase(520, 250, y: 72);
         var name = panel.Label("", 44).At(0, -68);
         var description = panel.Body("", width: 520).Sized(520, 60).At(0, -130);
-        var answers = panel.Row(16, 84).At(Anchor.Bottom, 0, 36);
-        var (buy, price) = answers.CoinButton("Buy", "Buy", 230, 84);
-        return root.Add(new GiftGUIZel
+        var answers = panel.Row(12, 76).At(Anchor.Bottom, 0, 38);
+        var decline = answers.Button("Not now", Tone.Slate, width: 156, height: 76).Named("Close");
+        var (buy, price) = answers.CoinButton("Buy", "Buy", 166, 76);
+        var gift = root.Add(new GiftGUIZel
         {
             nameText = name,
             descText = description,
             avatarImage = picture,
-            getButton = answers.Button("Watch to get", Tone.Violet, Icons.Video, width: 294).Named("Watch"),
+            getButton = answers.Button("Watch", Tone.Violet, Icons.Video, width: 182, height: 76),
             closeButton = close,
             buyButton = buy.SceneObject.Add(new BuyButtonZel { priceText = price }),
         });
+
+        // Not one of the popup's close buttons, which would skip the interstitial that a refusal asks for.
+        decline.Clicked += gift.OnClickClose;
+        return gift;
     }
 }

@@ -33,8 +33,8 @@ public static class SettingsPopups
         Outcome(outcomes, Icons.Shirt, Icons.Coin, "You keep your\nskins and coins");
 
         var answers = panel.Row(16, 84).At(Anchor.Bottom, 0, 36);
-        var keep = answers.Button("Keep going", Tone.Green, width: 252).Named("Close");
-        var restart = answers.Button("Start over", Tone.Coral, Icons.Restart, width: 252);
+        var keep = answers.Button("Keep going", Tone.Green, width: 232).Named("Close");
+        var restart = answers.Button("Start over", Tone.Coral, Icons.Restart, width: 276);
         return root.Add(new RestartGameGUIZel { closeButtons = [close, keep], restartGameButton = restart });
     }
 

@@ -32,7 +32,7 @@ public static class PayControls
         /// <summary>The player's coins, in the corner of a screen. A popup that sells has its own, which stays bright over the dimmed game.</summary>
         public void Purse()
         {
-            var pill = parent.Pill("0", Icons.Coin, width: 132).Named("Coins").At(Anchor.TopLeft, Theme.Margin + 4, Theme.Margin + 4);
+            var pill = parent.Pill("0", Icons.Coin, width: 118).Named("Coins").At(Anchor.TopLeft, Theme.Margin + 4, Theme.Margin + 4);
             pill.Need<Image>().Color = Theme.Ink;
             var flight = pill.Add(new OrinExtension.UI.GetPointBar { destination = pill.Emblem.Rect, icon = Icons.Coin });
             pill.Add(new CoinBarZel { coinText = pill.Caption, getPoint = flight, getCoinPosition = parent.AddRect("Coin source").Transform });

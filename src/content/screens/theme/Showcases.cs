@@ -23,7 +23,8 @@ public static class Showcases
             (Vector2 Place, float Width, float Alpha)[] clouds = [(new(0.04f, 0.16f), 120, 0.9f), (new(0.96f, 0.3f), 96, 0.8f), (new(0.1f, 0.84f), 60, 0.5f)];
             foreach (var (place, size, alpha) in clouds)
             {
-                view.Shape(Shapes.Cloud, size, size * 0.45f, Color.White.WithAlpha(alpha)).Rect.Pin(place);
+                var fitted = Math.Min(size, size * width / 300);
+                view.Shape(Shapes.Cloud, fitted, fitted * 0.45f, Color.White.WithAlpha(alpha)).Rect.Pin(place);
             }
 
             return window;
@@ -38,7 +39,7 @@ public static class Showcases
             window.Twinkle(-0.3f * width, 0.16f * height, 30, seconds: 0.7f);
             window.Twinkle(0.33f * width, 0.28f * height, 38, seconds: 0.9f);
             window.Twinkle(0.27f * width, -0.3f * height, 22, seconds: 0.55f);
-            return window.Icon(prize, height * (prize is null ? 0.96f : 0.7f)).Named("Prize").Bobbing(8);
+            return window.Icon(prize, height * (prize is null ? 0.92f : 0.7f)).Named("Prize").Bobbing(8);
         }
 
         /// <summary>A place for a live model, which stands on it facing the player.</summary>
