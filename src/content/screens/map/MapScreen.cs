@@ -11,7 +11,7 @@ public static class MapScreen
     public static MapGUIZel Build()
     {
         var (root, panel, _, close) = Frames.Popup(nameof(MapGUIZel), "Map", Tone.Green);
-        panel.Reflowing((it, upright) => it.Sized(upright ? 690 : 760, upright ? 1040 : 638));
+        panel.Reflowing((it, upright) => it.Sized(upright ? 672 : 760, upright ? 1040 : 638));
         root.Purse();
 
         var scroll = panel.ScrollList("Course", new LineLayout { IsReversed = true, Padding = new(0, 30, 0, 70) }).Filling(26, 34, 26, 64);
@@ -40,13 +40,13 @@ public static class MapScreen
         var item = row.Add(new MapItemZel
         {
             bgSprites = [MapArt.Medal, MapArt.BigMedal],
-            teleportPositionX = 244,
-            teleportPositionBigX = 254,
+            teleportPositionX = 236,
+            teleportPositionBigX = 247,
             bgPositionX = Stride.X,
             nameText = plate.Label("", 21, width: 176),
             bgImage = medal,
             avatarImage = picture,
-            teleportButton = row.RewardButton("Teleport", "Go", width: 116, height: 60),
+            teleportButton = row.RewardButton("Teleport", "Go", width: 108, height: 54),
             lockedGroup = medal.SceneObject.Icon(Icons.Lock, 52).At(0, 6).SceneObject,
             currentPointer = pin,
             lockColor = Color.Hex(0x3C3878).WithAlpha(0.8f),

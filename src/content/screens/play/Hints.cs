@@ -20,7 +20,7 @@ internal static class Hints
     public static SceneObject Look(SceneObject screen)
     {
         var hint = screen.AddRect("Look hint", new(220, 110))
-            .Reflowing((it, upright) => it.At(Anchor.BottomRight, upright ? 20 : 130, upright ? 236 : 250));
+            .Reflowing((it, upright) => it.At(Anchor.BottomRight, upright ? 20 : 130, upright ? 452 : 250));
         var trail = hint.Shape(Shapes.Pill, 140, 12, Color.White.WithAlpha(0.55f)).At(0, 40).SceneObject;
         trail.Icon(Icons.Left, 28).At(-84, 0);
         trail.Icon(Icons.Right, 28).At(84, 0);
@@ -35,7 +35,7 @@ internal static class Hints
     public static void FirstStartPanel(SceneObject screen)
     {
         var panel = screen.Panel(640, 138).Named("Tutorial")
-            .Reflowing((it, upright) => it.At(Anchor.Bottom, 0, upright ? 370 : Theme.BannerHeight + 10));
+            .Reflowing((it, upright) => it.At(Anchor.Bottom, 0, upright ? 286 : Theme.BannerHeight + 10));
         panel.Heading("Climb to the very top! Jump at a ledge to grab it.", 22, width: 560).At(0, 38);
 
         var lessons = panel.Row(10, 66).At(0, -14);

@@ -13,14 +13,14 @@ public static class GiftPopup
         var name = panel.Label("", 44).At(0, -68);
         var description = panel.Body("", width: 520).Sized(520, 60).At(0, -130);
         var answers = panel.Row(12, 76).At(Anchor.Bottom, 0, 38);
-        var decline = answers.Button("Not now", Tone.Slate, width: 156, height: 76).Named("Close");
-        var (buy, price) = answers.CoinButton("Buy", "Buy", 166, 76);
+        var decline = answers.Button("Later", Tone.Slate, width: 148, height: 76).Named("Close");
+        var (buy, price) = answers.CoinButton("Buy", "Buy", 170, 76);
         var gift = root.Add(new GiftGUIZel
         {
             nameText = name,
             descText = description,
             avatarImage = picture,
-            getButton = answers.Button("Watch", Tone.Violet, Icons.Video, width: 182, height: 76),
+            getButton = answers.Button("Watch", Tone.Violet, Icons.Video, width: 186, height: 76),
             closeButton = close,
             buyButton = buy.SceneObject.Add(new BuyButtonZel { priceText = price }),
         });

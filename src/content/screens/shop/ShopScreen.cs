@@ -10,13 +10,13 @@ public static class ShopScreen
     public static ShopGUIZel Build()
     {
         var (root, panel, _, close) = Frames.Popup(nameof(ShopGUIZel), "Cloud Boutique", Tone.Gold);
-        panel.Reflowing((it, upright) => it.Sized(upright ? 690 : 980, upright ? 1040 : 638));
+        panel.Reflowing((it, upright) => it.Sized(upright ? 672 : 980, upright ? 1040 : 638));
         root.Purse();
 
         var window = panel.SkyWindow(290, 520).Reflowing((it, upright) =>
             it.Sized(upright ? ShelfWidth - 12 : 290, upright ? 380 : 520).At(upright ? Anchor.Top : Anchor.TopLeft, upright ? 0 : 32, 72));
-        var spot = window.AddRect("Spot", Vector2.Zero).Reflowing((it, upright) => it.At(0, upright ? -130 : -160));
-        spot.Shape(Shapes.Cloud, 230, 84).At(0, -8);
+        var spot = window.AddRect("Spot", Vector2.Zero).Reflowing((it, upright) => it.At(0, upright ? -146 : -160));
+        spot.Shape(Shapes.Cloud, 230, 76).At(0, 2);
 
         var shelf = panel.AddRect("Shelf", new(ShelfWidth, 538))
             .Reflowing((it, upright) => it.At(upright ? Anchor.Bottom : Anchor.BottomRight, upright ? 0 : 26, 32));

@@ -8,9 +8,9 @@ public static class SkinScreen
     public static SkinGUIZel Build()
     {
         var (root, panel, _, close) = Frames.Popup(nameof(SkinGUIZel), "Skins", Tone.Violet);
-        panel.Reflowing((it, upright) => it.Sized(upright ? 690 : 896, upright ? 900 : 638));
+        panel.Reflowing((it, upright) => it.Sized(upright ? 672 : 896, upright ? 900 : 638));
         root.Purse();
-        var cards = panel.CardList("Skins", new(196, 256)).Filling(26, 34, 26, 60);
+        var cards = panel.CardList("Skins", new(196, 256)).Filling(20, 34, 20, 60);
         var list = root.Add(new SelectSkinListZel { prefab = Template.Of(Card), itemParent = cards.content });
         return root.Add(new SkinGUIZel { closeButtons = [close], list = list });
     }
