@@ -47,7 +47,7 @@ public static class MapScreen
             bgImage = medal,
             avatarImage = picture,
             teleportButton = row.RewardButton("Teleport", "Go", width: 108, height: 54),
-            lockedGroup = medal.SceneObject.Icon(Icons.Lock, 52).At(0, 6).SceneObject,
+            lockedGroup = medal.SceneObject.Icon(Icons.Lock, 48).At(Anchor.TopRight, -4, -4).SceneObject,
             currentPointer = pin,
             lockColor = Color.Hex(0x3C3878).WithAlpha(0.8f),
         });
