@@ -80,7 +80,7 @@ internal sealed partial class Autopilot(InputSnapshot input, int seed)
         }
 
         nextGlance = Clock.RealTime + GlanceInterval;
-        var close = Scene.Current.FindAll<Button>().Find(button => button is { SceneObject.Name: "Close", Responds: true, IsReachable: true });
+        var close = Scene.Current.FindAll<Button>().Find(button => button is { SceneObject.Name: "Close" or "Close ad" or "Got it", Responds: true, IsReachable: true });
         if (close is not null)
         {
             hands.Tap(close.OnScreen);

@@ -17,8 +17,6 @@ internal sealed class CheckTool : ITool
 
     private static int Run(string? only, bool listsStops)
     {
-        using var game = new SteppedGame();
-        PlayScene.RegisterAssets();
         var faults = 0;
         foreach (var lands in (only is null ? Course.Lands : CourseNames.Find(only)).GroupBy(land => land.World))
         {

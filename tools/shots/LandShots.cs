@@ -10,13 +10,6 @@ internal sealed class LandShots : IShots
 
     public IEnumerable<Shot> All()
     {
-        // Lands refer to skins, which belong to a run.
-        using (new SteppedGame())
-        {
-            PlayScene.RegisterAssets();
-            _ = Course.Worlds;
-        }
-
         foreach (var world in Course.Worlds)
         {
             var name = world.Data.Name.Split(' ')[0].ToLowerInvariant();

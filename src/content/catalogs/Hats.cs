@@ -6,11 +6,9 @@ namespace Cloudstep.Content;
 /// <summary>The hats and glasses. The first is no hat at all.</summary>
 public static class Hats
 {
-    private const string Path = "Datas/_List/Hats";
+    public static ListShopDataZel Catalog => field ??= Build();
 
-    public static ListShopDataZel Catalog => Assets.Load<ListShopDataZel>(Path)!;
-
-    public static void Register() => Assets.Register(Path, Build);
+    public static void Register() => Assets.Register("Datas/_List/Hats", () => Catalog);
 
     private static ListShopDataZel Build()
     {

@@ -5,9 +5,7 @@ namespace Cloudstep.Content;
 /// <summary>The skins. The first four are in the shop from the start; each of the others must first be found at a skin point.</summary>
 public static class Skins
 {
-    private const string Path = "Datas/_List/Skins";
-
-    public static ListShopDataZel Catalog => Assets.Load<ListShopDataZel>(Path)!;
+    public static ListShopDataZel Catalog => field ??= Build();
 
     public static SkinDataZel Scout => Of(ScoutCostume.Costume);
     public static SkinDataZel Fox => Of(FoxCostume.Costume);
@@ -18,7 +16,7 @@ public static class Skins
     public static SkinDataZel Dragon => Of(DragonCostume.Costume);
     public static SkinDataZel Astronaut => Of(AstronautCostume.Costume);
 
-    public static void Register() => Assets.Register(Path, Build);
+    public static void Register() => Assets.Register("Datas/_List/Skins", () => Catalog);
 
     private static ListShopDataZel Build()
     {

@@ -7,7 +7,7 @@ public sealed class World
 {
     private readonly int index;
 
-    internal World(WorldDesign design, int index)
+    public World(WorldDesign design, int index)
     {
         this.index = index;
         Color = design.Color;
