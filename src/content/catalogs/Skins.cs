@@ -46,7 +46,7 @@ public static class Skins
         Add(RobotCostume.Costume, "Tinker", "All wound up and ready to climb.", price: 3, isUnlocked: true);
         Add(KnightCostume.Costume, "Sir Tumble", "Falls bravely, and often.", price: 4);
         Add(PenguinCostume.Costume, "Waddles", "Was told there is a sea of clouds.", price: 4);
-        Add(DragonCostume.Costume, "Cinder", "Too young to fly, too proud to ask.", price: 5);
+        Add(DragonCostume.Costume, "Kindling", "Too young to fly, too proud to ask.", price: 5);
         Add(AstronautCostume.Costume, "Nova", "Taking the long way to the stars.", price: 5);
         return catalog;
     }
