@@ -106,6 +106,19 @@ public sealed class PlayScreenTests
         Assert.Equal((false, 4, true), (Lands[0].IsUnlocked, Coins, Skins.Fox.IsUsing));
     }
 
+    [Fact]
+    public void Playing_again_from_the_top_leads_to_the_first_land_and_resets_nothing()
+    {
+        using var game = new Sitting(testMode: true);
+        Lands[0].Unlock();
+        game.GoTo(Lands[0]);
+        game.Press("Finish");
+        game.Press("Play again");
+        game.FinishLoad();
+        Assert.Same(DataManagerZel.Ins.Worlds.FirstLand, Standing);
+        Assert.True(Lands[0].IsUnlocked);
+    }
+
     [Theory]
     [InlineData(2.5f, "3 2 1 0")]
     [InlineData(0, "0")]
