@@ -11,7 +11,8 @@ public static class WorldLoadingScreen
         var sky = root.Group("Sky").Add(new Image { Sprite = Shapes.Sky }).SceneObject;
         (float Across, float Width, float Start)[] clouds =
         [
-            (0.36f, 110, 0.9f), (0.64f, 130, 0.3f), (0.2f, 150, 0.15f), (0.97f, 170, 0.95f), (0.76f, 210, 0.72f), (0.08f, 260, 0.62f), (0.9f, 320, 0.25f),
+            (0.36f, 110, 0.9f), (0.64f, 130, 0.3f), (0.2f, 150, 0.15f), (0.97f, 170, 0.95f),
+            (0.76f, 210, 0.72f), (0.08f, 260, 0.62f), (0.9f, 320, 0.25f),
         ];
         foreach (var (across, width, start) in clouds)
         {
@@ -22,7 +23,8 @@ public static class WorldLoadingScreen
 
         foreach (var (across, start) in (Span<(float, float)>)[(0.3f, 0.4f), (0.41f, 0.8f), (0.59f, 0.1f), (0.7f, 0.6f)])
         {
-            sky.Shape(Shapes.Pill, 6, 130, Color.White.WithAlpha(0.6f)).SceneObject.Add(new Rising { start = new(across, start), speed = 1.7f });
+            sky.Shape(Shapes.Pill, 6, 130, Color.White.WithAlpha(0.6f)).SceneObject
+                .Add(new Rising { start = new(across, start), speed = 1.7f });
         }
 
         var faller = root.AddRect("Faller").Rect.Bobbing(26, seconds: 0.8f).SceneObject;

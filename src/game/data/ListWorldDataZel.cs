@@ -19,7 +19,7 @@ public sealed class ListWorldDataZel : ListBaseData<WorldDatasZel>
 
     public LandDataZel? LastLand => IESortedWorlds().LastOrDefault()?.Datas.LastOrDefault();
 
-    /// <summary>The selected world, then the others in authored order. The world at index 0 is among them only when it is selected.</summary>
+    /// <summary>The selected world, then the others in authored order. The world at index 0 is among them only if selected.</summary>
     public IEnumerable<WorldDatasZel> IESortedWorlds() =>
         Datas.Where(world => world.HasSameID(SelectedWorldID)).Concat(Datas.Skip(1).Where(world => !world.HasSameID(SelectedWorldID)));
 

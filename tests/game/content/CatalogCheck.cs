@@ -40,12 +40,14 @@ internal static class CatalogCheck
         records.AddRange(new[] { skins, hats }.OfType<BaseData>());
         faults.AddRange(records.CountBy(record => record.ID).Where(id => id.Value > 1).Select(id => $"Two records are {id.Key}"));
         faults.AddRange(records.OfType<LockedFeatureData>().Where(OwnsItself).Select(record => $"{record.ID} owns itself"));
-        faults.AddRange((skins?.Datas ?? []).Cast<SkinDataZel>().Where(skin => !StepsUp(skin, game)).Select(skin => $"{skin.ID} never steps up a ledge"));
+        faults.AddRange((skins?.Datas ?? []).Cast<SkinDataZel>().Where(skin => !StepsUp(skin, game))
+            .Select(skin => $"{skin.ID} never steps up a ledge"));
         return faults;
     }
 
     private static IEnumerable<string> MissingParts(BaseGUI screen) =>
-        new (string Name, object? Part)[] { ("canvas", screen.Find<Canvas>()), ("group", screen.Find<ElementGroup>()), ("GUIAnim", screen.Find<GUIAnim>()) }
+        new (string Name, object? Part)[] { ("group", screen.Find<ElementGroup>()), ("GUIAnim", screen.Find<GUIAnim>()) }
+            .Append((Name: "canvas", Part: screen.Find<Canvas>()))
             .Where(needed => needed.Part is null)
             .Select(needed => $"{screen.GuiName} has no {needed.Name}");
 

@@ -17,7 +17,8 @@ public sealed class CatalogCheckTests
     {
         using var game = new Sitting();
         Assets.Register("GUI/" + nameof(MapGUIZel), () => new SceneObject("Not a screen"));
-        Assets.Register("GUI/" + nameof(RestartGameGUIZel), () => Rooted(new RestartGameGUIZel { restartGameButton = new() }, new ElementGroup()));
+        Assets.Register("GUI/" + nameof(RestartGameGUIZel), () =>
+            Rooted(new RestartGameGUIZel { restartGameButton = new() }, new ElementGroup()));
         Assets.Register("GUI/" + nameof(SettingGUIZel), () => Rooted(new SettingGUIZel { restartGameButton = new() }, new GUIAnim()));
         Assets.Register(CatalogCheck.Catalogs + "Worlds", () => new ListWorldDataZel
         {
@@ -40,7 +41,8 @@ public sealed class CatalogCheckTests
         string[] expected =
         [
             "Nothing at GUI/MapGUIZel", "Nothing at Lands/Nowhere", "RestartGameGUIZel has no GUIAnim", "SettingGUIZel has no group",
-            $"Two records are {Skins.Fox.ID}", $"{Skins.Bee.ID} owns itself", $"{Skins.Robot.ID} owns itself", $"{Skins.Knight.ID} never steps up a ledge",
+            $"Two records are {Skins.Fox.ID}", $"{Skins.Bee.ID} owns itself", $"{Skins.Robot.ID} owns itself",
+            $"{Skins.Knight.ID} never steps up a ledge",
         ];
         Assert.Equal(expected.Order(), CatalogCheck.Faults(game).Order());
     }

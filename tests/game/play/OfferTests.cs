@@ -107,7 +107,8 @@ public sealed class OfferTests
     {
         using var game = new Sitting(coins: (2 * Vehicles.Scooter.Price) + 1);
         var clearing = game.StandInAClearing();
-        GetVehiclePointZel PointAt(float away) => game.Place<GetVehiclePointZel>(Props.VehiclePoint(Vehicles.Scooter), clearing + (Vector3.Right * away));
+        GetVehiclePointZel PointAt(float away) =>
+            game.Place<GetVehiclePointZel>(Props.VehiclePoint(Vehicles.Scooter), clearing + (Vector3.Right * away));
         GetVehiclePointZel[] points = [PointAt(10), PointAt(20)];
         foreach (var point in points)
         {

@@ -30,7 +30,7 @@ public sealed class PlayScreenTests
         // What a list has scrolled out of sight is not expected to be in reach.
         static void AssertReachable(BaseGUI screen) => Assert.All(
             screen.SceneObject.FindAllBelow<Button>().Where(button => button.SceneObject.FindAbove<ScrollArea>() is null),
-            button => Assert.True(button.IsReachable && new Rectangle(Vector2.Zero, App.ScreenSize).Contains(button.OnScreen), button.ToString()));
+            button => Assert.True(button.IsReachable && new Rectangle(Vector2.Zero, App.ScreenSize).Contains(button.OnScreen)));
     }
 
     [Fact]
@@ -48,7 +48,8 @@ public sealed class PlayScreenTests
         game.Finger(TouchChange.Pressed, game.Shown<InputButtonZel>("Up").OnScreen);
         game.Play(1);
         Assert.True(Player.Transform.Position.Y > ground + 2);
-        Assert.Equal(Player.Transform.Position.Y, float.Parse(game.Shown<PlayerHeightDisplayZel>().heightText.Text.TrimEnd('m'), null), 1.3f);
+        var height = game.Shown<PlayerHeightDisplayZel>().heightText.Text;
+        Assert.Equal(Player.Transform.Position.Y, float.Parse(height.TrimEnd('m'), null), 1.3f);
         Player.Graphic.RemoveVehicle();
         Assert.Equal((false, true), (screen.flyGroup.Active, screen.normalGroup.Active));
     }

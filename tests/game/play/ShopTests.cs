@@ -17,7 +17,8 @@ public sealed class ShopTests
         void AssertWorn(SkinDataZel skin)
         {
             Assert.Same(skin, Assert.Single(Cards(), card => card.usingGroup.Active).HoldingData);
-            Assert.All(Cards(), card => Assert.Equal(card.HoldingData.IsOwned && card.HoldingData != skin, card.useButton.SceneObject.Active));
+            Assert.All(Cards(), card =>
+                Assert.Equal(card.HoldingData.IsOwned && card.HoldingData != skin, card.useButton.SceneObject.Active));
             Assert.Equal((skin.ModelPrefab.PoolName, 1), (Player.Graphic.CurrentModel.PoolName, Coins));
         }
 
@@ -58,7 +59,8 @@ public sealed class ShopTests
         Assert.Equal(cheap.ID, Assert.Single(Tiles(), tile => tile.usingGroup.Active).id);
 
         game.Press("Skins tab");
-        Assert.Equal(Skins.Catalog.Datas.Select(skin => skin.ID), Tiles().OrderByDescending(tile => tile.OnScreen.Y).ThenBy(tile => tile.OnScreen.X).Select(tile => tile.id));
+        var asRead = Tiles().OrderByDescending(tile => tile.OnScreen.Y).ThenBy(tile => tile.OnScreen.X);
+        Assert.Equal(Skins.Catalog.Datas.Select(skin => skin.ID), asRead.Select(tile => tile.id));
         Assert.Equal(Skins.Bee.ID, Assert.Single(Tiles(), tile => tile.selectedGroup.Active).id);
         Assert.Equal((true, 1), (Skins.Scout.IsUsing, Clock.TimeScale));
 

@@ -5,7 +5,7 @@ namespace Cloudstep.Content;
 /// <summary>The pictures that only the map uses.</summary>
 internal static class MapArt
 {
-    /// <summary>The sky behind the whole course, from morning at the bottom to night at the top. It is a narrow strip that is stretched.</summary>
+    /// <summary>The sky behind the course, from morning at the bottom to night at the top: a narrow strip, stretched.</summary>
     public static Sprite Sky { get; } = new(8, 400, canvas =>
     {
         uint[] stops = [0x3B3486, 0x8C5BB8, 0xF5A38E, 0x86A5EC, 0x5BB4F7, 0xC4ECFF];

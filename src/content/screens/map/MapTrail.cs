@@ -39,7 +39,8 @@ internal sealed class MapTrail : Component
     /// <summary>A point of the way from a land on the right to the next, which leaves sideways and arrives from below.</summary>
     private static Vector2 Along(float share)
     {
-        var (from, bend, to) = (MapScreen.Stride with { Y = 0 }, new Vector2(-1.5f * MapScreen.Stride.X, -12), MapScreen.Stride * new Vector2(-1, 1));
+        var (aside, up) = (MapScreen.Stride.X, MapScreen.Stride.Y);
+        Vector2 from = new(aside, 0), bend = new(-1.5f * aside, -12), to = new(-aside, up);
         return Vector2.Lerp(Vector2.Lerp(from, bend, share), Vector2.Lerp(bend, to, share), share);
     }
 

@@ -2,7 +2,7 @@ using Cloudstep.Game;
 
 namespace Cloudstep.Content;
 
-/// <summary>A round button for each booster at the right of the play screen: its price on a tag, or a ring that drains while it runs.</summary>
+/// <summary>A round button for each booster, with its price on a tag, or a ring that drains while it runs.</summary>
 internal static class BoosterButtons
 {
     private const float Size = 88;
@@ -37,7 +37,8 @@ internal static class BoosterButtons
         body.Add(new BoosterButtonZel
         {
             booster = booster,
-            rewardButton = body.Add(new RewardButtonZel { buyGroup = coins, adsGroup = video, freeGroup = free, priceText = coins.Caption }),
+            rewardButton =
+                body.Add(new RewardButtonZel { buyGroup = coins, adsGroup = video, freeGroup = free, priceText = coins.Caption }),
             bgImage = button.Need<Image>(),
             avatarImage = picture,
             countDown = countdown,

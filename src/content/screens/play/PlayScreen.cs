@@ -27,7 +27,8 @@ public static class PlayScreen
         var settings = root.RoundButton("Settings", Icons.Gear, Tone.Blue).At(Anchor.TopRight, Theme.Margin, Theme.Margin);
         var fade = Beside(root.RoundButton("Fade", Icons.Eye, Tone.Slate, SmallButton), place: 2);
         var slow = Beside(root.RoundButton("Slow motion", Icons.SlowMotion, Tone.Slate, SmallButton), place: 1);
-        slow.SceneObject.Add(new SlomoButtonZel { graphicImage = slow.Need<Image>(), activeSprite = Tone.Gold.Disc, disableSprite = Tone.Slate.Disc });
+        slow.SceneObject.Add(
+            new SlomoButtonZel { graphicImage = slow.Need<Image>(), activeSprite = Tone.Gold.Disc, disableSprite = Tone.Slate.Disc });
 
         var testTools = TestTools.Build(root);
         root.Purse();

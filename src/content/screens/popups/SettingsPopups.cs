@@ -17,7 +17,8 @@ public static class SettingsPopups
         Switch(switches, "Music", Icons.Music).Add(new AudioToggle { mixerType = AudioMixerGroupType.BgMusic });
         Switch(switches, "Sound", Icons.Sound).Add(new AudioToggle { mixerType = AudioMixerGroupType.SFX });
         Switch(switches, "Vibration", Icons.Vibration).Add(new VibrateToggler());
-        rows.Add(new SettingGroupZel { fovSetting = Gauge(rows, "View width", Icons.Camera), sensitiveSetting = Gauge(rows, "Turn speed", Icons.Mouse) });
+        var (width, turning) = (Gauge(rows, "View width", Icons.Camera), Gauge(rows, "Turn speed", Icons.Mouse));
+        rows.Add(new SettingGroupZel { fovSetting = width, sensitiveSetting = turning });
 
         var answers = panel.Row(16, 84).At(Anchor.Bottom, 0, 36);
         var restart = answers.Button("Restart", Tone.Coral, Icons.Restart, width: 236);

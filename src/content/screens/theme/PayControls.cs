@@ -29,13 +29,14 @@ public static class PayControls
             return (button, CoinFace(button.SceneObject, verb, height).Price);
         }
 
-        /// <summary>The player's coins, in the corner of a screen. A popup that sells has its own, which stays bright over the dimmed game.</summary>
+        /// <summary>The player's coins, in the corner. A popup may have its own, to stay bright over the dimmed game.</summary>
         public void Purse()
         {
             var pill = parent.Pill("0", Icons.Coin, width: 118).Named("Coins").At(Anchor.TopLeft, Theme.Margin + 4, Theme.Margin + 4);
             pill.Need<Image>().Color = Theme.Ink;
             var flight = pill.Add(new OrinExtension.UI.GetPointBar { destination = pill.Emblem.Rect, icon = Icons.Coin });
-            pill.Add(new CoinBarZel { coinText = pill.Caption, getPoint = flight, getCoinPosition = parent.AddRect("Coin source").Transform });
+            var source = parent.AddRect("Coin source").At(0, 100);
+            pill.Add(new CoinBarZel { coinText = pill.Caption, getPoint = flight, getCoinPosition = source.Transform });
         }
     }
 

@@ -20,7 +20,8 @@ public static class Showcases
         {
             var window = parent.Shape(Pane, width, height).SceneObject.Named("Window");
             var view = window.Group("View").Filling(3, 3, 3, 3).Add(new Clip()).SceneObject;
-            (Vector2 Place, float Width, float Alpha)[] clouds = [(new(0.04f, 0.16f), 120, 0.9f), (new(0.96f, 0.3f), 96, 0.8f), (new(0.1f, 0.84f), 60, 0.5f)];
+            (Vector2 Place, float Width, float Alpha)[] clouds =
+                [(new(0.04f, 0.16f), 120, 0.9f), (new(0.96f, 0.3f), 96, 0.8f), (new(0.1f, 0.84f), 60, 0.5f)];
             foreach (var (place, size, alpha) in clouds)
             {
                 var fitted = Math.Min(size, size * width / 300);
@@ -34,7 +35,8 @@ public static class Showcases
         public Image Showcase(float width, float height, float y, Sprite? prize = null)
         {
             var window = parent.SkyWindow(width, height).At(Anchor.Top, 0, y);
-            var rays = window.FindBelow<Clip>(includeInactive: true)!.SceneObject.Shape(Shapes.Rays, width * 0.92f, width * 0.92f, Color.Hex(0xFFF6C8).WithAlpha(0.8f));
+            var rays = window.FindBelow<Clip>(includeInactive: true)!.SceneObject
+                .Shape(Shapes.Rays, width * 0.92f, width * 0.92f, Color.Hex(0xFFF6C8).WithAlpha(0.8f));
             rays.SceneObject.Add(new SpinningAnim { spinZ = true, reverseZ = true, timeDo = 24 });
             window.Twinkle(-0.3f * width, 0.16f * height, 30, seconds: 0.7f);
             window.Twinkle(0.33f * width, 0.28f * height, 38, seconds: 0.9f);
@@ -54,7 +56,8 @@ public static class Showcases
         }
 
         private void Twinkle(float x, float y, float size, float seconds) =>
-            parent.Icon(Icons.Star, size).At(x, y).SceneObject.Add(new ScaleAnim { targetScale = new(0.6f), time = seconds, time2 = seconds });
+            parent.Icon(Icons.Star, size).At(x, y).SceneObject
+                .Add(new ScaleAnim { targetScale = new(0.6f), time = seconds, time2 = seconds });
     }
 
     /// <summary>Floats up and down about the place where it has been put.</summary>

@@ -18,6 +18,7 @@ public sealed class MapGUIZel : BasePauseGUI
         AnalyticsLogger.Ins.LogEvent("show_map");
         var worlds = DataManagerZel.Ins.Worlds;
         mapItems.Display(worlds.GetAllLands());
-        content.AnchoredPosition = content.AnchoredPosition with { Y = -itemDistance * worlds.GetLandIndex(LandManagerZel.Ins.StandingLand) };
+        content.AnchoredPosition =
+            content.AnchoredPosition with { Y = -itemDistance * worlds.GetLandIndex(LandManagerZel.Ins.StandingLand) };
     }
 }

@@ -31,7 +31,8 @@ public sealed class LoadWorldGUIZel : BaseGUI
         UpdateLoadPercent(0);
     }
 
-    public void UpdateLoadPercent(float percent) => loadingPercent.Text = FormattableString.Invariant($"Loading: {Math.Round(percent * 100, 2)}%");
+    public void UpdateLoadPercent(float percent) =>
+        loadingPercent.Text = FormattableString.Invariant($"Loading: {Math.Round(percent * 100, 2)}%");
 
     protected override void OnFirstFrame() => LandManagerZel.OnUpdateLoadingProgress += UpdateLoadPercent;
 }

@@ -25,7 +25,8 @@ public sealed class NewLandGUIZel : BasePauseGUI
 
     public override void Close() => AdManager.Ins.ShowFull("new_land", () =>
     {
-        AnalyticsLogger.Ins.LogEvent("unlock_land", [new("id", data.ID), new("selected_world_id", DataManagerZel.Ins.Worlds.SelectedWorldID)]);
+        AnalyticsLogger.Ins.LogEvent("unlock_land",
+            [new("id", data.ID), new("selected_world_id", DataManagerZel.Ins.Worlds.SelectedWorldID)]);
         data.Unlock();
         base.Close();
     });

@@ -14,5 +14,6 @@ internal static class LabelFigures
     }
 
     /// <summary>White while the player can pay the price, red while they cannot.</summary>
-    public static void ColorByPrice(this Label label, int price) => label.Color = DataManagerZel.Ins.Coin >= price ? Color.White : Color.Red;
+    public static void ColorByPrice(this Label label, int price) =>
+        label.Color = DataManagerZel.Ins.Coin >= price ? Color.White : Color.Red;
 }

@@ -13,7 +13,7 @@ public sealed partial class LandManagerZel
 
     public void Load(WorldDatasZel world, bool showGUI, Action? finish) => Run(IELoadWorld(world, showGUI, finish));
 
-    /// <summary>Replaces the lands with another world's, while the player waits. <paramref name="finish"/> is to place the player.</summary>
+    /// <summary>Replaces the lands with another world's while the player waits for <paramref name="finish"/> to place them.</summary>
     public IEnumerator<Wait> IELoadWorld(WorldDatasZel world, bool showGUI, Action? finish)
     {
         currentWorld = world;

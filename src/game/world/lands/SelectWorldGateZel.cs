@@ -20,6 +20,7 @@ public sealed class SelectWorldGateZel : Component
         DataManagerZel.Ins.Worlds.SelectedWorldID = destinationWorld.ID;
         AudioManager.Ins.PlaySFX(teleportSound);
         SceneObject.Active = false;
-        LandManagerZel.Ins.Load(destinationWorld, showGUI: true, () => player.SetPosition(LandManagerZel.Ins.firstLand.PlayerStartPosition));
+        LandManagerZel.Ins.Load(destinationWorld, showGUI: true, () =>
+            player.SetPosition(LandManagerZel.Ins.firstLand.PlayerStartPosition));
     }
 }
