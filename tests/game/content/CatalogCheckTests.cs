@@ -23,26 +23,27 @@ public sealed class CatalogCheckTests
         Assets.Register(CatalogCheck.Catalogs + "Worlds", () => new ListWorldDataZel
         {
             ID = "worlds",
-            Datas = [new() { ID = "lost_world", Datas = [new() { ID = Skins.Fox.ID, AssetName = "Nowhere" }] }],
+            Datas = [new() { ID = "lost_world", Datas = [new() { ID = "farmer", AssetName = "Nowhere" }] }],
         });
 
-        // The catalogs of skins and hats are built anew for each run, so these changes end with it.
-        Skins.Bee.FeaturesToOwn = [Skins.Robot];
-        Skins.Robot.FeaturesToOwn = [Skins.Bee];
-        Skins.Scout.FeaturesToOwn = [Skins.Bee];
-        var knight = Skins.Knight.ModelPrefab.SceneObject;
-        Skins.Knight.ModelPrefab = Template.Of(() =>
+        // The real records outlast a run, so the faults go into records of this test's own.
+        var skins = new ListShopDataZel { ID = "skins", Datas = [] };
+        SkinDataZel Skin(string id) => new() { ID = id, Manager = skins, ModelPrefab = Skins.Scout.ModelPrefab };
+        var (hen, egg, farmer, stuck) = (Skin("hen"), Skin("egg"), Skin("farmer"), Skin("stuck"));
+        (hen.FeaturesToOwn, egg.FeaturesToOwn, farmer.FeaturesToOwn) = ([egg], [hen], [hen]);
+        stuck.ModelPrefab = Template.Of(() =>
         {
-            var model = Template.Rebuild(knight);
+            var model = Template.Rebuild(Skins.Scout.ModelPrefab.SceneObject);
             model.Need<Animator>().graph = MotionGraph.Playing(new("Silent climb", 0.45f), CharacterAnimatorZel.ClimbTrigger);
             return model.Need<CharacterModelZel>();
         });
+        skins.Datas = [hen, egg, farmer, stuck];
+        Assets.Register(CatalogCheck.Catalogs + "Skins", () => skins);
 
         string[] expected =
         [
             "Nothing at GUI/MapGUIZel", "Nothing at Lands/Nowhere", "RestartGameGUIZel has no GUIAnim", "SettingGUIZel has no group",
-            $"Two records are {Skins.Fox.ID}", $"{Skins.Bee.ID} owns itself", $"{Skins.Robot.ID} owns itself",
-            $"{Skins.Knight.ID} never steps up a ledge",
+            "Two records are farmer", "hen owns itself", "egg owns itself", "stuck never steps up a ledge",
         ];
         Assert.Equal(expected.Order(), CatalogCheck.Faults(game).Order());
     }
