@@ -24,7 +24,8 @@ internal sealed class PropShots : IShots
     {
         yield return new("prop-yard", studio =>
         {
-            Aim(Open(studio), YardPlace + new Vector3(0, 16, -27), YardPlace + new Vector3(0, 0, 10));
+            Open(studio);
+            Viewing.Look(YardPlace + new Vector3(0, 16, -27), YardPlace + new Vector3(0, 0, 10));
             foreach (var (name, sky) in new[] { ("day", Skies.Skyport), ("dawn", Skies.Meadow(0)), ("night", Skies.Ember(7)) })
             {
                 Atmosphere.Sky = Material.Sky(sky);
@@ -40,9 +41,9 @@ internal sealed class PropShots : IShots
 
     private static void Show(Studio studio, PracticeYard.Exhibit exhibit)
     {
-        var camera = Open(studio);
+        Open(studio);
         var foot = YardPlace + PracticeYard.PlaceOf(exhibit);
-        Aim(camera, foot + (new Vector3(-1.6f, 3.9f, -6) * exhibit.Size), foot + (Vector3.Up * 1.7f * exhibit.Size));
+        Viewing.Look(foot + (new Vector3(-1.6f, 3.9f, -6) * exhibit.Size), foot + (Vector3.Up * 1.7f * exhibit.Size));
         studio.Save("rest");
         if (!Actions.TryGetValue(exhibit.Name, out var action))
         {
@@ -53,23 +54,15 @@ internal sealed class PropShots : IShots
         foreach (var (index, seconds) in action.Moments.Index())
         {
             studio.Play(seconds);
-            HideScreens();
+            Viewing.HideScreens();
             studio.Save($"action{index + 1}");
         }
     }
 
-    private static Transform Open(Studio studio)
+    private static void Open(Studio studio)
     {
-        PlayScene.Start(new ScriptedSdk().Bundle(false));
-        studio.PlayUntil(() => Scene.Current.Find<PlayGUIZel>() is not null);
+        Viewing.StartBare(studio);
         Scene.Current.Add(new Pose(YardPlace).Place(PracticeYard.Build()));
         studio.Play(1);
-        HideScreens();
-        Camera.Main!.Need<CameraBrain>().Enabled = false;
-        return Camera.Main.Transform;
     }
-
-    private static void HideScreens() => Scene.Current.FindAll<Canvas>().ForEach(canvas => canvas.Enabled = false);
-
-    private static void Aim(Transform camera, Vector3 from, Vector3 at) => (camera.Position, camera.Rotation) = (from, Quaternion.Facing(at - from));
 }

@@ -58,11 +58,11 @@ public static partial class Props
         {
             var turn = float.Lerp(-105, 105, i / (Stones - 1f));
             kit.At(0, OpeningHeight, 0).Turned(roll: turn).At(0, OpeningRadius, 0)
-                .Block(0.62f, 0.56f, i % 2 == 0 ? 0.62f : 0.74f, i % 2 == 0 ? Cream.Glowing(0.25f) : color.Vivid(), bevel: 0.06f, taper: 1.26f);
+                .Block(0.62f, 0.56f, i % 2 == 0 ? 0.62f : 0.74f, i % 2 == 0 ? Cream.Glowing(0.25f) : color.Vivid(), taper: 1.26f);
         }
 
-        kit.At(0, OpeningHeight, 0).Turned(pitch: 90).Torus(OpeningRadius, 0.13f, color.Paler(0.7f).Glowing(), sides: 24, tubeSides: 4)
-            .Block(5.4f, 0.08f, 1.9f, Stone.Topped(Cream))
+        kit.At(0, OpeningHeight, 0).Turned(pitch: 90).Torus(OpeningRadius, 0.13f, color.Paler(0.7f).Glowing(), sides: 20, tubeSides: 4)
+            .Block(5.4f, 0.06f, 1.9f, Stone.Topped(Cream))
             .Mirrored(() => kit
                 .At(PierAside - 0.1f, 0, 0).Block(1.15f, 0.85f, 1.1f, Stone.Glowing(0.25f).Grounded(0.15f), bevel: 0.08f, taper: 0.88f)
                 .At(PierAside - 0.1f, 0.46f, 0).Plate(Outline.Circle(0.24f, 6), 1.16f, color.Glowing())
@@ -77,7 +77,7 @@ public static partial class Props
         var face = Mesh.Of(kit => kit
             .Cone(OpeningRadius, 0.05f, color.Paler(0.25f).FadingTo(color.Deeper()).Glowing().Smooth(), sides: 20)
             .Around(5, 0, _ => kit.Cloth(
-                10,
+                8,
                 1,
                 (outward, across) => Quaternion.About(Vector3.Up, (190 * outward) + (across * 36 * (1 - (outward * outward))))
                     * new Vector3(0, 0.12f - (0.06f * outward), OpeningRadius * outward),

@@ -19,7 +19,9 @@ public static partial class Props
     private static readonly Mesh Coin = Mesh.Of(kit => kit
         .Turned(pitch: 90).Lathe([(0.46f, -0.06f), (0.5f, -0.11f), (0.62f, -0.09f), (0.62f, 0.09f), (0.5f, 0.11f), (0.46f, 0.06f)], Gold.Glowing(0.65f), sides: 16, isLoop: true)
         .Plate(Outline.Circle(0.48f, 16), 0.1f, OldGold.Glowing(0.65f))
-        .Plate(Outline.Star(0.36f, 0.17f), 0.2f, Gold.Paler(0.45f).Glowing(0.65f), bevel: 0.03f));
+        .At(0, 0.04f, 0).Plate(Outline.Circle(0.21f, 10), 0.2f, Cream.Glowing(0.8f))
+        .At(0, -0.1f, 0).Plate(Outline.Rectangle(0.46f, 0.18f), 0.19f, Cream.Glowing(0.8f))
+        .Mirrored(() => kit.At(0.22f, -0.05f, 0).Plate(Outline.Circle(0.145f, 8), 0.18f, Cream.Glowing(0.8f))));
 
     private static readonly Mesh CheckLine = Mesh.Of(kit =>
     {
@@ -48,9 +50,9 @@ public static partial class Props
         .At(0.48f, 1.62f, 0).Plate(Outline.Star(0.25f, 0.12f), 0.24f, Cream.Glowing(0.7f).Swaying(0.06f, SwayRoot.None)));
 
     private static readonly Mesh GoalDais = Mesh.Of(kit => kit
-        .Lathe([(2, 0), (1.92f, 0.06f), (1.7f, 0.06f), (1.48f, 0.06f)], Cream.Vivid().Checkered(Theme.Ink), sides: 24)
-        .Lathe([(1.48f, 0), (1.44f, 0.09f)], Gold.Vivid(), sides: 24)
-        .At(0, 0.11f, 0).Patch(Outline.Star(1.25f, 0.55f), Cream.Vivid()));
+        .Lathe([(2, 0), (1.92f, 0.04f), (1.7f, 0.04f), (1.48f, 0.04f)], Cream.Vivid().Checkered(Theme.Ink), sides: 24)
+        .Lathe([(1.48f, 0), (1.44f, 0.052f)], Gold.Vivid(), sides: 24)
+        .At(0, 0.062f, 0).Patch(Outline.Star(1.25f, 0.55f), Cream.Vivid()));
 
     private static readonly Mesh GoalStar = Mesh.Of(kit => kit
         .CutStar(1.25f, 0.6f, 5, Gold.Paler(0.3f).Glowing(0.8f).Striped(Color.Mix(Gold, OldGold, 0.6f)))
@@ -61,7 +63,7 @@ public static partial class Props
         14,
         1,
         (round, up) => Quaternion.About(Vector3.Up, 360 * round) * new Vector3(0, up, 1 + (0.12f * up)),
-        Color.White.WithAlpha(0).FadingTo(Color.White.WithAlpha(0.5f))));
+        Color.White.WithAlpha(0).FadingTo(Color.White.WithAlpha(0.32f))));
 
     /// <summary>A pickup that marks the way and pays nothing.</summary>
     public static SceneObject Sparkle()

@@ -28,7 +28,7 @@ public sealed class RoundShadow : Component, IEffect
     private const float Unevenness = 0.2f;
 
     /// <summary>Lifts it clear of the ground and of what is painted there.</summary>
-    private const float Lift = 0.035f;
+    private const float Lift = 0.07f;
 
     /// <summary>The share of the radius that is fully dark.</summary>
     private const float Core = 0.6f;
