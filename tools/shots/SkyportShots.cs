@@ -14,7 +14,7 @@ internal sealed class SkyportShots : IShots
             studio.Save("start");
             foreach (var (name, feet, yaw) in new (string, Vector3, float)[]
             {
-                ("gates", new(0, 0, 7), 0), ("yard", new(-16, 0.1f, 10), -48), ("dock", new(15, 0.1f, 9), 40), ("back", new(0, 0, 1), 180),
+                ("gates", new(0, 0, 7), 0), ("yard", new(-16, 0.1f, 10), -48), ("dock", new(15, 0.1f, 9), 40), ("back", new(0, 0, 0), 180),
             })
             {
                 GameplayManagerZel.Ins.Player.SetPosition(feet, Quaternion.FromAngles(0, yaw, 0));
@@ -22,7 +22,7 @@ internal sealed class SkyportShots : IShots
                 studio.Save(name);
             }
 
-            Viewing.Look(new(4, 11, -23), new(-1.5f, 2.2f, 12));
+            Viewing.Look(new(0.5f, 9.5f, -16), new(-0.5f, 1.5f, 12));
             studio.Save("postcard");
         });
     }

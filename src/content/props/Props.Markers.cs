@@ -63,7 +63,7 @@ public static partial class Props
         14,
         1,
         (round, up) => Quaternion.About(Vector3.Up, 360 * round) * new Vector3(0, up, 1 + (0.12f * up)),
-        Color.White.WithAlpha(0).FadingTo(Color.White.WithAlpha(0.32f))));
+        Color.White.WithAlpha(0).FadingTo(Color.White.WithAlpha(0.22f))));
 
     /// <summary>A pickup that marks the way and pays nothing.</summary>
     public static SceneObject Sparkle()

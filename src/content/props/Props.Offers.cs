@@ -39,6 +39,7 @@ public static partial class Props
     public static SceneObject VehiclePoint(VehicleDataZel vehicle)
     {
         var (point, main, stand) = OfferPoint("Vehicle point", vehicle.Name, captionHeight: 2.2f);
+        stand.LocalScale = new(1.25f);
         main.Add(new GetVehiclePointZel { currentVehicle = vehicle, main = main, modelParent = stand });
         return point;
     }

@@ -37,7 +37,7 @@ public static partial class Skyport
 
     private static void Furnish(LandKit land, Stop plaza)
     {
-        plaza.Set(Cottage(Coral), -9.3f, -1.9f, yaw: -118).Set(Cottage(Teal), 9.3f, -1.9f, yaw: 118);
+        plaza.Set(Cottage(Coral), -9, -1.2f, yaw: -118, scale: 0.88f).Set(Cottage(Teal), 9, -1.2f, yaw: 118, scale: 0.88f);
         foreach (var side in (int[])[-1, 1])
         {
             var lamp = new Vector3(side * 12.6f, LampHeight - 0.7f, 3.9f);
@@ -50,17 +50,15 @@ public static partial class Skyport
             land.Dress(kit =>
             {
                 Bunting(kit, SignEnd(MeadowGate, side), SignEnd(gate, -side));
-                Bunting(kit, lamp, new(side * 9, 3.9f, -0.6f));
+                Bunting(kit, lamp, new(side * 10.4f, 2.1f, 0.4f));
             });
         }
-
-        plaza.Set(Cargo, 12.3f, 1.7f, yaw: 70);
     }
 
     private static void Paving(MeshKit kit)
     {
         kit.At(0, 0, 5.4f).Scatter(16, 11, i => kit.At(0, 0.004f + (i * 0.0003f), 0).Patch(Outline.Blob(1.5f, 7, seed: i), Grass.Shaded(i % 2 == 0 ? 0.94f : 1.05f)), innerRadius: 6)
-            .Mirrored(() => kit.At(6.6f, 0, 0).Scatter(15, 3.6f, i => Tuft(kit, i)).At(7.5f, 0, 8).Scatter(4, 1.4f, i => Tuft(kit, i)));
+            .Mirrored(() => kit.At(5.8f, 0, -2.6f).Scatter(6, 2.2f, i => Tuft(kit, i)).At(8.6f, 0, 2.2f).Scatter(5, 1.6f, i => Tuft(kit, i)).At(7.5f, 0, 8).Scatter(4, 1.4f, i => Tuft(kit, i)));
         Lane(kit, new(0, 0, -6.5f), new(0, 0, 4), columns: 6);
         Array.ForEach([MeadowGate, FrostGate, EmberGate], gate => Lane(kit, Vector3.Lerp(CompassMiddle, gate.Position, 0.35f), gate.Position, columns: 3));
         kit.Mirrored(() =>

@@ -13,7 +13,7 @@ public static partial class Skyport
         return new("Railing", kit =>
         {
             runs.ForEach(run => Array.ForEach([0.38f, 0.76f], height => kit
-                .At(0, height, 0).Beam(run.From, run.To, 0.07f, Cream.Glowing(0.2f), thickness: 0.13f)));
+                .At(0, height, 0).Tube(run.From, run.To, 0.075f, Cream.Glowing(0.3f), sides: 3)));
             foreach (var post in runs.SelectMany(run => PostsAlong(run.From, run.To)).DistinctBy(post => Vector3.Round(post * 10)))
             {
                 kit.At(post).Lathe([(0.13f, 0), (0.13f, RailHeight), (0, RailHeight + 0.16f)], Color.White.Glowing(0.2f), sides: 4);

@@ -29,6 +29,7 @@ public static partial class Skyport
         .Mirrored(() => kit
             .At(3.2f, 0.3f, 0.2f).Rock(0.7f, Leaves.Topped(Grass), 0.1f)
             .At(2.9f, 0, -1.3f).Scaled(1.3f).Scatter(5, 0.7f, _ => Flower(kit)))
+        .At(0, 1.7f, -0.42f).Group(() => Garland(kit))
         .At(-3.9f, 0, -0.6f).Group(() => Toadstool(kit))
         .At(3.9f, 0, -0.7f).Scaled(0.75f).Group(() => Toadstool(kit)))
     {
@@ -103,6 +104,18 @@ public static partial class Skyport
     {
         Life = place => place.AddModel(Cog, new(-1.9f, 3.4f, 0)).Sized(1.7f).Spinning(-16, AnimAxis.Z),
     };
+
+    /// <summary>Blooms round the ring of a gate.</summary>
+    private static void Garland(MeshKit kit)
+    {
+        foreach (var (i, point) in Curve.Arc(2.2f, -10, 190, steps: 9).Index())
+        {
+            kit.At(point).Turned(pitch: -90).Turned(yaw: i * 50).Group(() => kit
+                .Patch(Outline.Star(0.46f, 0.14f, 2), Leaves.Glowing(0.4f))
+                .At(0, 0.03f, 0).Patch(Outline.Star(0.3f, 0.19f), (i % 2 == 0 ? Blossom : Color.White).Glowing(0.7f))
+                .Cone(0.13f, 0.12f, Gold.Glowing(0.7f), sides: 5));
+        }
+    }
 
     private static void Toadstool(MeshKit kit) => kit
         .Cylinder(0.2f, 0.55f, Cream, sides: 6, endRadius: 0.15f)

@@ -35,6 +35,7 @@ public static partial class Skyport
         LayGate(land, 1, MeadowGate, MeadowCorner);
         LayGate(land, 2, FrostGate, FrostCorner);
         LayGate(land, 3, EmberGate, EmberCorner);
+        Array.ForEach(Curve.Of(2, along => new(0, 1.1f, float.Lerp(6.5f, 10.5f, along))), land.Sparkle);
         land.Set(WindmillIsle, new(0, -0.5f, 33));
         land.Set(PeakIsle, new(-14.5f, 1, 33), yaw: -20);
         land.Set(ClockIsle, new(14.5f, 1, 33), yaw: 20);
@@ -59,10 +60,9 @@ public static partial class Skyport
     {
         var village = Backdrops.FarIsland(8, Turf, Rock, kit => Hut(kit, kit.OneOf(Coral, Teal, Gold)));
         var copse = Backdrops.FarIsland(5.5f, Turf, Rock, kit => kit.Cone(0.4f, 2.5f, Wood, sides: 4).At(0, 2.6f, 0).Rock(1.7f, Leaves.Topped(Grass)));
-        var centre = Vector3.Forward * 12;
-        land.Surround(village, 4, centre, distance: (80, 115), height: (-12, 12), seed: 4);
-        land.Surround(copse, 7, centre, distance: (62, 120), height: (-18, 20), seed: 9);
-        land.Surround(Backdrops.Cloud(15), 4, centre, distance: (38, 60), height: (-17, -7), seed: 2);
+        Array.ForEach<Vector3>([new(-72, 9, 74), new(88, -6, 40), new(-20, 2, -70)], at => land.Set(village, at, yaw: at.X));
+        Array.ForEach<Vector3>([new(-21, 8, 100), new(52, 15, 108), new(-80, -8, 10), new(42, 8, -56)], at => land.Set(copse, at));
+        land.Surround(Backdrops.Cloud(15), 3, Vector3.Forward * 12, distance: (38, 60), height: (-17, -7), seed: 2);
         land.Set(Backdrops.DriftingCloud(13), new(-12, 11, 66));
         land.Set(Backdrops.DriftingCloud(10, seconds: 19), new(30, 13, 72));
         land.Set(Backdrops.Birds(radius: 8), new(-32, 8, 44));
