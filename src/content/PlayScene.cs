@@ -24,6 +24,7 @@ public static class PlayScene
         var root = new SceneObject("Play");
         root.AddChild(ServiceManagers.Build(sdks, new AppRemoteDatasZel()));
         root.AddChild(SoundDesk.Build().SceneObject);
+        root.AddChild(ConnectionPopup.Build().SceneObject);
         root.Add(new AppManagerZel { bgSound = Sounds.Music });
         root.Add(new DataManagerZel());
         root.Add(new InputManagerZel());

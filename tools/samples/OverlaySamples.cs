@@ -46,20 +46,6 @@ internal static class OverlaySamples
             return bubble.Add(new Speech { mainButton = button, speechText = text, timeDoText = 0.03f, maxTimeWait = 2 });
         }
 
-        public NoInternetGUI ConnectionPopup()
-        {
-            var popup = screen.Group("No connection");
-            popup.Dim();
-            var panel = popup.Panel(560, 380);
-            panel.Ribbon("No connection", Tone.Coral, 460).At(Anchor.Top, 0, -36);
-            panel.Shape(Shapes.Cloud, 190, 86, Tone.Slate.Light).At(0, 66).SceneObject.Icon(Icons.Close, 44).At(0, -10).SceneObject.Add(new ScaleAnim());
-            panel.Body("We lost the signal in the clouds.\nPlease check your connection.").At(0, -36);
-            var waiting = panel.Label("", 28, width: 220).At(14, -116);
-            waiting.Alignment = Anchor.Left;
-            waiting.SceneObject.Add(new LoadingTextAnim { prefix = "Trying again", startInEnable = true });
-            return screen.Add(new NoInternetGUI { popup = popup });
-        }
-
         public FpsLogger FrameRateLabel()
         {
             var pill = screen.Pill("", width: 160);

@@ -106,7 +106,7 @@ internal sealed class ToolkitShots : IShots
             studio.Settings["connectionCheckUrl"] = gone.Address;
         }
 
-        var popup = Stage(screen => screen.ConnectionPopup()).popup;
+        var popup = Stage(_ => Scene.Current.Add(Content.ConnectionPopup.Build().SceneObject).Need<NoInternetGUI>()).popup;
         Eventually.True(() =>
         {
             studio.Step();

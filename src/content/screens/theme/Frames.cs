@@ -7,6 +7,7 @@ public enum ScreenLayer
 {
     Play = 0,
     Banner = 50,
+    Notice = 75,
     Loading = 100,
     Popup = 200,
     Ad = 300,
