@@ -71,8 +71,8 @@ public sealed partial class PlayerZel
 
     private void PushOffEdge(Vector3 contact)
     {
-        var overhang = (Transform.Position + controller.Centre - contact).Level;
-        if (overhang.Length() > moveConfigs.NoSlipDistance)
+        var overhang = (Transform.Position - contact).Level;
+        if ((overhang + controller.Centre.Level).Length() > moveConfigs.NoSlipDistance)
         {
             envForce += overhang * Clock.FrameTime * moveConfigs.EdgeFallFactor;
         }

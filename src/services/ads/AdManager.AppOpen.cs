@@ -90,7 +90,8 @@ public sealed partial class AdManager
         }
     }
 
-    private void ShowAppOpen(string placement)
+    /// <summary>The callback is never run: whoever waits for an app-open ad watches <see cref="IsAOAShowed"/>.</summary>
+    private void ShowAppOpen(string placement, Action? closed = null)
     {
         Log("Show AOA: " + placement);
         if (IsCheating || !RemoteSettings.IsShowAOA)
