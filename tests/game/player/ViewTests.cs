@@ -86,4 +86,40 @@ public sealed class ViewTests
         yard.Play(1);
         Assert.Equal(0.1f, yard.Manager.PlayTime - before, 0.001f);
     }
+
+    [Fact]
+    public void The_sliders_show_the_stored_settings_without_storing_them_again_and_each_moves_its_own()
+    {
+        using var yard = new Yard();
+        (DataManagerZel.Ins.FOVSeting, DataManagerZel.Ins.SensitiveSeting) = (0.25f, 0.75f);
+        List<string> changes = [];
+        DataManagerZel.OnChangeFOV += value => changes.Add($"view {value}");
+        DataManagerZel.OnChangeSensitive += value => changes.Add($"turn {value}");
+        var group = yard.Add(new SettingGroupZel { fovSetting = NewSlider(), sensitiveSetting = NewSlider() });
+        yard.Step();
+        Assert.Equal((0.25f, 0.75f), (group.fovSetting.Value, group.sensitiveSetting.Value));
+
+        group.fovSetting.Value = 1;
+        group.sensitiveSetting.Value = 0;
+        Assert.Equal(["view 1", "turn 0"], changes);
+
+        static Slider NewSlider() => new() { knob = new() };
+    }
+
+    [Fact]
+    public void One_follower_copies_the_cameras_facing_and_the_other_eases_to_the_characters_on_game_time()
+    {
+        using var yard = new Yard();
+        var character = yard.Point(Vector3.Zero);
+        character.Angles = new(0, 90, 0);
+        var sign = yard.Add(new FollowCameraObjectZel()).Transform;
+        var turner = yard.Add(new LookatUpdateZel { characterTrans = character, speed = 30 }).Transform;
+        yard.Step();
+        Assert.Equal(45, turner.Angles.Y, 0.01f);
+        Assert.InRange(sign.Forward.AngleTo(Yard.Eye.Forward), 0, 0.01f);
+
+        Clock.TimeScale = 0;
+        yard.Play(1);
+        Assert.Equal(45, turner.Angles.Y, 0.01f);
+    }
 }

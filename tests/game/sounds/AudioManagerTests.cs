@@ -96,4 +96,16 @@ public sealed class AudioManagerTests : IDisposable
         player.PauseSmoothy();
         Assert.Equal(26 / 60f, game.PlayUntil(() => !player.IsPlaying), 1e-3f);
     }
+
+    [Fact]
+    public void A_scaling_button_clicks_audibly_even_while_it_is_locked()
+    {
+        var screen = Scene.Current.Add(Frames.Canvas("Screen", ScreenLayer.Play));
+        var button = screen.Button("Locked", Tone.Green);
+        button.Interactable = false;
+        game.Step();
+        game.Tap(button.OnScreen);
+
+        Assert.Same(Sounds.Click, Assert.Single(Players).Source.Clip);
+    }
 }

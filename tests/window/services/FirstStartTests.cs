@@ -26,8 +26,17 @@ public sealed class FirstStartTests(Display display) : IClassFixture<Display>
             attribution[1]["parameters"]!.ToJsonString());
 
         Assert.Equal("false", (string?)JsonNode.Parse(folder.Read("save.json"))!["texts"]!["use_rate_remote_string"]);
+        Assert.DoesNotContain("app_unpause", folder.Read("game.log"));
         Assert.DoesNotContain(" Error ", folder.Read("game.log"));
         Assert.All(folder.Names.Except(["settings.json"]), name => Assert.DoesNotContain("secret", folder.Read(name)));
+    }
+
+    [Fact]
+    public void The_test_mode_option_reaches_the_ad_manager()
+    {
+        using var folder = new TempFolder();
+        using var window = new RealWindow(display, folder, "--test-mode");
+        Eventually.True(() => folder.Read("game.log").Contains("The app-open ad can't be shown"));
     }
 
     private static List<JsonNode> Reports(TempFolder folder, string name) =>
