@@ -1,6 +1,5 @@
 using Cloudstep.Content;
 using Cloudstep.Game;
-using OrinExtension.GUI;
 
 namespace Cloudstep.Tools;
 
@@ -38,7 +37,7 @@ internal sealed partial class Autopilot(InputSnapshot input, int seed)
     /// <summary>Decides on the input for the next frame.</summary>
     public void Act()
     {
-        if (App.IsPaused || BasePopupGUI.HasOpeningPopup)
+        if (App.IsPaused || ShownScreens.HavePopup)
         {
             TapClose();
             hands.Run(default);
