@@ -37,6 +37,19 @@ public sealed class PointerTests
     }
 
     [Fact]
+    public void A_finger_that_a_shrinking_window_has_left_outside_does_not_click_through_a_popup()
+    {
+        using var board = new Board();
+        var spy = Board.AddSpy(board.Root);
+        board.Finger(TouchChange.Pressed, Middle);
+        Board.AddCanvas(1).Add(new HitArea());
+        board.Input.ScreenSize = new(320, 240);
+        board.Finger(TouchChange.Released, Middle);
+
+        Assert.Equal("down up ", spy.Heard);
+    }
+
+    [Fact]
     public void The_highest_canvas_takes_a_touch_unless_its_group_or_a_filter_lets_it_through()
     {
         using var board = new Board();

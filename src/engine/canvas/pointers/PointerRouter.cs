@@ -146,7 +146,9 @@ public sealed class PointerRouter
 
         // A button shrinks under the finger, so a press that has not wandered counts even where the edge has drawn back from it.
         var hasStayed = Vector2.Distance(position, press.Start) < press.Slack;
-        var clicked = lifted && press.Target is IClickTarget
+
+        // A window that has shrunk can leave a finger outside it, where nothing would show that a popup has come over the button.
+        var clicked = lifted && press.Target is IClickTarget && new Rectangle(Vector2.Zero, App.ScreenSize).Contains(position)
             && (hasStayed || Nearest<IPressTarget>(ElementAt(position)?.Transform) == press.Target)
             && !IsUnderAnotherCanvas(press.Target, position);
         Send(press.Target, press.Finger, position, static (target, touch) => target.OnReleased(touch));
