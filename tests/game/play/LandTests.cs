@@ -32,6 +32,23 @@ public sealed class LandTests
         Assert.Same(Lands[0], Standing);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_journey_asked_for_during_a_load_follows_it(int world)
+    {
+        using var game = new Sitting();
+        var lands = Course.Worlds[world].Data.Datas;
+        LandManagerZel.Ins.Go(Lands[0]);
+        game.Play(0.7f);
+        LandManagerZel.Ins.Go(lands[^1]);
+        game.FinishLoad();
+
+        Assert.Equal(lands, Scene.Current.FindAll<LandZel>().Select(land => land.Data));
+        Assert.True(IsAt(LandManagerZel.Ins.lastLand.PlayerStartPosition));
+        Assert.Same(lands[^1], Standing);
+    }
+
     [Fact]
     public void A_gate_selects_its_world_and_a_portal_back_comes_out_at_the_top_without_selecting()
     {

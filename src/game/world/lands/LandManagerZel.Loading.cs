@@ -6,7 +6,11 @@ public sealed partial class LandManagerZel
 {
     private int currentLoadingProgress;
     private int totalLoadingProgress;
-    private int runningLoads;
+
+    /// <summary>The load that is running and those that wait for it.</summary>
+    private int pendingLoads;
+
+    private bool isLoading;
 
     /// <summary>Raised with the share of the running load that is done.</summary>
     public static event Action<float>? OnUpdateLoadingProgress;
@@ -16,9 +20,16 @@ public sealed partial class LandManagerZel
     /// <summary>Replaces the lands with another world's while the player waits for <paramref name="finish"/> to place them.</summary>
     public IEnumerator<Wait> IELoadWorld(WorldDatasZel world, bool showGUI, Action? finish)
     {
+        // A popup that was open when a load began can ask for another, and two at once would build into each other's lands.
+        pendingLoads++;
+        while (isLoading)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        isLoading = true;
         currentWorld = world;
         Player.LeaveCarrier();
-        runningLoads++;
         HoldPlayer(true);
 
         // An offer of the way back that is still to come would lead into the world being taken down.
@@ -37,10 +48,11 @@ public sealed partial class LandManagerZel
             GUIController.Ins.Close<LoadWorldGUIZel>();
         }
 
+        isLoading = false;
         finish?.Invoke();
 
         // The finish step may have begun another load, which the player then waits for.
-        HoldPlayer(--runningLoads > 0);
+        HoldPlayer(--pendingLoads > 0);
     }
 
     // The new lands are built round the spot where the player waits, so their triggers must not see the player.

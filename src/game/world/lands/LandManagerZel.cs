@@ -69,7 +69,7 @@ public sealed partial class LandManagerZel : Singleton<LandManagerZel>
     public void Go(string landID)
     {
         Player.LeaveCarrier();
-        if (currentWorld.Has(landID))
+        if (currentWorld.Has(landID) && !isLoading)
         {
             PlacePlayer(landID);
         }
