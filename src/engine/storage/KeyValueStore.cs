@@ -20,6 +20,10 @@ public sealed class KeyValueStore(IReadOnlyDictionary<string, object>? saved = n
 
     public string Read(string key, string otherwise) => values.GetValueOrDefault(key) as string ?? otherwise;
 
+    /// <summary>A float that has to lie from 0 to 1, whatever a damaged save says: the nearest that does, or the default for NaN.</summary>
+    public float ReadShare(string key, float otherwise) =>
+        values.GetValueOrDefault(key) is float value and not float.NaN ? Math.Clamp(value, 0, 1) : otherwise;
+
     public void Write(string key, int value) => Put(key, value);
 
     public void Write(string key, float value) => Put(key, value);

@@ -21,7 +21,7 @@ public static class OrinAudioSettings
 
     /// <summary>The group's linear volume; 0 while it is switched off.</summary>
     public static float GetVolumn(AudioMixerGroupType group) =>
-        IsOn(group) ? KeyValueStore.Current.Read(PrefsKeys.AUDIO_VOLUMN + group, GetDefault(group)) : 0;
+        IsOn(group) ? KeyValueStore.Current.ReadShare(PrefsKeys.AUDIO_VOLUMN + group, GetDefault(group)) : 0;
 
     public static void SetVolumn(AudioMixerGroupType group, float value)
     {

@@ -29,7 +29,8 @@ public sealed class DataManagerZel : Singleton<DataManagerZel>
 
     public int Coin
     {
-        get => Store.Read(PrefKeysZel.COIN, 0);
+        // A debt, which only a damaged save can hold, would swallow every coin earned and put a price on what is free.
+        get => Math.Max(0, Store.Read(PrefKeysZel.COIN, 0));
         set
         {
             Store.Write(PrefKeysZel.COIN, value);
@@ -39,7 +40,7 @@ public sealed class DataManagerZel : Singleton<DataManagerZel>
 
     public float FOVSeting
     {
-        get => Store.Read(PrefKeysZel.FOV_SETING, 0.5f);
+        get => Store.ReadShare(PrefKeysZel.FOV_SETING, 0.5f);
         set
         {
             Store.Write(PrefKeysZel.FOV_SETING, value);
@@ -49,7 +50,7 @@ public sealed class DataManagerZel : Singleton<DataManagerZel>
 
     public float SensitiveSeting
     {
-        get => Store.Read(PrefKeysZel.SENSITIVE_SETING, 0.5f);
+        get => Store.ReadShare(PrefKeysZel.SENSITIVE_SETING, 0.5f);
         set
         {
             Store.Write(PrefKeysZel.SENSITIVE_SETING, value);

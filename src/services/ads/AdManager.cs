@@ -9,6 +9,9 @@ public sealed partial class AdManager : Singleton<AdManager>
     /// <summary>The stored show counters stop here.</summary>
     private const int MostShowsCounted = 3;
 
+    /// <summary>The most seconds that a policy may keep the player on the loading screen.</summary>
+    private const float LongestStartWait = 120;
+
     public required IAdMediator sdk;
 
     /// <summary>Test mode: nothing is shown, and every rewarded request succeeds at once.</summary>
@@ -121,8 +124,8 @@ public sealed partial class AdManager : Singleton<AdManager>
 
     private bool TryAdoptPolicy(string text, string origin)
     {
-        // A wait that is not a finite number would hold the loading screen for ever.
-        if (Json.TryRead<AdsRemoteSetting>(text, out var policy) && float.IsFinite(policy.MaxTimeLoadAOAInStart))
+        // The policy is stored, so an absurd wait would hold the loading screen at every start in which no ad comes.
+        if (Json.TryRead<AdsRemoteSetting>(text, out var policy) && Math.Abs(policy.MaxTimeLoadAOAInStart) <= LongestStartWait)
         {
             RemoteSettings = policy;
             return true;

@@ -23,6 +23,7 @@ public class AdPolicyTests
     [InlineData("[1]")]
     [InlineData("""{"TimeBetweenShowFull":"soon"}""")]
     [InlineData("""{"MaxTimeLoadAOAInStart":"NaN"}""")]
+    [InlineData("""{"MaxTimeLoadAOAInStart":1e30}""")]
     public void A_remote_text_that_is_no_policy_changes_nothing(string text)
     {
         using var run = Fetch(text);

@@ -6,6 +6,8 @@ namespace Cloudstep.Game;
 
 public sealed partial class BoosterManagerZel
 {
+    private const float LeastOfferGap = 1;
+
     private readonly DelayCaller fallHelpCaller = new();
     private bool isShowingAds;
 
@@ -63,7 +65,10 @@ public sealed partial class BoosterManagerZel
     public void ResetShowFlyPopupTime()
     {
         var tuning = AppRemoteDatasZel.Ins;
-        fallHelpCaller.timeDelay = tuning.TimeDelayShowFlyVehicle + (tuning.TimeDelayShowFlyVehicleIncrease * timeShowFly);
+        var delay = tuning.TimeDelayShowFlyVehicle + (tuning.TimeDelayShowFlyVehicleIncrease * timeShowFly);
+
+        // Tuned to no delay at all, an offer that was turned down would be back in the next frame of the same fall, without end.
+        fallHelpCaller.timeDelay = timeShowFly > 0 ? Math.Max(delay, LeastOfferGap) : delay;
         fallHelpCaller.ResetNextTime();
     }
 
