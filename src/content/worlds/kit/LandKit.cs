@@ -72,6 +72,16 @@ public sealed partial class LandKit
         here = here with { Pivot = point, Via = [.. here.Via, point] };
     }
 
+    /// <summary>Strolls to a point and makes the next move from there, not from the edge: onto something that stands on this foothold.</summary>
+    public void SetOffFrom(float right, float forward)
+    {
+        Stroll(right, forward);
+        here = here with { SetsOffInside = true };
+    }
+
+    /// <summary>Heads for a point of the land, and ends any steering.</summary>
+    public void HeadFor(Vector3 point) => here = here with { Heading = Pose.YawOf(point - Standing.Position), Orbit = null };
+
     /// <summary>From now on each move steers itself so that its foothold lies on a circle about a point; a move's own turn is added.</summary>
     public void Circle(Vector3 centre, float radius, bool clockwise) => here = here with { Orbit = new(centre, radius, clockwise ? 1 : -1) };
 
@@ -99,7 +109,8 @@ public sealed partial class LandKit
         return Link(by, onto, PoseAt(onto, gap, rise, yaw), yaw, gap, rise);
     }
 
-    private Vector3 TakeOffFor(float yaw) => Here.Top.EdgeFrom(here.Pivot, new Pose(default, yaw - Here.Departure.Yaw).Forward);
+    private Vector3 TakeOffFor(float yaw) =>
+        here.SetsOffInside ? here.Pivot : Here.Top.EdgeFrom(here.Pivot, new Pose(default, yaw - Here.Departure.Yaw).Forward);
 
     private Pose PoseAt(Foothold onto, float gap, float rise, float yaw)
     {
@@ -127,7 +138,7 @@ public sealed partial class LandKit
         var stop = new Stop(onto, pose, Plan.Stops.Count) { IsAside = here.IsAside };
         Plan.Stops.Add(stop);
         stop.Arrival = Record(new(by, Here, stop, here.Via, TakeOffFor(yaw), yaw, gap, rise));
-        here = here with { Stop = stop, Pivot = onto.Top.FarEnd, Heading = pose.Yaw, Via = [] };
+        here = here with { Stop = stop, Pivot = onto.Top.FarEnd, Heading = pose.Yaw, Via = [], SetsOffInside = false };
         return stop;
     }
 
@@ -148,7 +159,10 @@ public sealed partial class LandKit
     }
 
     /// <summary>Where the walk is. <paramref name="Pivot"/> and <paramref name="Via"/> are in the stop's own space.</summary>
-    private sealed record Cursor(Stop Stop, Vector3 Pivot, float Heading, IReadOnlyList<Vector3> Via, Orbit? Orbit = null, bool IsAside = false);
+    private sealed record Cursor(Stop Stop, Vector3 Pivot, float Heading, IReadOnlyList<Vector3> Via, Orbit? Orbit = null, bool IsAside = false)
+    {
+        public bool SetsOffInside { get; init; }
+    }
 
     private sealed record Orbit(Vector3 Centre, float Radius, int Sense);
 }
