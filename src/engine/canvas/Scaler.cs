@@ -12,9 +12,13 @@ public sealed class Scaler : Component
     /// </summary>
     public float? Match { get; set; }
 
+    /// <summary>The canvas units that the window's longer side holds at the least, for a layout that lies or stands with it.</summary>
+    public float LeastLongSide { get; set; }
+
     internal float FactorFor(Vector2 screen)
     {
         var ratio = screen / ReferenceSize;
-        return Match is { } match ? MathF.Pow(ratio.X, 1 - match) * MathF.Pow(ratio.Y, match) : Math.Min(ratio.X, ratio.Y);
+        var factor = Match is { } match ? MathF.Pow(ratio.X, 1 - match) * MathF.Pow(ratio.Y, match) : Math.Min(ratio.X, ratio.Y);
+        return LeastLongSide > 0 ? Math.Min(factor, Math.Max(screen.X, screen.Y) / LeastLongSide) : factor;
     }
 }

@@ -43,4 +43,19 @@ public sealed class ExtremeValueTests
 
         Assert.False(IsOpen<GiftGUIZel>());
     }
+
+    [Theory]
+    [InlineData(320, 240)]
+    [InlineData(900, 900)]
+    [InlineData(900, 901)]
+    [InlineData(3840, 240)]
+    public void The_large_popups_can_be_closed_in_a_window_of_any_shape(int width, int height)
+    {
+        using var game = new Sitting(testMode: true, screenSize: new(width, height));
+        foreach (var button in new[] { "Skins", "Map", "Shop", "Settings" })
+        {
+            game.Press(button);
+            game.Press("Close");
+        }
+    }
 }

@@ -27,7 +27,7 @@ public static class Frames
     public static SceneObject Canvas(string name, ScreenLayer layer, bool isOverlay = false)
     {
         var root = new SceneObject(name, new CanvasRect()) { IsOverlay = isOverlay };
-        root.Add(new Scaler { ReferenceSize = new(Theme.ShortSide) });
+        root.Add(new Scaler { ReferenceSize = new(Theme.ShortSide), LeastLongSide = Theme.LongSide });
         root.Add(new Canvas { SortOrder = (int)layer });
         return root;
     }

@@ -1,12 +1,13 @@
 namespace Cloudstep.Content;
 
 /// <summary>
-/// The colours and measures that all screens share. The window's short side is always <see cref="ShortSide"/> canvas units.
+/// The colours and measures that all screens share. Every window holds <see cref="ShortSide"/> by <see cref="LongSide"/> canvas units.
 /// </summary>
 public static class Theme
 {
     /// <summary>So a screen has 1280 by 720 units lying down, and 720 by 1280 upright.</summary>
     public const float ShortSide = 720;
+    public const float LongSide = 1120;
 
     /// <summary>From the window's edge to the controls along it.</summary>
     public const float Margin = 20;
