@@ -1,0 +1,126 @@
+using static Cloudstep.Content.Frostglass;
+
+namespace Cloudstep.Content;
+
+/// <summary>Crosswinds: a figure of eight round two horns, through the gate between them and then high over it.</summary>
+internal static class GalePass
+{
+    private static readonly Vector3 EastHorn = new(11.5f, -1, 28);
+    private static readonly Vector3 WestHorn = new(-11.5f, -1, 28);
+
+    private static readonly Mesh Vanes = Mesh.Of(kit => kit.Turned(pitch: 90).Around(6, 0, i =>
+        kit.Quad(new(0, 0, 0.1f), new(-0.1f, 0, 1.4f), new(0.6f, 0.15f, 1.25f), new(0.15f, 0.05f, 0.2f), (i % 2 == 0 ? Red : Linen).Glowing(0.3f))));
+
+    public static LandDesign Design => new("Gale Pass", Skies.Frost(5), Lay);
+
+    private static Scenery Windsock => new("Windsock", kit => kit
+        .Cylinder(0.07f, 3, Iron, sides: 4)
+        .At(0, 2.8f, 0).Turned(roll: -96).Lathe(
+            [(0.38f, 0), (0.33f, 0.4f), (0.28f, 0.8f), (0.22f, 1.2f), (0.16f, 1.6f), (0.1f, 2)],
+            Red.Banded(Linen).Glowing(0.25f).Swaying(0.25f, SwayRoot.Origin), sides: 6));
+
+    private static Scenery WindWheel => new("Wind wheel", kit => kit.Block(0.3f, 3.6f, 0.3f, Bark, taper: 0.5f))
+    {
+        Life = place => place.AddModel(Vanes, new(0, 3.4f, -0.25f)).Spinning(1.6f, AnimAxis.Z),
+    };
+
+    private static Scenery BentPine => new("Bent pine", kit => kit.Placed(Matrix4x4.Identity with { M21 = 0.38f }).Fir(4));
+
+    private static Scenery BellGate => new("Bell gate", kit => kit
+        .Mirrored(() => kit.At(3, 0, 0).Courses(0.8f, 6.6f, 6).At(3, 3, -0.9f).Lamp(1.4f))
+        .At(0, 6.6f, 0).Block(8, 0.5f, 1.6f, Red, bevel: 0.1f)
+        .At(0, 7.1f, 0).Turned(yaw: 90).Gable(3, 1.3f, 9, Bark.Topped(Snow), bevel: 0.1f)
+        .At(0, 6.6f, 0).Lathe([(0.15f, 0), (0.42f, -0.25f), (0.5f, -0.9f), (0.75f, -1.2f)], Lamplight.Glowing(0.4f).Swaying(0.3f, SwayRoot.Top), 8)
+        .Row(2, new(3.7f, 4.2f, 0), new(3.7f, 5.6f, 0), i => kit.Streamer(4, 0.9f, i == 0 ? Ochre : Red)))
+    {
+        Solids = () => [Collider.Cylinder(0.7f, 6.6f, new(-3, 3.3f, 0)), Collider.Cylinder(0.7f, 6.6f, new(3, 3.3f, 0))],
+    };
+
+    private static void Lay(LandKit land)
+    {
+        land.Arrive(Island(6, seed: 33, depth: 5))
+            .Dress(kit => kit.Track(Trodden, new(0, -4.6f), new(-0.3f, 0), new(0, 4.8f)))
+            .Set(BentPine, -4.6f, 0.6f).Set(BentPine, 4, -1.6f, scale: 0.8f).Set(WindWheel, 3.4f, 3.4f).Set(Cairn, -2.4f, 4.2f);
+
+        // A breeze over broad ground, up to the gate.
+        land.Hop(Cornice(4.4f, 4), gap: 1.6f, rise: 0.4f);
+        Blow(land, 1.5f);
+        land.Hop(Cornice(4, 3.6f), gap: 2, rise: 0.5f);
+        Blow(land, 2);
+        land.Hop(Trestle(), gap: 2, rise: 0.6f);
+        var gate = land.Hop(Island(4.4f, seed: 34), gap: 1.8f, rise: 0.6f).Set(BellGate);
+        land.Stroll(0, 2);
+
+        // Round the east horn, where the gusts come from either hand.
+        land.Circle(EastHorn, 11.5f, clockwise: true);
+        land.Grab(Crag(2, 2.8f, seed: 35), gap: 1, rise: 2.4f);
+        land.Hop(Cornice(3.2f, 3.2f), gap: 2.3f, rise: 0.7f);
+        Blow(land, -2.2f);
+        land.Hop(Trestle(), gap: 2.2f, rise: 1);
+        land.Grab(Island(3.2f, seed: 36), gap: 1.2f, rise: 2.5f).Set(WindWheel, -2, 1.6f);
+        land.Aside(() =>
+        {
+            land.Hop(Crag(1.4f, seed: 37), gap: 2, turn: -80);
+            land.Hop(Island(3, seed: 38), gap: 2).Set(WindWheel, 1.6f, 1.6f).Set(Stores, -1.7f, 1.2f);
+            land.SkinPoint(Skins.Robot, 0, 0.5f);
+        });
+        land.Walk(RopeBridge(6, width: 1.8f).Rising(1.6f), gap: -0.3f, rise: 0.04f);
+        land.Hop(Cornice(3.2f, 3.2f), gap: 2, rise: 0.6f);
+        Blow(land, 2.4f);
+        land.Grab(Crag(1.8f, 2.8f, seed: 39), gap: 1.4f, rise: 2.5f).Set(Cairn, -1.1f, 0.4f);
+        land.Hop(Cornice(3, 3), gap: 2.4f, rise: 0.8f);
+        Blow(land, -2.6f);
+        land.Grab(Trestle(), gap: 1.4f, rise: 2.5f);
+        land.Hop(Crag(1.8f, seed: 40), gap: 2.2f, rise: 1);
+        land.Hop(Boardwalk(2.6f, 4).Rising(1), gap: 2.2f, rise: 0.8f);
+        Blow(land, 2.6f);
+
+        // Over the gate and round the west horn, with wind on glass.
+        land.Circle(WestHorn, 10, clockwise: false);
+        land.Hop(Crag(1.9f, seed: 41), gap: 2.2f, rise: 0.8f);
+        land.Hop(Props.Glass(2.8f, 2.8f), gap: 2.2f, rise: 0.6f);
+        land.Hop(Cornice(3, 3), gap: 2.2f, rise: 0.6f);
+        Blow(land, 2.6f);
+        land.Grab(Trestle(), gap: 1.5f, rise: 2.5f).Set(WindWheel, 1.3f, 1.3f);
+        land.Hop(Cornice(3, 3), gap: 2.6f, rise: 0.5f);
+        Blow(land, -3);
+        land.Hop(Crag(1.9f, seed: 42), gap: 2.4f, rise: 0.8f);
+        land.Straighten();
+        land.Leave(gap: 1.2f, rise: 2.6f, turn: -60);
+
+        Raise(land, EastHorn, height: 25, seed: 43);
+        Raise(land, WestHorn, height: 23, seed: 44);
+        land.Dress(kit => kit
+            .Bunting(gate.At(3.5f, 7, 0), EastHorn + new Vector3(-3.2f, 13, 0), size: 0.8f)
+            .Bunting(gate.At(-3.5f, 7, 0), WestHorn + new Vector3(3.2f, 12, 0), size: 0.8f));
+        land.Weather(new(0, 0, 26), seed: 6);
+    }
+
+    /// <summary>Blows across the last move, and says so with a sock on the foothold that it leads to.</summary>
+    private static void Blow(LandKit land, float speed)
+    {
+        land.Crosswind(speed);
+        land.Here.Set(Windsock, Math.Sign(speed) * ((land.Here.Top.Size.X / 2) - 0.3f), yaw: speed > 0 ? 0 : 180);
+    }
+
+    /// <summary>A slab whose icicles the wind has combed sideways.</summary>
+    private static Foothold Cornice(float width, float length)
+    {
+        var outline = Outline.Rectangle(width, length, 0.6f);
+        return Foothold.Shaped("Cornice", outline, 1, kit => kit
+            .Cap(outline)
+            .Row(3, new(-0.3f, 0.012f, -length / 4), new(0.3f, 0.012f, length / 4), i => kit.Scaled(1, 1, 0.2f).Patch(Outline.Blob(1, 6, seed: i), Powder))
+            .At(0, -0.3f, 0).Placed(Matrix4x4.Identity with { M21 = -0.55f }).Group(() => kit
+                .Crag(outline, 2.8f, Stone.Banded(Granite)).Icicles(outline, 1.5f, spacing: 0.9f)));
+    }
+
+    private static void Raise(LandKit land, Vector3 foot, float height, int seed)
+    {
+        land.Set(Snowfield(8.6f, seed, depth: 6), foot);
+        land.Set(Peak(7, height), foot);
+        land.Set(Flag, foot + (Vector3.Up * (height - 1)), scale: 1.8f);
+        land.Set(Wood(7, 7.2f, 7.8f, height: 3), foot);
+        land.Set(new("Flag lines", kit => kit.Around(4, 0, _ => kit.Bunting(new(0, height, 0), new(5.4f, height * 0.4f, 5.4f), size: 0.8f)
+            .Tube(new(3.4f, height * 0.36f, 3.4f), new(5.4f, height * 0.4f, 5.4f), 0.1f, Bark, sides: 4))), foot);
+    }
+}

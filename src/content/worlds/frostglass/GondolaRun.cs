@@ -1,0 +1,124 @@
+using static Cloudstep.Content.Frostglass;
+
+namespace Cloudstep.Content;
+
+/// <summary>Ships: three cable cars, round and high over a hamlet by a frozen lake.</summary>
+internal static class GondolaRun
+{
+    /// <summary>Over the deck: above the camera, and above any jump.</summary>
+    private const float CableHeight = 6.4f;
+
+    private const float LegSpread = 2.5f;
+
+    private static readonly Mesh Wheel = Mesh.Of(kit => kit
+        .Torus(1.5f, 0.18f, Red.Striped(Linen), tubeSides: 4).Around(3, 0, _ => kit.Box(0.16f, 0.16f, 3, Iron)));
+
+    public static LandDesign Design => new("Gondola Run", Skies.Frost(4), Lay);
+
+    private static Foothold Gondola => Props.Deck(3.2f, 4).Dressed(kit => kit
+        .At(0, -0.45f, 0).Block(3.2f, -0.6f, 4, Red, bevel: 0.15f, taper: 0.8f)
+        .Mirrored(() => kit
+            .At(1.62f, -0.1f, 0).Block(0.16f, 1.05f, 3.9f, Red.Topped(Linen), bevel: 0.05f)
+            .At(1.62f, 0.45f, 0).Box(0.2f, 0.18f, 3.6f, Linen)
+            .Row(2, new(1.6f, 0.9f, -1.85f), new(1.6f, 0.9f, 1.85f), _ => kit.Block(0.13f, 2.9f, 0.13f, Linen))
+            .Beam(new(0, 4.3f, 0), new(0, CableHeight, 0), 0.2f, Iron))
+        .At(0, 3.75f, 0).Block(3.7f, 0.4f, 4.4f, Red, bevel: 0.1f, taper: 0.92f)
+        .At(0, 4.15f, 0).Block(3.2f, 0.3f, 3.8f, SnowCap, bevel: 0.1f, taper: 0.7f)
+        .At(0, CableHeight, 0).Box(0.36f, 0.45f, 1.4f, Ochre, bevel: 0.1f));
+
+    private static Foothold Platform => Boardwalk(5.6f, 3.6f).Dressed(kit => kit
+        .At(0, -0.4f, 0).Block(5, -1.4f, 3.2f, Masonry, taper: 0.9f).At(0, -1.8f, 0).Scaled(1, 1, 0.75f).Footing(3));
+
+    private static Scenery Gantry => new("Gantry", kit => kit
+        .Mirrored(() => kit.At(LegSpread, 0, 0).Lattice(0.5f, CableHeight + 0.7f, 5).At(LegSpread - 0.45f, 2.6f, 0).Lamp())
+        .At(0, CableHeight + 0.7f, 0).Box(6, 0.45f, 0.7f, Red.Topped(Snow), bevel: 0.08f))
+    {
+        Solids = () => [Collider.Cylinder(0.25f, 6, new(-LegSpread, 3, 0)), Collider.Cylinder(0.25f, 6, new(LegSpread, 3, 0))],
+    };
+
+    private static Scenery Winch => new("Winch") { Life = place => place.AddModel(Wheel, Vector3.Up * (CableHeight + 0.1f)).Spinning(5) };
+
+    private static Scenery Belfry => new Scenery("Belfry", kit => kit
+        .Block(2.6f, 7, 2.6f, Linen.Grounded(), bevel: 0.1f)
+        .Around(4, 1.3f, _ => kit
+            .At(0, 5.7f, 0).Plate(Outline.Circle(0.8f, 10), 0.12f, Flame)
+            .Beam(new(0, 5.7f, 0.08f), new(0, 6.3f, 0.08f), 0.09f, Iron).Beam(new(0, 5.7f, 0.08f), new(0.4f, 5.5f, 0.08f), 0.09f, Iron)
+            .At(0, 3, 0).Window(0.8f))
+        .At(0, 7, 0).Lathe([(2.3f, 0), (1.1f, 0.6f), (1.6f, 1.5f), (1.2f, 2.3f), (0.3f, 3), (0, 4.8f)], Red.Varied(), sides: 8))
+        .Solid(2.6f, 8, 2.6f);
+
+    private static void Lay(LandKit land)
+    {
+        land.Arrive(Island(6, seed: 28, depth: 5))
+            .Dress(kit => kit.Track(Trodden, new(0, -4.6f), new(0.2f, 0), new(-1, 4.6f)))
+            .Set(Stores, 2.6f, 3.6f).Set(Pine(), -4.4f, 0.6f).Set(Fence(3), 4.6f, 1, yaw: 80).Set(Lantern, 3.4f, -2.6f);
+
+        // A short, slow ride to learn on.
+        land.Hop(Platform, gap: 1.2f, rise: 0.5f, turn: -15);
+        Ride(land, forward: 13, up: 4, speed: 4);
+        land.Hop(Crag(2.2f, seed: 29), gap: 1.8f, rise: 0.4f, turn: 20).Set(Pine(3), -1.4f, 0.6f);
+        land.Grab(Trestle(), gap: 1.2f, rise: 2.3f, turn: 50);
+
+        // The long span over the lake.
+        land.Hop(Platform, gap: 2, rise: 0.5f, turn: 45);
+        Ride(land, forward: 19, up: 7, speed: 5);
+        land.Hop(Island(3.4f, seed: 30), gap: 1.8f, rise: 0.3f, turn: 15).Set(Flag, 0, 2.5f);
+        land.Aside(() =>
+        {
+            land.Cross(RopeBridge(3.5f), Island(3, seed: 31), turn: -50).Set(Stores, -1.4f, 1.6f).Set(Lantern, 1.7f, 1.2f);
+            land.VehiclePoint(Vehicles.HoverBike, 0, 0.4f);
+        });
+        land.Hop(Props.Glass(), gap: 2, rise: 0.7f, turn: 55);
+
+        // The last car is reached over glass, and left for a pole.
+        land.Hop(Platform, gap: 2, rise: 0.7f, turn: 50);
+        Ride(land, forward: 15, up: 7, speed: 5.5f);
+        land.Hop(Log(4).Rising(0.7f), gap: 2, rise: 0.4f, turn: 20);
+        land.Grab(Trestle(), gap: 1.5f, rise: 2.4f, turn: 35).Set(Flag, -1.3f, 1.2f);
+        land.Hop(Props.Glass(), gap: 2.2f, rise: 0.6f, turn: 40);
+        land.Leave(gap: 1.2f, rise: 2.3f, turn: 30);
+
+        BuildHamlet(land, new(14, -0.5f, 20));
+        land.Weather(new(12, 0, 20), seed: 5);
+    }
+
+    /// <summary>From the platform that the walk has come to, by a car and its cable, to another.</summary>
+    private static void Ride(LandKit land, float forward, float up, float speed)
+    {
+        var valley = land.Here.Set(Gantry).Set(Winch);
+        land.Hop(Gondola, gap: 1);
+        var car = land.Sail(speed, (0, forward, up));
+        var summit = land.Hop(Platform, gap: 1).Set(Gantry);
+        Vector3[] cable = [valley.Position, car.Position, car.Departure.Position, summit.Position];
+        land.Dress(kit => kit.At(0, CableHeight, 0).Tube(cable, 0.06f, Iron, sides: 4));
+
+        var half = new Pose(Vector3.Lerp(cable[1], cable[2], 0.5f), car.Pose.Yaw);
+        land.Set(new("Pylon", kit => kit
+            .At(-4, -5, 0).Footing(2.2f).At(-4, -5, 0).Lattice(1.4f, CableHeight + 5.6f, 6)
+            .At(-2, CableHeight + 0.6f, 0).Box(5.6f, 0.4f, 0.7f, Red.Topped(Snow), bevel: 0.08f)
+            .At(-4, CableHeight + 0.8f, 0).Lamp(1.6f)), half.Position, half.Yaw);
+    }
+
+    private static MeshKit Lattice(this MeshKit kit, float width, float height, int bays) => kit.Around(4, width / 2, _ =>
+    {
+        kit.At(width / 2, 0, 0).Cylinder(0.06f + (width * 0.06f), height, Red, sides: 4);
+        for (var bay = 0; bay < bays; bay++)
+        {
+            var side = bay % 2 == 0 ? width / 2 : -width / 2;
+            kit.Tube(new(side, height * bay / bays, 0), new(-side, height * (bay + 1) / bays, 0), 0.03f + (width * 0.035f), Linen, sides: 3);
+        }
+    });
+
+    private static void BuildHamlet(LandKit land, Vector3 green)
+    {
+        land.Set(Snowfield(11.5f, seed: 32, depth: 6), green);
+        land.Set(new("Lake", kit => kit
+            .At(0, 0.04f, 0).Scaled(1.2f, 1, 1).Patch(Outline.Blob(4, 12, 0.1f), Ice.Glowing(0.2f))
+            .At(0.4f, 0.06f, 0).Scaled(1.2f, 1, 1).Patch(Outline.Blob(2.8f, 9, 0.2f), Rime)), green + new Vector3(-0.5f, 0, -3));
+        land.Set(Belfry, green + new Vector3(0, 0, 4), yaw: 20);
+        land.Set(Cabin(), green + new Vector3(-5.8f, 0, 3.4f), yaw: -25);
+        land.Set(Cabin(3.2f, 4), green + new Vector3(5.6f, 0, 3), yaw: 50);
+        land.Set(Snowman, green + new Vector3(5.6f, 0, -3.4f), yaw: 40);
+        land.Set(Wood(9, 9, 10.3f, height: 3.6f), green);
+    }
+}

@@ -1,0 +1,110 @@
+using static Cloudstep.Content.Frostglass;
+
+namespace Cloudstep.Content;
+
+/// <summary>Jump and grab: up a woodcutter's stumps, and then round the boughs of the one tree that he spared.</summary>
+internal static class PineStair
+{
+    private const float Height = 30;
+    private const int Tiers = 7;
+
+    private static readonly Vector3 Roots = new(5, 0, 29);
+
+    public static LandDesign Design => new("Pine Stair", Skies.Frost(1), Lay);
+
+    private static Foothold Woodpile => Foothold.Slab("Woodpile", 3, 2.6f, 2.3f, kit => kit
+        .Row(3, Vector3.Down * 0.62f, Vector3.Down * 1.95f, _ => kit.Row(4, new(-1.1f, 0, -1.25f), new(1.1f, 0, -1.25f), _ => kit
+            .Turned(pitch: 90).Cylinder(0.39f, 2.5f, Bark.Varied(0.1f), sides: 6)
+            .At(0, 0, -0.03f).Turned(pitch: 90).Cylinder(0.29f, 2.56f, Sawn, sides: 5)))
+        .Cap(Outline.Rectangle(3, 2.6f, 0.2f)).At(0, -2.3f, 0).Footing(2));
+
+    private static Foothold Bough => Foothold.Round("Bough", 1.6f, 0.9f, sides: 8, look: kit => kit
+        .Cap(Outline.Circle(1.6f, 8))
+        .Loft([Outline.Star(1.5f, 1.4f, 8).Ring(-0.2f), Outline.Star(2.2f, 1.55f, 8).Ring(-0.85f), Outline.Star(1, 1, 8).Ring(-0.9f)], Needles.Varied())
+        .At(0, -0.8f, 0).Cylinder(1.1f, -0.7f, Needles.Shaded(0.8f), sides: 8, endRadius: 1.6f)
+        .Around(3, 1.3f, _ => kit.At(0, -1.45f, 0).Crystal(0.2f, -0.65f, Timber, sides: 4)));
+
+    private static Scenery GreatPine => new("Great pine", kit =>
+    {
+        kit.Lathe([(2.8f, 0), (1.7f, 1.2f), (1.3f, 7)], Bark.Varied(0.1f), sides: 9)
+            .At(0, Height, 0).Scaled(1.2f).Plate(Outline.Star(1, 0.45f), 0.3f, Red.Glowing(0.5f), bevel: 0.1f);
+        for (var tier = 0; tier < Tiers; tier++)
+        {
+            var radius = 7.6f - (0.88f * tier);
+            kit.At(0, 4.5f + (3.3f * tier), 0).Turned(yaw: tier * 20).Group(() => kit
+                .Boughs(radius, 8 - (0.36f * tier), 18)
+                .Around(9 - tier, radius * 0.94f, _ => kit.At(0, -0.8f, 0).Lamp(1.3f)));
+        }
+    })
+    {
+        Solids = () => [Collider.Cylinder(1.7f, 6, Vector3.Up * 3), Collider.Hull([.. Outline.Circle(6.8f).Ring(5), Vector3.Up * Height])],
+    };
+
+    private static void Lay(LandKit land)
+    {
+        land.Arrive(Island(6.5f, seed: 12, depth: 5))
+            .Dress(kit => kit.Track(Trodden, new(0, -5), new(0.3f, -1), new(-0.6f, 2.5f), new(-1.8f, 5.2f)))
+            .Set(Cabin(2.8f, 3), 3.3f, 1.9f, yaw: 55).Set(Pine(5), -4.6f, 1.8f).Set(Pine(3.4f), -4.6f, -1.8f).Set(Lantern, 0.6f, 5.2f)
+            .Set(Stores, 4, -2.6f);
+
+        // Stumps, each too high for a jump, and each further from the last.
+        land.Grab(Woodpile, gap: 0.3f, rise: 2, turn: -20);
+        land.Hop(Stump(1.6f, 1.4f), gap: 1.8f, rise: 0.3f);
+        land.Grab(Stump(1.8f, 3), gap: 0.8f, rise: 2.2f, turn: 5);
+        land.Circle(Roots, 12.5f, clockwise: true);
+        land.Hop(Log(4.5f), gap: 1.8f, rise: -0.3f);
+        land.Grab(Stump(2, 3.6f), gap: 1.2f, rise: 2.3f).Set(Lantern, -1.5f, 0.3f);
+
+        // Into the boughs, as far as the tree house.
+        Brace(land.Hop(Bough, gap: 2.2f, rise: 0.4f));
+        Brace(land.Grab(Bough, gap: 1.4f, rise: 2.3f));
+        Brace(land.Hop(Bough, gap: 2.4f));
+        Brace(land.Grab(Stand(3), gap: 1.5f, rise: 2.5f));
+        Brace(land.Cross(RopeBridge(4.5f).Rising(0.8f), Stand(5))).Set(Lantern, 2.2f, 2.2f, yaw: 180);
+        land.Aside(() =>
+        {
+            land.Cross(RopeBridge(3.5f), Island(4.6f, seed: 13), turn: -70).Set(Cabin(2.8f, 3), 0, 2.4f).Set(Pine(), -3, 0.6f);
+            land.FloorButton(Boosters.DoubleJump, 1.2f, -1.2f);
+        });
+
+        // Long leaps for a ledge, with a pole to take off from.
+        land.Circle(Roots, 10.5f, clockwise: true);
+        Brace(land.Grab(Bough, gap: 1.5f, rise: 2.4f));
+        Brace(land.Hop(Log(4, width: 0.95f), gap: 2));
+        Brace(land.Grab(Stand(2.8f), gap: 1.7f, rise: 2.6f));
+        Brace(land.Hop(Bough, gap: 2.6f, rise: 0.3f));
+        Brace(land.Grab(Bough, gap: 1.8f, rise: 2.5f));
+        Brace(land.Hop(Log(4, width: 0.95f).Rising(0.6f), gap: 2, rise: 0.4f));
+        Brace(land.Grab(Stand(2.8f), gap: 1.9f, rise: 2.5f));
+        land.Straighten();
+        land.Hop(Stump(1.5f, 1.4f), gap: 2.4f, rise: 0.4f);
+        land.Grab(Woodpile, gap: 1.6f, rise: 2.4f, turn: 15);
+        land.Hop(Stump(2.2f, 1.4f), gap: 2.2f, rise: 0.3f, turn: 50);
+        land.Leave(gap: 1.4f, rise: 2.5f, turn: 60);
+
+        land.Set(Snowfield(13, seed: 14, depth: 7), Roots);
+        land.Set(GreatPine, Roots);
+        land.Set(Wood(12, 8.5f, 11.5f, height: 3.2f), Roots);
+        land.Set(Campfire, Roots + new Vector3(1, 0, -6));
+        land.Weather(Roots, seed: 2);
+
+        // Everything up here grows from the trunk or is lashed to it.
+        Stop Brace(Stop stop)
+        {
+            var (from, to) = (Roots with { Y = Math.Max(6, stop.Position.Y - 3.5f) }, stop.Position + (Vector3.Down * 0.9f));
+            land.Dress(kit => kit.Tube(Curve.Bow(from, to, Vector3.Down * 0.8f, 4), 0.55f, Bark.Topped(Snow), sides: 5, endRadius: 0.22f));
+            return stop;
+        }
+    }
+
+    private static Foothold Stump(float radius, float height) => Foothold.Round("Stump", radius, height, kit => kit
+        .Lathe([(radius - 0.12f, 0), (radius, -0.12f), (radius, 0.7f - height), (radius * 1.15f, -height)], Bark.Topped(Sawn).Varied(0.13f))
+        .Row(3, Vector3.Up * 0.01f, Vector3.Up * 0.03f, i => kit.Patch(Outline.Circle(radius * (0.7f - (0.1f * i * (i + 1) * 0.8f)) - (0.1f * i), 10), i == 1 ? Sawn : Timber))
+        .At(0, -height, 0).Footing(radius * 1.2f));
+
+    private static Foothold Stand(float size) => Foothold.Slab("Stand", size, size, 0.9f, kit => kit
+        .Planks(size, size)
+        .Around(4, (size / 2) - 0.15f, _ => kit
+            .At(0, -0.62f, 0).Box(size - 0.1f, 0.5f, 0.2f, Bark)
+            .Bunting(new(-size / 2, -0.25f, 0.2f), new(size / 2, -0.25f, 0.2f), size: 0.45f)));
+}
