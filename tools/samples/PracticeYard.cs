@@ -64,7 +64,8 @@ internal static class PracticeYard
     private static SceneObject Sparkles()
     {
         var trail = new SceneObject("Trail");
-        Array.ForEach(Curve.Bow(new(-3, 1, 0), new(3, 1, 0), Vector3.Up * 1.5f, steps: 4), at => trail.AddChild(new Pose(at).Place(Props.Sparkle())));
+        Array.ForEach(Curve.Bow(new(-3, 1, 0), new(3, 1, 0), Vector3.Up * 1.5f, steps: 4), at =>
+            trail.AddChild(new Pose(at).Place(Props.Sparkle())));
         return trail;
     }
 

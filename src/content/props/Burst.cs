@@ -9,11 +9,13 @@ internal sealed class Burst : RecylableObject
     public required ParticleEmitter[] emitters;
     public SoundClip? sound;
 
-    public static RecylableObject TemplateOf(string name, Func<ParticleEmitter[]> particles, SoundClip? sound = null) => Template.Of<RecylableObject>(() =>
-    {
-        var effect = new SceneObject(name);
-        return effect.Add(new Burst { emitters = Array.ConvertAll(particles(), effect.Add), sound = sound, isAutoRecyle = true, timeAutoRecyle = 2 });
-    });
+    public static RecylableObject TemplateOf(string name, Func<ParticleEmitter[]> particles, SoundClip? sound = null) =>
+        Template.Of<RecylableObject>(() =>
+        {
+            var effect = new SceneObject(name);
+            var emitters = Array.ConvertAll(particles(), effect.Add);
+            return effect.Add(new Burst { emitters = emitters, sound = sound, isAutoRecyle = true, timeAutoRecyle = 2 });
+        });
 
     public override void OnSpawn()
     {

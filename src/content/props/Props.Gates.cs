@@ -85,6 +85,7 @@ public static partial class Props
         return Mesh.Of(kit => kit.Add(face).Scaled(1, -1, 1).Add(face));
     }
 
-    private static WorldText AddCaption(SceneObject parent, string text, float height, float size) => parent.AddChild("Caption", Vector3.Up * height)
+    private static WorldText AddCaption(SceneObject parent, string text, float height, float size) => parent
+        .AddChild("Caption", Vector3.Up * height)
         .Add(new WorldText { Text = text, FontSize = size, Outline = 0.12f, OutlineColor = Theme.Ink });
 }

@@ -59,6 +59,7 @@ public static partial class Props
         Glint(-0.12f, 0.11f, 0.72f);
         Glint(0.02f, 0.04f, 0.86f);
         Glint(0.3f, 0.04f, 0.3f);
-        kit.Loft([inner.Ring(-PaneThickness), outer.Ring(-PaneThickness), outer.Ring(0), inner.Ring(0)], GlassEdge.Topped(Color.White), isLoop: true);
+        kit.Loft([inner.Ring(-PaneThickness), outer.Ring(-PaneThickness), outer.Ring(0), inner.Ring(0)],
+            GlassEdge.Topped(Color.White), isLoop: true);
     }
 }

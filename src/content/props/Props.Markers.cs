@@ -17,7 +17,8 @@ public static partial class Props
     });
 
     private static readonly Mesh Coin = Mesh.Of(kit => kit
-        .Turned(pitch: 90).Lathe([(0.46f, -0.06f), (0.5f, -0.11f), (0.62f, -0.09f), (0.62f, 0.09f), (0.5f, 0.11f), (0.46f, 0.06f)], Gold.Glowing(0.65f), sides: 16, isLoop: true)
+        .Turned(pitch: 90).Lathe([(0.46f, -0.06f), (0.5f, -0.11f), (0.62f, -0.09f), (0.62f, 0.09f), (0.5f, 0.11f), (0.46f, 0.06f)],
+            Gold.Glowing(0.65f), sides: 16, isLoop: true)
         .Plate(Outline.Circle(0.48f, 16), 0.1f, OldGold.Glowing(0.65f))
         .At(0, 0.04f, 0).Plate(Outline.Circle(0.21f, 10), 0.2f, Cream.Glowing(0.8f))
         .At(0, -0.1f, 0).Plate(Outline.Rectangle(0.46f, 0.18f), 0.19f, Cream.Glowing(0.8f))
@@ -30,7 +31,8 @@ public static partial class Props
         kit.Block(2 * PostAside, 0.04f, (2 * Square) + 0.14f, Cream.Vivid());
         for (var i = 0; i < Squares; i++)
         {
-            kit.At((i + 0.5f - (Squares / 2)) * Square, 0.055f, ((i % 2) - 0.5f) * Square).Patch(Outline.Rectangle(Square, Square), PropColors.Spring.Vivid());
+            kit.At((i + 0.5f - (Squares / 2)) * Square, 0.055f, ((i % 2) - 0.5f) * Square)
+                .Patch(Outline.Rectangle(Square, Square), PropColors.Spring.Vivid());
         }
 
         kit.Mirrored(() => kit.At(PostAside, 0, 0).Group(() => kit
@@ -118,21 +120,32 @@ public static partial class Props
         parent.AddModel(Shaft, Vector3.Up * 0.1f, Material.Additive(color)).Transform.LocalScale = new(radius, height, radius);
 
     private static ParticleEmitter Twinkles(Color color, Vector3 area) =>
-        new() { rate = 3 * area.X, speck = Speck.Sparkle, colors = [color.Paler(0.4f), Color.White], area = area, size = 0.42f, growth = 0.4f, speed = 0.4f, spread = 20 };
+        new()
+        {
+            rate = 3 * area.X,
+            speck = Speck.Sparkle,
+            colors = [color.Paler(0.4f), Color.White],
+            area = area,
+            size = 0.42f,
+            growth = 0.4f,
+            speed = 0.4f,
+            spread = 20,
+        };
 
-    private static ParticleEmitter AddConfetti(SceneObject parent, int pieces) => parent.AddChild("Confetti", Vector3.Up).Add(new ParticleEmitter
-    {
-        burst = pieces,
-        speck = Speck.Confetti,
-        colors = Confetti,
-        life = 2,
-        size = 0.26f,
-        speed = 10,
-        variety = 0.45f,
-        spread = 60,
-        gravity = 2.5f,
-        drag = 2.5f,
-        spin = 400,
-        usesRealTime = true,
-    });
+    private static ParticleEmitter AddConfetti(SceneObject parent, int pieces) =>
+        parent.AddChild("Confetti", Vector3.Up).Add(new ParticleEmitter
+        {
+            burst = pieces,
+            speck = Speck.Confetti,
+            colors = Confetti,
+            life = 2,
+            size = 0.26f,
+            speed = 10,
+            variety = 0.45f,
+            spread = 60,
+            gravity = 2.5f,
+            drag = 2.5f,
+            spin = 400,
+            usesRealTime = true,
+        });
 }

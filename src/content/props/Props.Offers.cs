@@ -12,7 +12,8 @@ public static partial class Props
         .At(0, PedestalHeight + 0.015f, 0).Patch(Outline.Circle(0.88f), Cream.Vivid())
         .At(0, PedestalHeight + 0.03f, 0).Patch(Outline.Star(0.78f, 0.4f, 6), Offer.Paler(0.45f).Vivid()));
 
-    private static readonly Mesh ButtonBase = Mesh.Of(kit => kit.Lathe([(1.1f, 0), (1, 0.09f), (0.76f, 0.09f)], Cream.Vivid().Striped(Gold), sides: 16));
+    private static readonly Mesh ButtonBase =
+        Mesh.Of(kit => kit.Lathe([(1.1f, 0), (1, 0.09f), (0.76f, 0.09f)], Cream.Vivid().Striped(Gold), sides: 16));
 
     private static readonly Mesh ButtonCap = Mesh.Of(kit => kit
         .Cylinder(0.72f, 0.22f, Offer.Vivid().Lipped(Offer.Paler(0.35f)), sides: 16, bevel: 0.06f)
@@ -32,7 +33,13 @@ public static partial class Props
         var (point, main, stand) = OfferPoint("Skin point", skin.Name, captionHeight: 2.85f);
         var near = point.AddChild("Near", Vector3.Up);
         near.Add(Collider.Sphere(3).AsTrigger());
-        main.Add(new GetSkinPointZel { shopData = skin, main = main, modelParent = stand, trigger = near.Add(new PlayerEnterTriggerZel()) });
+        main.Add(new GetSkinPointZel
+        {
+            shopData = skin,
+            main = main,
+            modelParent = stand,
+            trigger = near.Add(new PlayerEnterTriggerZel()),
+        });
         return point;
     }
 
@@ -70,7 +77,9 @@ public static partial class Props
     private static (SceneObject Point, SceneObject Main, Transform Stand) OfferPoint(string name, string caption, float captionHeight)
     {
         var point = new SceneObject(name);
-        point.AddModel(Pedestal).Add(Collider.Cylinder(1.05f, PedestalHeight, Vector3.Up * PedestalHeight / 2)).SceneObject.Layer = Layers.Ground;
+        var pedestal = point.AddModel(Pedestal);
+        pedestal.Layer = Layers.Ground;
+        pedestal.Add(Collider.Cylinder(1.05f, PedestalHeight, Vector3.Up * PedestalHeight / 2));
         var main = point.AddChild("Offer");
         main.Add(Collider.Cylinder(0.7f, 2, Vector3.Up).AsTrigger());
         main.AddChild("Twinkles", Vector3.Up * 1.2f).Add(Twinkles(Offer, new(1.8f)));

@@ -7,13 +7,15 @@ public static partial class Props
 {
     private const float UpdraftSpeed = 7;
 
-    /// <summary>How far an updraft reaches beyond the height that it carries, both to catch a short jump and to give room to step off.</summary>
+    /// <summary>How far an updraft reaches beyond the height that it carries: to catch a short jump, and as room to step off.</summary>
     private const float UpdraftOverrun = 1.5f;
 
     /// <summary>Of radius 1, blowing upward.</summary>
     private static readonly Mesh FanRing = Mesh.Of(kit => kit
-        .Lathe([(1.02f, -0.18f), (1.14f, -0.1f), (1.14f, 0.08f), (1.06f, 0.15f), (0.96f, 0.1f)], Fan.Vivid().Lipped(Gust).Topped(Gust), sides: 14, isLoop: true)
-        .Around(3, 0, _ => kit.Beam(new(0, -0.32f, 0), new(0, -0.12f, 1.04f), 0.08f, Fan.Vivid()).Turned(yaw: 60).At(0, 0, 1.14f).Box(0.26f, 0.34f, 0.14f, Cream.Vivid()))
+        .Lathe([(1.02f, -0.18f), (1.14f, -0.1f), (1.14f, 0.08f), (1.06f, 0.15f), (0.96f, 0.1f)],
+            Fan.Vivid().Lipped(Gust).Topped(Gust), sides: 14, isLoop: true)
+        .Around(3, 0, _ => kit.Beam(new(0, -0.32f, 0), new(0, -0.12f, 1.04f), 0.08f, Fan.Vivid())
+            .Turned(yaw: 60).At(0, 0, 1.14f).Box(0.26f, 0.34f, 0.14f, Cream.Vivid()))
         .At(0, -0.12f, 0).Lathe([(0.22f, 0), (0.24f, -0.22f), (0, -0.45f)], Fan.Vivid(), sides: 6));
 
     /// <summary>Points along +Z, and is crossed so that it has no edge-on side.</summary>
@@ -32,7 +34,13 @@ public static partial class Props
     {
         var length = height + (2 * UpdraftOverrun);
         var whirl = Mesh.Of(kit => Whirl(kit, radius * 0.95f, length));
-        return new("Updraft", new(Outline.Circle(radius)), UpdraftOverrun) { Kind = FootholdKind.Updraft, CanBeGrabbed = false, Power = height, Prop = Build };
+        return new("Updraft", new(Outline.Circle(radius)), UpdraftOverrun)
+        {
+            Kind = FootholdKind.Updraft,
+            CanBeGrabbed = false,
+            Power = height,
+            Prop = Build,
+        };
 
         SceneObject Build()
         {
@@ -72,9 +80,15 @@ public static partial class Props
         });
 
         // The golden angle spreads any number of lanes evenly over the wind's cross-section.
+        var reach = lifts ? default : size * new Vector3(0.36f, 0.26f, 0);
         var lanes = Enumerable.Range(0, (int)(size.Z / (lifts ? 1.8f : 1)))
-            .Select(i => lifts ? default : Quaternion.About(Vector3.Forward, i * 137.5f) * Vector3.Right * size * new Vector3(0.36f, 0.26f, 0));
-        wind.Add(new Procession { members = [.. lanes.Select(lane => wind.AddModel(Chevron, lane, castsShadow: false).Transform)], length = size.Z, speed = 2 + (speed / 3) });
+            .Select(i => Quaternion.About(Vector3.Forward, i * 137.5f) * Vector3.Right * reach);
+        wind.Add(new Procession
+        {
+            members = [.. lanes.Select(lane => wind.AddModel(Chevron, lane, castsShadow: false).Transform)],
+            length = size.Z,
+            speed = 2 + (speed / 3),
+        });
         return wind;
     }
 
@@ -83,7 +97,8 @@ public static partial class Props
         .Around(3, 0, i => kit.Cloth(
             (int)(height * 2.5f),
             1,
-            (along, across) => Quaternion.About(Vector3.Up, -55 * height * along) * new Vector3(0, (height * along) + ((across - 0.5f) * 0.42f * float.SinPi(along)), radius),
+            (along, across) => Quaternion.About(Vector3.Up, -55 * height * along)
+                * new Vector3(0, (height * along) + ((across - 0.5f) * 0.42f * float.SinPi(along)), radius),
             (i == 0 ? PropColors.Wind : Gust).WithAlpha(0.75f)))
         .At(0, height, 0).Torus(radius, 0.09f, Gust.WithAlpha(0.85f), sides: 16, tubeSides: 3);
 }

@@ -52,13 +52,15 @@ public static class Islands
         var lean = new Vector2(kit.Between(-0.12f, 0.12f), kit.Between(-0.12f, 0.12f)) * size;
         var layered = rock.Banded(rock.Side.Shaded(0.84f));
 
-        // The corners of a layer move together, so that the layers stay level and never fold through one another.
+        // A corner is off by the same share in every layer, so that the layers never fold through one another.
         var ribs = Array.ConvertAll(outline, _ => kit.Between(-0.1f, 0.06f));
         Vector3[] Layer((float Down, float Scale) layer) =>
         [
-            .. outline.Ring(-depth * layer.Down, layer.Scale, lean * layer.Down).Select((point, i) => layer.Down == 0
-                ? point
-                : point * new Vector3(1 + (ribs[i] * (0.4f + (2 * layer.Down))), 1 + (ribs[(i + 3) % ribs.Length] * 0.6f), 1 + (ribs[i] * (0.4f + (2 * layer.Down))))),
+            .. outline.Ring(-depth * layer.Down, layer.Scale, lean * layer.Down).Select((point, i) =>
+            {
+                var bulge = layer.Down == 0 ? 1 : 1 + (ribs[i] * (0.4f + (2 * layer.Down)));
+                return point * new Vector3(bulge, 1 + (ribs[(i + 3) % ribs.Length] * 0.6f), bulge);
+            }),
         ];
 
         kit.Loft(Array.ConvertAll(Strata, Layer), layered);

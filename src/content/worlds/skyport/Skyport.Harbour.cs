@@ -9,15 +9,19 @@ public static partial class Skyport
 
     private static readonly Mesh AirshipBody = Mesh.Of(kit =>
     {
-        (float, float)[] envelope = [(0, -6.6f), (1.2f, -5.7f), (2.3f, -3.8f), (2.85f, -1.4f), (2.9f, 1), (2.5f, 3.4f), (1.6f, 5.1f), (0.6f, 5.9f)];
-        Vector2[] hull = [new(0, 4.6f), new(1.2f, 2.8f), new(1.55f, 0), new(1.4f, -2.6f), new(0.9f, -3.6f), new(-0.9f, -3.6f), new(-1.4f, -2.6f), new(-1.55f, 0), new(-1.2f, 2.8f)];
+        (float, float)[] envelope =
+            [(0, -6.6f), (1.2f, -5.7f), (2.3f, -3.8f), (2.85f, -1.4f), (2.9f, 1), (2.5f, 3.4f), (1.6f, 5.1f), (0.6f, 5.9f)];
+        Vector2[] hull = [new(0, 4.6f), new(1.2f, 2.8f), new(1.55f, 0), new(1.4f, -2.6f), new(0.9f, -3.6f),
+            new(-0.9f, -3.6f), new(-1.4f, -2.6f), new(-1.55f, 0), new(-1.2f, 2.8f)];
         kit.At(0, 6.2f, 0).Turned(pitch: 90).Group(() => kit
                 .Lathe(envelope, Cream.Striped(Coral).Glowing(0.3f), sides: 14)
                 .At(0, 5.85f, 0).Dome(0.66f, Gold, sides: 7)
                 .At(0, -1.6f, 0).Cylinder(2.9f, 0.3f, Gold, sides: 14)
                 .At(0, 2.2f, 0).Cylinder(2.78f, 0.3f, Gold, sides: 14)
-                .Around(4, 0, _ => kit.Turned(yaw: -90).Plate([new(2.2f, -3.6f), new(3.2f, -5.2f), new(3.2f, -6.7f), new(0.6f, -6)], 0.14f, Teal.Glowing(0.3f))))
-            .Loft([hull.Ring(-1.6f, 0.45f), hull.Ring(-1, 0.8f), hull.Ring(-0.5f, 0.93f), hull.Ring(0, 1)], Wood.Banded(Plank.Shaded(0.9f)).Glowing(0.2f))
+                .Around(4, 0, _ => kit.Turned(yaw: -90)
+                    .Plate([new(2.2f, -3.6f), new(3.2f, -5.2f), new(3.2f, -6.7f), new(0.6f, -6)], 0.14f, Teal.Glowing(0.3f))))
+            .Loft([hull.Ring(-1.6f, 0.45f), hull.Ring(-1, 0.8f), hull.Ring(-0.5f, 0.93f), hull.Ring(0, 1)],
+                Wood.Banded(Plank.Shaded(0.9f)).Glowing(0.2f))
             .Extrude(hull.Inset(-0.1f), 0.35f, Teal.Topped(Plank))
             .At(0, 0.35f, -2).Block(1.9f, 1.3f, 2.2f, Cream.Glowing(0.3f)).At(0, 1.65f, -2).Gable(2.3f, 0.6f, 2.5f, Teal)
             .Tube(new(0, 0.2f, 4.2f), new(0, 1, 6), 0.12f, Wood, endRadius: 0.05f)
@@ -25,7 +29,8 @@ public static partial class Skyport
             .At(0, 0.35f, 1).Group(() => Crate(kit, 0.9f, 0.9f))
             .Mirrored(() => kit
                 .At(0.95f, 1.1f, -2).Box(0.1f, 0.5f, 1.3f, Lamplight)
-                .Row(3, new(1.3f, 0.3f, -2.6f), new(1.2f, 0.3f, 2.6f), i => kit.Tube(default, new(0.6f, 4.1f, (i - 1) * 0.6f), 0.045f, Cream, sides: 3)));
+                .Row(3, new(1.3f, 0.3f, -2.6f), new(1.2f, 0.3f, 2.6f), i => kit
+                    .Tube(default, new(0.6f, 4.1f, (i - 1) * 0.6f), 0.045f, Cream, sides: 3)));
     });
 
     private static readonly Mesh Propeller = Mesh.Of(kit => kit.Plate(Outline.Star(1.3f, 0.25f, 3), 0.1f, Gold.Glowing(0.3f)));
@@ -33,7 +38,10 @@ public static partial class Skyport
     private static readonly Mesh LightBeams = Mesh.Of(kit =>
     {
         var beam = Mesh.Of(upright => upright.Cloth(
-            8, 1, (round, along) => Quaternion.About(Vector3.Up, 360 * round) * new Vector3(0, 13 * along, 0.5f + (1.3f * along)), Color.Clear.FadingTo(Gold.WithAlpha(0.22f))));
+            8,
+            1,
+            (round, along) => Quaternion.About(Vector3.Up, 360 * round) * new Vector3(0, 13 * along, 0.5f + (1.3f * along)),
+            Color.Clear.FadingTo(Gold.WithAlpha(0.22f))));
         kit.Around(2, 0.6f, _ => kit.Turned(pitch: 90).Add(beam));
     });
 
@@ -45,7 +53,8 @@ public static partial class Skyport
 
     private static Scenery Lighthouse => Isle(Islands.Of(7, Turf, Rock, seed: 3, depth: 10), kit => kit
         .Cylinder(3, 1, Sand.Topped(Cream), sides: 12, bevel: 0.12f)
-        .At(0, 1, 0).Lathe([.. Enumerable.Range(0, 6).Select(band => (2.5f - (0.19f * band), 2f * band))], Coral.Banded(Color.White).Glowing(0.3f), sides: 12)
+        .At(0, 1, 0).Lathe([.. Enumerable.Range(0, 6).Select(band => (2.5f - (0.19f * band), 2f * band))],
+            Coral.Banded(Color.White).Glowing(0.3f), sides: 12)
         .At(0, 11, 0).Lathe([(1.55f, -0.2f), (2.4f, 0.45f), (2.4f, 0.7f)], Navy.Topped(Cream), sides: 12)
         .At(0, 11.7f, 0).Around(12, 2.25f, _ => kit.Block(0.09f, 0.75f, 0.09f, Cream))
         .At(0, 12.45f, 0).Torus(2.25f, 0.07f, Cream, tubeSides: 3)

@@ -26,7 +26,8 @@ public static partial class Skyport
     private static Scenery Cargo => new Scenery("Cargo", kit => kit
         .Group(() => Crate(kit, 1, 1))
         .At(0.1f, 1, 0).Turned(yaw: 25).Group(() => Crate(kit, 0.65f, 0.65f))
-        .At(1, 0, -0.1f).Lathe([(0.34f, 0), (0.41f, 0.2f), (0.43f, 0.28f), (0.43f, 0.62f), (0.41f, 0.7f), (0.34f, 0.9f)], Wood.Banded(Navy).Topped(Plank), sides: 8))
+        .At(1, 0, -0.1f).Lathe([(0.34f, 0), (0.41f, 0.2f), (0.43f, 0.28f), (0.43f, 0.62f), (0.41f, 0.7f), (0.34f, 0.9f)],
+            Wood.Banded(Navy).Topped(Plank), sides: 8))
         .Solid(1.2f, 1.6f, 1);
 
     private static Foothold Plaza()
@@ -57,10 +58,13 @@ public static partial class Skyport
 
     private static void Paving(MeshKit kit)
     {
-        kit.At(0, 0, 5.4f).Scatter(16, 11, i => kit.At(0, 0.004f + (i * 0.0003f), 0).Patch(Outline.Blob(1.5f, 7, seed: i), Grass.Shaded(i % 2 == 0 ? 0.94f : 1.05f)), innerRadius: 6)
-            .Mirrored(() => kit.At(5.8f, 0, -2.6f).Scatter(6, 2.2f, i => Tuft(kit, i)).At(8.6f, 0, 2.2f).Scatter(5, 1.6f, i => Tuft(kit, i)).At(7.5f, 0, 8).Scatter(4, 1.4f, i => Tuft(kit, i)));
+        kit.At(0, 0, 5.4f).Scatter(16, 11, i => kit.At(0, 0.004f + (i * 0.0003f), 0)
+            .Patch(Outline.Blob(1.5f, 7, seed: i), Grass.Shaded(i % 2 == 0 ? 0.94f : 1.05f)), innerRadius: 6)
+            .Mirrored(() => kit.At(5.8f, 0, -2.6f).Scatter(6, 2.2f, i => Tuft(kit, i))
+                .At(8.6f, 0, 2.2f).Scatter(5, 1.6f, i => Tuft(kit, i)).At(7.5f, 0, 8).Scatter(4, 1.4f, i => Tuft(kit, i)));
         Lane(kit, new(0, 0, -6.5f), new(0, 0, 4), columns: 6);
-        Array.ForEach([MeadowGate, FrostGate, EmberGate], gate => Lane(kit, Vector3.Lerp(CompassMiddle, gate.Position, 0.35f), gate.Position, columns: 3));
+        Array.ForEach([MeadowGate, FrostGate, EmberGate], gate =>
+            Lane(kit, Vector3.Lerp(CompassMiddle, gate.Position, 0.35f), gate.Position, columns: 3));
         kit.Mirrored(() =>
         {
             Lane(kit, new(4, 0, 6), new(10.4f, 0, 4.8f), columns: 2);
@@ -76,14 +80,16 @@ public static partial class Skyport
         var rows = (int)MathF.Round(Vector3.Distance(from, to) / Flag);
         kit.At(from).Turned(yaw: Pose.YawOf(to - from)).Group(() =>
         {
-            kit.At(0, 0.012f, rows * Flag / 2).Patch(Outline.Rectangle((columns * Flag) + 0.3f, (rows * Flag) + 0.3f, 0.2f), Sand.Shaded(0.86f));
+            kit.At(0, 0.012f, rows * Flag / 2)
+                .Patch(Outline.Rectangle((columns * Flag) + 0.3f, (rows * Flag) + 0.3f, 0.2f), Sand.Shaded(0.86f));
             for (var row = 0; row < rows; row++)
             {
                 for (var column = -(row % 2) / 2f; column < columns; column++)
                 {
                     var (left, right) = (Math.Max(0, column), Math.Min(columns, column + 1));
                     kit.At((left + right - columns) / 2 * Flag, 0.018f, (row + 0.5f) * Flag)
-                        .Patch(Outline.Rectangle(((right - left) * Flag) - 0.08f, Flag - 0.08f), Color.Mix(Sand, Cream, kit.Between(-0.1f, 0.5f)));
+                        .Patch(Outline.Rectangle(((right - left) * Flag) - 0.08f, Flag - 0.08f),
+                            Color.Mix(Sand, Cream, kit.Between(-0.1f, 0.5f)));
                 }
             }
         });
@@ -96,7 +102,9 @@ public static partial class Skyport
             .At(0, height, 0).Patch([default, new(0, length), new(-0.5f, 0.9f)], color.Paler(0.4f));
 
         kit.At(0, 0.023f, 0).Patch(Outline.Circle(4.7f, 24), Sand.Shaded(0.86f))
-            .Around(24, 4.15f, _ => kit.At(0, 0.027f, 0).Patch([new(-0.56f, 0.4f), new(0.56f, 0.4f), new(0.45f, -0.4f), new(-0.45f, -0.4f)], Color.Mix(Sand, Cream, kit.Between(0, 0.5f))))
+            .Around(24, 4.15f, _ => kit
+                .At(0, 0.027f, 0).Patch([new(-0.56f, 0.4f), new(0.56f, 0.4f), new(0.45f, -0.4f), new(-0.45f, -0.4f)],
+                    Color.Mix(Sand, Cream, kit.Between(0, 0.5f))))
             .At(0, 0.027f, 0).Patch(Outline.Circle(3.65f, 24), Teal)
             .At(0, 0.031f, 0).Patch(Outline.Circle(3.3f, 24), Color.Mix(Sand, Cream, 0.55f))
             .Turned(yaw: 45).Around(4, 0, _ => Point(2.6f, 0.034f, Teal))
@@ -161,20 +169,25 @@ public static partial class Skyport
     /// <summary>Its door is in the gable at its -Z.</summary>
     private static void Cottage(MeshKit kit, Color roof)
     {
-        void Window() => kit.Box(0.75f, 0.8f, 0.1f, Wood).Box(0.58f, 0.63f, 0.14f, Lamplight).Box(0.06f, 0.7f, 0.17f, Wood).Box(0.7f, 0.06f, 0.17f, Wood)
+        void Window() => kit
+            .Box(0.75f, 0.8f, 0.1f, Wood).Box(0.58f, 0.63f, 0.14f, Lamplight).Box(0.06f, 0.7f, 0.17f, Wood).Box(0.7f, 0.06f, 0.17f, Wood)
             .At(0, -0.5f, -0.1f).Box(0.85f, 0.18f, 0.26f, roof.Topped(Leaves));
 
         kit.Block(3.7f, 0.4f, 3.5f, Sand.Shaded(0.85f))
             .Plate([new(-1.75f, 0), new(1.75f, 0), new(1.75f, 2.4f), new(0, 3.9f), new(-1.75f, 2.4f)], 3.3f, Cream.Glowing(0.5f))
             .Mirrored(() => kit
-                .Row(4, new(0.3f, 3.78f, 0), new(1.9f, 2.4f, 0), i => kit.Turned(roll: -35).Box(0.82f, 0.16f, 3.9f, roof.Shaded(1 - (0.07f * (i % 2)))))
+                .Row(4, new(0.3f, 3.78f, 0), new(1.9f, 2.4f, 0), i => kit
+                    .Turned(roll: -35).Box(0.82f, 0.16f, 3.9f, roof.Shaded(1 - (0.07f * (i % 2)))))
                 .At(1.7f, 0, -1.6f).Block(0.2f, 2.4f, 0.2f, Wood).At(1.7f, 0, 1.6f).Block(0.2f, 2.4f, 0.2f, Wood)
                 .At(1.75f, 1.45f, 0).Turned(yaw: -90).Group(Window))
             .At(0, 4, 0).Box(0.3f, 0.22f, 4, Cream)
             .At(1, 2.9f, 0.6f).Block(0.55f, 1.5f, 0.55f, Sand).At(1, 4.4f, 0.6f).Block(0.7f, 0.16f, 0.7f, Cream)
-            .At(-0.65f, 0, -1.72f).Plate([new(-0.5f, 0), new(0.5f, 0), new(0.5f, 1.5f), new(0.25f, 1.85f), new(-0.25f, 1.85f), new(-0.5f, 1.5f)], 0.16f, roof.Shaded(0.85f))
+            .At(-0.65f, 0, -1.72f)
+            .Plate([new(-0.5f, 0), new(0.5f, 0), new(0.5f, 1.5f), new(0.25f, 1.85f), new(-0.25f, 1.85f), new(-0.5f, 1.5f)],
+                0.16f, roof.Shaded(0.85f))
             .At(0.8f, 1.45f, -1.65f).Group(Window)
-            .At(0, 2.85f, -1.65f).Plate(Outline.Circle(0.36f, 8), 0.1f, Wood).At(0, 2.85f, -1.65f).Plate(Outline.Circle(0.26f, 8), 0.15f, Lamplight);
+            .At(0, 2.85f, -1.65f).Plate(Outline.Circle(0.36f, 8), 0.1f, Wood)
+            .At(0, 2.85f, -1.65f).Plate(Outline.Circle(0.26f, 8), 0.15f, Lamplight);
     }
 
     /// <summary>A cottage as it is seen from afar.</summary>
@@ -182,5 +195,15 @@ public static partial class Skyport
         .Block(2.4f, 2, 2.4f, Cream.Glowing(0.5f)).At(0, 2, 0).Gable(3.1f, 1.6f, 2.9f, roof).At(0, 1.1f, 0).Box(0.7f, 0.8f, 2.5f, Navy);
 
     private static ParticleEmitter Smoke() =>
-        new() { rate = 1.6f, colors = [Color.White.WithAlpha(0.8f)], size = 0.35f, growth = 2.6f, speed = 0.7f, spread = 12, life = 3, wander = 0.1f };
+        new()
+        {
+            rate = 1.6f,
+            colors = [Color.White.WithAlpha(0.8f)],
+            size = 0.35f,
+            growth = 2.6f,
+            speed = 0.7f,
+            spread = 12,
+            life = 3,
+            wander = 0.1f,
+        };
 }

@@ -12,6 +12,8 @@ public static partial class Skyport
     private static readonly Color Brick = Color.Hex(0xC2583F);
     private static readonly Color Iron = Color.Hex(0x5A4670);
     private static readonly Color Copper = Color.Hex(0xF5A04A);
+    private static readonly Paint FrostRock = Slate.Paler(0.2f).FadingTo(Slate).Varied();
+    private static readonly Paint EmberRock = Brick.FadingTo(Iron).Varied();
 
     private static readonly Mesh Sails = Mesh.Of(kit => kit.Turned(pitch: -90).Group(() => kit
         .Cone(0.35f, 0.5f, Coral, sides: 6)
@@ -63,10 +65,12 @@ public static partial class Skyport
     private static Scenery EmberCorner => new("Ember corner", kit => kit
         .At(0, 0.021f, -0.2f).Patch(Outline.Rectangle(8, 3.8f, 1.2f), Iron.Paler(0.12f))
         .At(3.3f, 0, 0.4f).Group(() => Chimney(kit, 3.2f))
-        .Tube(Curve.Through([new(3.4f, 1.5f, 0.2f), new(3.4f, 1.4f, -0.7f), new(3.4f, 0.8f, -1.1f), new(3.4f, 0, -1.1f)], 2), 0.2f, Copper.Glowing(0.2f))
+        .Tube(Curve.Through([new(3.4f, 1.5f, 0.2f), new(3.4f, 1.4f, -0.7f), new(3.4f, 0.8f, -1.1f), new(3.4f, 0, -1.1f)], 2),
+            0.2f, Copper.Glowing(0.2f))
         .At(-3, 0, 0.7f).Block(0.3f, 3.1f, 0.3f, Iron)
         .At(-3, 0, -1.1f).Cylinder(0.32f, 0.55f, Iron, sides: 6, endRadius: 0.5f)
-        .At(-3, 0.55f, -1.1f).Around(3, 0.14f, i => kit.Crystal(0.22f, 0.5f + (0.15f * i), Gold.FadingTo(Coral).Glowing().Swaying(0.12f), sides: 4)))
+        .At(-3, 0.55f, -1.1f)
+        .Around(3, 0.14f, i => kit.Crystal(0.22f, 0.5f + (0.15f * i), Gold.FadingTo(Coral).Glowing().Swaying(0.12f), sides: 4)))
     {
         Solids = () => [Collider.Cylinder(0.6f, 3.2f, new(3.3f, 1.6f, 0.4f))],
         Life = place =>
@@ -86,13 +90,13 @@ public static partial class Skyport
         Life = place => place.AddModel(Sails, new(0, 6.4f, -1.7f)).Spinning(12, AnimAxis.Z),
     };
 
-    private static Scenery PeakIsle => Isle(Islands.Of(5, Snow.Shaded(0.95f).Topped(Snow), Slate.Paler(0.2f).FadingTo(Slate).Varied(), seed: 6), kit => kit
+    private static Scenery PeakIsle => Isle(Islands.Of(5, Snow, FrostRock, seed: 6), kit => kit
         .At(0, 0, 0.8f).Group(() => Peak(kit, 3.6f, 9))
         .At(2.4f, 0, -0.6f).Group(() => Peak(kit, 2.1f, 6))
         .At(-2.4f, 0, -0.4f).Group(() => Peak(kit, 2, 5))
         .At(-0.4f, 0, -3.2f).Scaled(0.7f).Group(() => Pine(kit)));
 
-    private static Scenery ClockIsle => Isle(Islands.Of(4.8f, Copper.Topped(Iron.Paler(0.2f)), Brick.FadingTo(Iron).Varied(), seed: 8), kit => kit
+    private static Scenery ClockIsle => Isle(Islands.Of(4.8f, Copper.Topped(Iron.Paler(0.2f)), EmberRock, seed: 8), kit => kit
         .Block(2.5f, 4.4f, 2.5f, Brick.Glowing(0.2f))
         .At(0, 4.4f, 0).Block(3, 2.6f, 3, Brick.Paler(0.12f).Glowing(0.2f), bevel: 0.15f)
         .At(0, 7, 0).Block(3.5f, 2.2f, 3.5f, Iron.Glowing(0.2f), taper: 0.05f)
@@ -101,9 +105,9 @@ public static partial class Skyport
             .Plate(Outline.Circle(1.1f), 0.14f, Gold).Plate(Outline.Circle(0.92f), 0.2f, Lamplight)
             .Beam(new(0, 0, 0.12f), new(0.45f, 0.55f, 0.12f), 0.11f, Iron).Beam(new(0, 0, 0.12f), new(-0.42f, 0.25f, 0.12f), 0.13f, Iron))
         .At(2.9f, 0, 0.5f).Group(() => Chimney(kit, 5.6f))) with
-    {
-        Life = place => place.AddModel(Cog, new(-1.9f, 3.4f, 0)).Sized(1.7f).Spinning(-16, AnimAxis.Z),
-    };
+        {
+            Life = place => place.AddModel(Cog, new(-1.9f, 3.4f, 0)).Sized(1.7f).Spinning(-16, AnimAxis.Z),
+        };
 
     /// <summary>Blooms round the ring of a gate.</summary>
     private static void Garland(MeshKit kit)
@@ -128,7 +132,8 @@ public static partial class Skyport
             .Cylinder(1.35f, 0.8f, Fir, sides: 7, endRadius: 0.8f).At(0, 0.72f, 0).Cone(0.94f, 1.3f, Snow.Glowing(0.3f), sides: 7)));
 
     private static void Crystals(MeshKit kit) =>
-        kit.Around(4, 0.22f, i => kit.Turned(pitch: 24 - (5 * i)).Crystal(0.24f, 0.8f + (0.3f * i), Snow.FadingTo(Ice.Deeper()).Glowing(0.6f)));
+        kit.Around(4, 0.22f, i => kit
+            .Turned(pitch: 24 - (5 * i)).Crystal(0.24f, 0.8f + (0.3f * i), Snow.FadingTo(Ice.Deeper()).Glowing(0.6f)));
 
     private static void Snowman(MeshKit kit) => kit
         .At(0, 0.42f, 0).Ball(0.52f, Snow.Glowing(0.3f))
@@ -136,18 +141,20 @@ public static partial class Skyport
         .At(0, 1.17f, 0).Ball(0.35f, Snow.Glowing(0.3f))
         .At(0, 1.42f, 0).Lathe([(0.36f, 0), (0.36f, 0.05f), (0.22f, 0.05f), (0.24f, 0.38f)], Navy, sides: 8)
         .At(0, 1.14f, -0.3f).Turned(pitch: -90).Cone(0.07f, 0.3f, Copper, sides: 4)
-        .Mirrored(() => kit.At(0.13f, 1.26f, -0.29f).Box(0.07f, 0.08f, 0.06f, Navy).Tube(new(0.4f, 0.65f, 0), new(0.9f, 1, 0), 0.035f, Wood, sides: 3));
+        .Mirrored(() => kit
+            .At(0.13f, 1.26f, -0.29f).Box(0.07f, 0.08f, 0.06f, Navy).Tube(new(0.4f, 0.65f, 0), new(0.9f, 1, 0), 0.035f, Wood, sides: 3));
 
     private static void Peak(MeshKit kit, float radius, float height)
     {
         var outline = Outline.Blob(radius, 8, 0.12f, seed: (int)height);
-        Vector3[] snowline = [.. outline.Select((point, i) => (Share: i % 2 == 0 ? 0.5f : 0.64f, Point: point))
-            .Select(corner => new Vector3(corner.Point.X * (1.08f - corner.Share), height * corner.Share, corner.Point.Y * (1.08f - corner.Share)))];
+        var summit = Vector3.Up * height;
+        Vector3[] snowline = [.. outline.Ring(0, 1.15f).Select((foot, i) => Vector3.Lerp(foot, summit, i % 2 == 0 ? 0.5f : 0.64f))];
         kit.Loft([outline.Ring(0), snowline, outline.Ring(height * 0.6f, 0)], Slate.Varied().Glowing(0.2f))
             .Loft([outline.Ring(height * 0.5f, 0), snowline, outline.Ring(height, 0)], Snow.Glowing(0.3f));
     }
 
     private static void Chimney(MeshKit kit, float height) => kit
-        .Lathe([(0.7f, 0), (0.6f, height * 0.55f), (0.58f, height * 0.63f), (0.46f, height - 0.4f), (0.62f, height - 0.3f), (0.62f, height)], Brick.Banded(Copper).Glowing(0.2f), sides: 8)
+        .Lathe([(0.7f, 0), (0.6f, height * 0.55f), (0.58f, height * 0.63f), (0.46f, height - 0.4f),
+            (0.62f, height - 0.3f), (0.62f, height)], Brick.Banded(Copper).Glowing(0.2f), sides: 8)
         .At(0, 0.4f, -0.62f).Block(0.45f, 0.55f, 0.14f, Gold.FadingTo(Coral).Glowing());
 }

@@ -44,7 +44,8 @@ public static partial class Skyport
         .At(0, -0.5f, 0).Cylinder(2.15f, -0.4f, Cream.Striped(Coral), sides: 12, endRadius: 1.9f)
         .Around(4, 0, _ => kit.Beam(new(0, -2.2f, 0.2f), new(0, -0.8f, 1.5f), 0.16f, Wood)), sides: 12);
 
-    private static Foothold BigCrate(float height) => Foothold.Slab("Crate", 2.2f, 2.2f, height, kit => kit.At(0, -height, 0).Group(() => Crate(kit, 2.2f, height)));
+    private static Foothold BigCrate(float height) =>
+        Foothold.Slab("Crate", 2.2f, 2.2f, height, kit => kit.At(0, -height, 0).Group(() => Crate(kit, 2.2f, height)));
 
     private static Foothold Bastion(float height) => Foothold.Slab("Bastion", 3.4f, 3.4f, height, kit => kit
         .At(0, -0.4f, 0).Block(3.2f, 0.4f - height, 3.2f, Sand.Grounded(0.15f))
@@ -52,19 +53,23 @@ public static partial class Skyport
         .Around(4, 1.6f, _ => kit
             .At(0, -0.42f, 0).Plate([new(-0.5f, 0), new(0.5f, 0), new(0.5f, -1.5f), new(0, -1.9f), new(-0.5f, -1.5f)], 0.1f, Teal)
             .At(0, -1.2f, 0.05f).Plate(Outline.Star(0.32f, 0.15f), 0.04f, Cream)
-            .Row(4, Vector3.Down, Vector3.Down * (height - 0.5f), i => kit.At(i % 2 == 0 ? 1.05f : -1.05f, 0, 0).Box(0.7f, 0.35f, 0.08f, Sand.Shaded(0.85f)))));
+            .Row(4, Vector3.Down, Vector3.Down * (height - 0.5f), i => kit
+                .At(i % 2 == 0 ? 1.05f : -1.05f, 0, 0).Box(0.7f, 0.35f, 0.08f, Sand.Shaded(0.85f)))));
 
     private static Scenery Plinth(float height) => new Scenery("Plinth", kit => kit
-        .Lathe([(1.2f, 0), (1.15f, 0.35f), (0.9f, 0.45f), (0.85f, height - 0.35f), (1.15f, height - 0.2f), (1.15f, height)], Sand.Topped(Cream))).Solid(1, height);
+        .Lathe([(1.2f, 0), (1.15f, 0.35f), (0.9f, 0.45f), (0.85f, height - 0.35f), (1.15f, height - 0.2f), (1.15f, height)],
+            Sand.Topped(Cream))).Solid(1, height);
 
-    private static Scenery Mast(float height) => new Scenery("Mast", kit => kit.Cylinder(0.34f, height, Wood, sides: 7, endRadius: 0.24f).Cylinder(0.5f, 0.5f, Navy, sides: 7))
+    private static Scenery Mast(float height) =>
+        new Scenery("Mast", kit => kit.Cylinder(0.34f, height, Wood, sides: 7, endRadius: 0.24f).Cylinder(0.5f, 0.5f, Navy, sides: 7))
         .Solid(0.3f, height);
 
     private static Scenery Signpost(string words) => new("Signpost", kit => kit
         .Block(0.14f, 1.5f, 0.14f, Wood)
         .At(0, 1.7f, 0).Plate(Outline.Rectangle(2.3f, 0.75f, 0.15f), 0.16f, Plank.Glowing(0.3f), bevel: 0.03f))
     {
-        Life = place => place.AddChild("Words", new(0, 1.7f, -0.12f)).Add(new WorldText { Text = words, FontSize = 0.42f, Color = Theme.Ink, FacesCamera = false }),
+        Life = place => place.AddChild("Words", new(0, 1.7f, -0.12f))
+            .Add(new WorldText { Text = words, FontSize = 0.42f, Color = Theme.Ink, FacesCamera = false }),
     };
 
     private static Foothold Boardwalk(float width, float length)
@@ -72,11 +77,14 @@ public static partial class Skyport
         var planks = (int)(length / 0.55f);
         var end = Vector3.Forward * (length - (length / planks)) / 2;
         var boardwalk = Foothold.Slab("Boardwalk", width, length, 0.3f, kit => kit
-            .Row(planks, -end, end, _ => kit.Block(width + kit.Between(0, 0.2f), -0.14f, (length / planks) - 0.05f, Wood.Topped(Plank.Shaded(kit.Between(0.92f, 1.05f)))))
+            .Row(planks, -end, end, _ => kit
+                .Block(width + kit.Between(0, 0.2f), -0.14f, (length / planks) - 0.05f,
+                    Wood.Topped(Plank.Shaded(kit.Between(0.92f, 1.05f)))))
             .At(0, -0.14f, 0).Block(width - 0.3f, -0.25f, length, Wood.Shaded(0.8f)));
         return boardwalk with { CanBeGrabbed = false };
     }
 
     /// <summary>An island that is no part of the route, and yet is solid to whoever gets there.</summary>
-    private static Scenery Isle(Foothold island, Action<MeshKit> more) => new("Isle", island.Look + more) { Solids = () => [island.Solid()] };
+    private static Scenery Isle(Foothold island, Action<MeshKit> more) =>
+        new("Isle", island.Look + more) { Solids = () => [island.Solid()] };
 }
