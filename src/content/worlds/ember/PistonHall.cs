@@ -1,0 +1,118 @@
+using static Cloudstep.Content.Ember;
+
+namespace Cloudstep.Content;
+
+/// <summary>Lifts and shuttles: up the nave of a roofless engine house, and back again over its pistons.</summary>
+internal static class PistonHall
+{
+    private const float Width = 22;
+    private const float Length = 27;
+    private const float WallHeight = 11;
+
+    private static readonly Vector3 Centre = new(0, 0, 26);
+
+    public static LandDesign Design => new("Piston Hall", Skies.Ember(2), Lay);
+
+    private static Foothold Floor => Bedrock(Outline.Rectangle(Width, Length, 2), Slate, 6).Dressed(kit => kit
+        .At(0, -0.235f, 0).Group(() => Tiles(kit, Width - 2, Length - 2, Slate, size: 1.6f)));
+
+    private static Scenery EndWall => new("End wall", kit =>
+    {
+        Brickwork(kit, 18, WallHeight, 1.2f);
+        kit.At(0, WallHeight, 0).Gable(18, 4, 1.2f, Brick.Glowing(0.15f))
+            .Mirrored(() => kit.Beam(new(9.6f, WallHeight - 0.1f, 0), new(0, WallHeight + 4.2f, 0), 1.8f, Burnished(Verdigris), thickness: 0.5f)
+                .Row(2, new(4.6f, 0, 0), new(8.8f, 0, 0), _ => kit.Block(0.8f, WallHeight, 1.7f, Ivory.Grounded())))
+            .Around(2, 0.6f, _ => kit.Mirrored(() => kit.Row(2, new(6.7f, 1.5f, 0), new(6.7f, 6.4f, 0), _ => Window(kit, 1.9f, 3.8f))));
+    })
+    {
+        Solids = () => [Collider.Hull([.. Outline.Rectangle(18, 1.2f).Ring(0), .. Outline.Rectangle(18, 1.2f).Ring(WallHeight), .. Outline.Rectangle(0.1f, 1.2f).Ring(WallHeight + 4)])],
+    };
+
+    private static Scenery Cylinder => new Scenery("Cylinder", kit => kit
+        .Block(3.2f, 0.8f, 3.2f, Iron, bevel: 0.12f)
+        .Lathe([(1.3f, 0.8f), (1.3f, 3.4f), (1.55f, 3.5f), (1.55f, 4)], Burnished(Verdigris), sides: 8)
+        .At(0, 1, 0).Cylinder(1.36f, 0.35f, Fire, sides: 8)
+        .Around(2, 1.25f, _ => kit.At(0, 2.4f, 0).Group(() => Gauge(kit, 0.5f)))).Solid(1.5f, 4);
+
+    private static Foothold PistonHead => Capped("Piston head", 1.45f, 1.6f, Ivory, kit => kit
+        .Lathe([(1.35f, 0), (1.35f, -0.3f), (1.35f, -0.45f), (1.35f, -0.75f), (1.35f, -0.9f), (1.35f, -1.35f)], Copper.Banded(Iron).Glowing(0.3f))
+        .At(0, -1.35f, 0).Cylinder(0.35f, -1.2f, Burnished(Lilac), sides: 6).At(0, -2.5f, 0).Group(() => Burner(kit, 0.55f)));
+
+    private static void Lay(LandKit land)
+    {
+        Threshold(land, Slate, turn: -100).Set(Standpipe, 4.2f, 2.2f, yaw: 55).Set(Kegs, 4.4f, -1.4f).Set(Standpipe, 1.6f, -4.6f, yaw: 160);
+
+        // Up the nave, on a shuttle and a lift that have the floor under them.
+        land.Walk(Girder(7, 2.2f));
+        land.Walk(Court(4, 4, Verdigris));
+        land.Hop(Props.Deck(), gap: 1.2f, rise: 0.9f);
+        OnTrack(land, 2.6f, forward: 4, up: 1.2f, right: -2.5f);
+        land.Hop(Pier(3, 3), gap: 1.3f, rise: 0.7f);
+        land.Hop(Props.Deck(), gap: 1.2f, rise: 0.4f, turn: 45);
+        Ram(land, 8.5f);
+
+        // Along the top of the aisle and back above the pistons, from one shuttle to another.
+        land.Hop(Workshop(4.4f, 4.4f, 2.8f), gap: 1.4f, rise: 0.5f, turn: 45).Trestled().Set(Lamp, -1.7f, -1.7f);
+        land.Hop(PistonHead, gap: 2, rise: 0.9f, turn: 70);
+        land.Hop(Props.Deck(), gap: 1.3f, rise: 0.3f, turn: 20);
+        OnTrack(land, 2.6f, forward: 5);
+        land.Hop(Props.Deck(), gap: 1.4f);
+        OnTrack(land, 2.6f, forward: 5, up: 2);
+        land.Hop(Plaza(3.6f, Slate, -130), gap: 1.3f, rise: 0.4f).Set(Standpipe, -1.2f, 2.4f, yaw: -25);
+        land.Aside(() =>
+        {
+            land.Hop(Tank(), gap: 2, turn: -80);
+            land.Hop(Workshop(), gap: 2, rise: 0.5f).Set(Lamp, 1.7f, 1.7f);
+            land.FloorButton(Boosters.DoubleJump);
+        });
+
+        // Outside, the rides hang between beams.
+        land.Hop(Girder(5, 1.1f).Rising(1), gap: 2, rise: 0.6f, turn: 60).OnBurners();
+        land.Hop(PistonHead, gap: 2.2f, rise: 0.9f, turn: 25);
+        land.Hop(Props.Deck(2.8f, 2.8f), gap: 1.4f, turn: 20);
+        Ram(land, 6);
+        land.Hop(Tank(), gap: 1.6f, rise: 0.5f, turn: 15);
+        land.Hop(Props.Deck(2.8f, 2.8f), gap: 1.4f, turn: 20);
+        OnTrack(land, 2.2f, forward: 3, up: 2.5f);
+        land.Hop(PistonHead, gap: 1.5f, rise: 0.6f, turn: 10);
+        land.Leave(gap: 1.2f, rise: 2.7f);
+
+        var hall = SiteAt(land, Centre, Floor).Set(EndWall, 0, 12.6f)
+            .Set(new("Rose window", kit => kit.Turned(pitch: 90).At(0, -0.68f, 0).Cylinder(3.7f, 1.36f, Fire, sides: 16)), 0, 12.6f, up: 7)
+            .Set(TurningGear(3.8f, Iron), 0, 11.5f, up: 7).Set(TurningGear(3.8f, Iron), 0, 13.7f, up: 7);
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            for (var bay = 0; bay < 3; bay++)
+            {
+                var forward = (bay * 6.4f) - 8.6f;
+                hall.Set(Cylinder, side * 7.6f, forward).Set(Heaving("Piston", Piston, 2.2f, 0.8f + (0.17f * bay) + (0.08f * side)), side * 7.6f, forward, up: 5.6f);
+            }
+
+            hall.Set(new Scenery("Arcade", Arcade), side * 10.1f, -2.2f, yaw: 90).Set(Smoke(0.8f, Ivory), side * 8.6f, -8.6f, up: 3.6f);
+        }
+
+        Environs(land, Centre, night: 0.3f, seed: 3);
+    }
+
+    /// <summary>Makes the deck that the walk has come to a lift, on a rod that slides out of a sleeve.</summary>
+    private static void Ram(LandKit land, float height)
+    {
+        var lift = land.Lift(height, speed: 3.4f).Dress(kit => kit.At(0, -0.4f, 0).Cylinder(0.4f, -height - 0.6f, Burnished(Lilac), sides: 8));
+        land.Set(new("Sleeve", kit => kit
+            .Lathe([(1.15f, 0), (1.15f, -0.4f), (0.8f, -0.6f), (0.8f, -height), (0, -height - 0.8f)], Burnished(Copper), sides: 8)
+            .Row(3, new(0, -1.4f, 0), new(0, 0.6f - height, 0), _ => kit.Cylinder(0.87f, 0.3f, Fire, sides: 8))), lift.At(0, -0.7f, 0));
+    }
+
+    private static void Piston(MeshKit kit) => kit
+        .Cylinder(0.4f, -3, Burnished(Lilac), sides: 6)
+        .Lathe([(1.2f, 0), (1.2f, 0.4f), (1.2f, 0.6f), (1.2f, 1), (0.8f, 1.5f), (0, 1.7f)], Copper.Banded(Brass).Glowing(0.35f), sides: 8);
+
+    private static void Arcade(MeshKit kit) => kit
+        .Row(4, new(-9.6f, 0, 0), new(9.6f, 0, 0), _ =>
+        {
+            Brickwork(kit, 1, 5.6f, 1);
+            kit.At(0, 5.6f, 0).Block(1.4f, 0.35f, 1.4f, Ivory).At(0, 7.2f, 0).Group(() => Lantern(kit, 0.45f, Molten));
+        })
+        .Row(3, new(-6.4f, 5.9f, 0), new(6.4f, 5.9f, 0), _ => kit
+            .Sweep(Curve.Arc(3.1f, steps: 7), Outline.Rectangle(0.7f, 0.5f), Ivory.Banded(Brick).Glowing(0.2f)));
+}
