@@ -1,4 +1,3 @@
-using OrinExtension.Animation;
 using static Cloudstep.Content.Ember;
 
 namespace Cloudstep.Content;
@@ -70,7 +69,7 @@ internal static class AirshipDock
         land.Sail(5, (0, 3, 1.5f), (-25, 5, 2.5f));
         land.Hop(Dirigible(Scarlet), gap: 2.2f, rise: 0.5f);
         land.Hop(Crate(), gap: 2.4f, rise: 1);
-        land.Leave(gap: 1.2f, rise: 2.8f, turn: 15);
+        land.Leave(gap: 1.2f, rise: 2.8f, turn: -10);
 
         SiteAt(land, Centre, Plaza(12, Timber, -150, -100, 90, 10))
             .Set(Beacon, 1, 3).Set(Halo(9, Lamplight), 1, 3, up: 13.3f).Set(Moored(3.2f, 14, Scarlet), -8, 1, yaw: 70, up: 8.4f)

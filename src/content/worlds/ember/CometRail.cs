@@ -1,4 +1,3 @@
-using OrinExtension.Animation;
 using static Cloudstep.Content.Ember;
 
 namespace Cloudstep.Content;
@@ -95,7 +94,7 @@ internal static class CometRail
         Chain(land, 4, gap: 3, rise: 1.9f, weave: 12);
         land.Bounce(Carriage(Scarlet), gap: 2.8f, rise: 2.4f);
         var last = land.Hop(Pier(), gap: 2.4f, rise: 0.9f);
-        land.Leave(gap: 1.2f, rise: 2.8f, turn: 15);
+        land.Leave(gap: 1.2f, rise: 2.8f, turn: -10);
 
         Vector3[] line = [.. Walked(first, last).Select(stop => stop.At(0, -2.65f, 0))];
         land.Dress(kit => Track(kit, Curve.Through([line[0] + new Vector3(0, -1.4f, -5), .. line])));

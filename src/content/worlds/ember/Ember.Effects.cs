@@ -1,5 +1,3 @@
-using OrinExtension.Animation;
-
 namespace Cloudstep.Content;
 
 // What smokes, shines and turns.

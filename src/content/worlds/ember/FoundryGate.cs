@@ -64,7 +64,7 @@ internal static class FoundryGate
     private static void Lay(LandKit land)
     {
         land.Arrive(Plaza(9.5f, Peach, -22, 22, 100, -110, 180))
-            .Set(Kegs, 5.6f, 5.4f).Set(Luggage, 7.2f, 3, yaw: 60).Set(Standpipe, 7.4f, -3.5f, yaw: 110).Set(Cottage(3.2f, 2.6f, 3.4f), -6, -4.6f, yaw: 50);
+            .Set(Kegs, 5.6f, 5.4f).Set(Luggage, 7.2f, 3, yaw: 60).Set(Standpipe, 7.4f, -3.5f, yaw: 110).Set(Cottage(3.2f, 2.6f, 3.4f), -4.8f, -4.2f, yaw: 50);
         land.PortalBack(-6.6f, 5, yaw: -50);
 
         // Through the gate, and over the first broad beams with the yard close below.
@@ -100,7 +100,7 @@ internal static class FoundryGate
         land.Hop(Girder(4.5f, 0.9f), gap: 2, rise: 0.8f, turn: -20).OnBurners();
         land.Hop(Girder(4.5f, 0.9f).Rising(1), gap: 1.8f, rise: 0.7f, turn: 15).OnBurners();
         land.Hop(Flue(), gap: 2.2f, rise: 0.9f);
-        land.Leave(gap: 1, rise: 2.6f, turn: -10);
+        land.Leave(gap: 1, rise: 2.6f, turn: 25);
 
         SiteAt(land, Centre, Plaza(15.5f, Slate, -140, 140, 75, -30))
             .Set(Gate, 0, -12).Set(TurningGear(1.5f, Brass), 0, -13.1f, up: 8.9f)

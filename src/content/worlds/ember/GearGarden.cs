@@ -1,4 +1,3 @@
-using OrinExtension.Animation;
 using static Cloudstep.Content.Ember;
 
 namespace Cloudstep.Content;
@@ -61,14 +60,14 @@ internal static class GearGarden
         // One slow pendulum to learn the beat, with the lawn beneath it.
         land.Hop(Cog(Brass, 1.6f), gap: 1.6f);
         land.Hop(Court(4, 5, Verdigris), gap: 2);
-        land.Hop(Cog(Copper), gap: 1.6f, rise: 1, turn: -35);
-        land.Hop(Props.Deck(3, 3), gap: 1.3f, rise: 0.5f, turn: -25);
+        land.Hop(Cog(Copper), gap: 1.6f, rise: 1, turn: -45);
+        land.Hop(Props.Deck(3, 3), gap: 1.3f, rise: 0.5f, turn: -30);
         OnTrack(land, 2.4f, forward: 2, up: 1.5f, right: -2);
         land.Hop(Hedge, gap: 1.4f, rise: 0.6f, turn: 20).OnBurners();
         land.Grab(Plaza(3.6f, Mint, -60), gap: 1.4f, rise: 2.6f, turn: 45).Set(Topiary, -0.8f, 2.6f).Set(Flowers, -2.1f, -0.6f);
 
         // Across the clock's face on two that must be caught as they meet.
-        land.Hop(Watch, gap: 2, rise: 0.9f, turn: 85);
+        land.Hop(Watch, gap: 2, rise: 0.9f, turn: 95);
         land.Hop(Props.Deck(2.8f, 2.8f), gap: 1.3f, rise: 0.3f);
         OnTrack(land, 2, forward: 3.5f, up: 1.2f);
         land.Hop(Props.Deck(2.8f, 2.8f), gap: 1.4f);
@@ -95,12 +94,12 @@ internal static class GearGarden
         land.Bounce(Watch, gap: 2.6f, rise: 3.6f);
         land.Trail();
         land.Hop(Cog(Brass), gap: 2.4f, rise: 0.9f);
-        land.Leave(gap: 1.2f, rise: 2.7f, turn: 15);
+        land.Leave(gap: 1.2f, rise: 2.7f, turn: -10);
 
         var garden = SiteAt(land, Centre, Plaza(13, Color.Mix(Verdigris, Mint, 0.4f), -150, 150, 100, 20))
-            .Set(ClockTower, 0, 8).Set(Hand(3.5f, 14), 0, 8, up: FaceHeight).Set(Hand(2.4f, 90), 0, 8, up: FaceHeight)
-            .Set(TurningGear(3.8f, Brass), -7.4f, 8, up: 4.4f).Set(TurningGear(2.5f, Copper, -1), -7.2f, 8, up: 10.8f)
-            .Set(TurningGear(3.1f, Copper, -1), 6.6f, 8, up: 3.6f).Set(TurningGear(2.2f, Ivory), 6.9f, 8, up: 9).Set(TurningGear(2.8f, Brass, -1), 5.6f, 8, up: 13.9f);
+            .Set(ClockTower, 0, 9).Set(Hand(3.5f, 14), 0, 9, up: FaceHeight).Set(Hand(2.4f, 90), 0, 9, up: FaceHeight)
+            .Set(TurningGear(3.8f, Brass), -7.4f, 9, up: 4.4f).Set(TurningGear(2.5f, Copper, -1), -7.2f, 9, up: 10.8f)
+            .Set(TurningGear(3.1f, Copper, -1), 6.6f, 9, up: 3.6f).Set(TurningGear(2.2f, Ivory), 6.9f, 9, up: 9).Set(TurningGear(2.8f, Brass, -1), 5.6f, 9, up: 13.9f);
         foreach (var (right, forward) in (ReadOnlySpan<(float, float)>)[(4.4f, -9), (8, -4.5f), (9.6f, 1.5f), (-9.6f, 2), (3.4f, 3.6f), (-3.6f, 3.6f)])
         {
             garden.Set(Topiary, right, forward, scale: 1.25f).Set(Flowers, right * 0.6f, forward - 1.6f, yaw: right * 40, scale: 1.5f);

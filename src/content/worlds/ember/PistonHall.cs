@@ -40,7 +40,7 @@ internal static class PistonHall
 
     private static void Lay(LandKit land)
     {
-        Threshold(land, Slate, turn: -100).Set(Standpipe, 4.2f, 2.2f, yaw: 55).Set(Kegs, 4.4f, -1.4f).Set(Standpipe, 1.6f, -4.6f, yaw: 160);
+        Threshold(land, Slate, turn: -110).Set(Standpipe, 4.2f, 2.2f, yaw: 55).Set(Kegs, 4.4f, -1.4f).Set(Standpipe, 1.6f, -4.6f, yaw: 160);
 
         // Up the nave, on a shuttle and a lift that have the floor under them.
         land.Walk(Girder(7, 2.2f));

@@ -48,11 +48,11 @@ internal static class PowderYard
     private static Scenery CatherineWheel => Turning("Catherine wheel", kit => kit.Turned(pitch: 90).Group(() => kit
         .Cylinder(0.9f, 0.2f, Scarlet.Striped(Ivory), sides: 8, endRadius: 0.1f)
         .Around(6, 0.8f, i => kit.Tube(Curve.Bow(default, new(1.4f, 0, 0.6f), new(-0.2f, 0, 0.4f), 3), 0.2f, (i % 2 == 0 ? Lamplight : Molten).Glowing(), sides: 3, endRadius: 0.02f))),
-        2, OrinExtension.Animation.AnimAxis.Z);
+        2, AnimAxis.Z);
 
     private static void Lay(LandKit land)
     {
-        Threshold(land, Peach, turn: 100).Set(RocketRack, -4.2f, 2.4f, yaw: -55).Set(Kegs, -4.6f, -0.6f).Set(RocketRack, -2.6f, -4, yaw: 30);
+        Threshold(land, Peach, turn: 110).Set(RocketRack, -4.2f, 2.4f, yaw: -55).Set(Kegs, -4.6f, -0.6f).Set(RocketRack, -2.6f, -4, yaw: 30);
 
         // The first bomb lies in the yard, where a miss costs nothing.
         land.Walk(Boardwalk(2.6f, 8.5f));
@@ -89,7 +89,7 @@ internal static class PowderYard
         land.Bounce(Props.Bomb(15), gap: 2.8f, rise: 2.4f);
         land.Trail();
         land.Bounce(Pier(3.2f), gap: 2.4f, rise: 3);
-        land.Leave(gap: 1.2f, rise: 2.6f, turn: 15);
+        land.Leave(gap: 1.2f, rise: 2.6f, turn: -10);
 
         SiteAt(land, Centre, Plaza(12.5f, Peach, -150, -75, 0, 70))
             .Set(GreatRocket, 0, 2).Set(Sparks(4), -5.4f, -5.4f, up: 0.6f).Set(Smoke(1, Ivory), 1.6f, 0, up: 0.4f)

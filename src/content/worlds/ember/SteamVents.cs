@@ -73,7 +73,7 @@ internal static class SteamVents
         Vent(land, 3.5f);
         land.Hop(Valve, gap: 1.5f);
         land.Hop(Pier(), gap: 2.4f, rise: 0.9f);
-        land.Leave(gap: 1.2f, rise: 2.7f, turn: -15);
+        land.Leave(gap: 1.2f, rise: 2.7f, turn: 15);
 
         SiteAt(land, Centre, Plaza(12.5f, Slate, 150, 95, -80, 0))
             .Set(Kettle, 0, 3).Set(Smoke(1.6f, Color.White), 9.2f, 3, up: 10.2f).Set(Halo(8, Molten), 0, -2.4f, up: 1.2f)

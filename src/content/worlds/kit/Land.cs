@@ -12,8 +12,8 @@ public sealed class Land
         (Plan, World, Below) = (kit.Plan, world, below);
         if (below?.Plan.Exit is { } exit)
         {
-            var nearEdge = Plan.Stops[0].Top.EdgeFrom(Vector3.Zero, Vector3.Back);
-            Pose = below.Pose.ToOuter(new Pose(exit.End, exit.Yaw)).ToOuter(new Pose(-nearEdge));
+            var nearEdge = Plan.Stops[0].Top.EdgeFrom(Vector3.Zero, -Plan.Entry.Forward);
+            Pose = below.Pose.ToOuter(new Pose(exit.End, exit.Yaw - Plan.Entry.Yaw)).ToOuter(new Pose(-nearEdge));
             below.Above = this;
         }
 

@@ -27,8 +27,10 @@ public sealed partial class LandKit
     internal LandPlan Plan { get; } = new();
 
     /// <summary>Lays the foothold that the climber comes to from the land below. Its middle is the land's origin and its start point.</summary>
-    public Stop Arrive(Foothold foothold)
+    /// <param name="turn">How far the climber turns to the right on it to face the land, which lets a land be entered from the side.</param>
+    public Stop Arrive(Foothold foothold, float turn = 0)
     {
+        Plan.Entry = new(default, -turn);
         Plan.Stops.Add(new(foothold, default, 0));
         here = new(Plan.Stops[0], Vector3.Zero, 0, []);
         return Here;

@@ -9,6 +9,9 @@ public sealed class LandPlan
     /// <summary>Gates, portals, goals and offers: what the climber is meant to walk into.</summary>
     public List<Errand> Errands { get; } = [];
 
+    /// <summary>Which way the climber is heading on coming from the land below.</summary>
+    public Pose Entry { get; internal set; }
+
     public Pose Start { get; internal set; }
 
     /// <summary>Where the portal from the next world comes out; none in a land that is not the top of its world.</summary>
