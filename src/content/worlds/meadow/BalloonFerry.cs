@@ -1,0 +1,120 @@
+using static Cloudstep.Content.Meadow;
+
+namespace Cloudstep.Content;
+
+/// <summary>A harbour for balloons, and a ferry that sails round the greatest of them. It teaches the ship.</summary>
+internal static class BalloonFerry
+{
+    private static readonly Vector3 Mooring = new(7, 0, 26);
+
+    public static LandDesign Design => new("Balloon Ferry", Skies.Meadow(6), Lay);
+
+    private static void Lay(LandKit land)
+    {
+        var harbour = land.ArriveOnPasture(radius: 14, right: 1, forward: 8, seed: 6);
+
+        // Over the luggage and along the jetty.
+        land.SetOffFrom(-0.8f, 6);
+        land.Hop(Luggage(1, Slate), gap: 0.9f, rise: 1, turn: -15);
+        land.Grab(Luggage(3, Poppy), gap: 0.8f, rise: 2, turn: -5);
+        land.Hop(Jetty(6), gap: 1.9f, rise: 0.5f).Set(Trestle(3, 3.5f), 0, -1.5f, up: -3.5f);
+
+        // The long crossing, round the back of the great balloon.
+        land.Hop(Ferry(Poppy), gap: 1.2f);
+        land.Sail(speed: 5, (10, 9, 2), (55, 12, 3), (50, 9, 3));
+        land.Hop(Jetty(4), gap: 1.3f);
+        land.Walk(Isle(3.6f, seed: 3), gap: -0.4f).Set(Windsock(), -2, 2).Set(Bush(Blossom), -0.4f, 2.8f);
+        land.Aside(() =>
+        {
+            land.Hop(Crown(1.7f, Lawn), gap: 2.4f, turn: -65);
+            land.Hop(Isle(2.6f, seed: 8), gap: 2.4f, rise: 0.4f).Set(Lamp(), 1.5f, 1.2f);
+            land.VehiclePoint(Vehicles.HoverBike, 0, 0.5f);
+        });
+
+        // Across the crowns of the moored balloons.
+        land.Hop(Crown(1.8f, Brook), gap: 2.2f, rise: 0.7f, turn: 60);
+        land.Hop(Crown(1.6f, Honey), gap: 2.4f, rise: 0.8f, turn: 15);
+        land.Hop(Crown(1.6f, Heather), gap: 2.4f, rise: 0.8f, turn: 20);
+        land.Grab(Luggage(2, Moss), gap: 1.4f, rise: 2.2f, turn: 15).Set(Floats(), up: -1);
+        land.Hop(Jetty(4), gap: 2.3f, rise: 0.5f, turn: 15).Set(Floats());
+
+        // A second ferry, and a draught to the top.
+        land.Hop(Ferry(Heather), gap: 1.2f);
+        land.Sail(speed: 5, (20, 8, 2.5f), (50, 8, 2.5f));
+        land.Hop(Crown(2, Poppy), gap: 1.5f);
+        land.Hop(Props.Updraft(3.5f), gap: 1.6f, turn: 25);
+        land.Hop(Crown(1.8f, Brook), gap: 1.5f, rise: -0.3f, turn: 15);
+        land.Leave(gap: 1.3f, rise: 2.2f, turn: 10);
+
+        land.Set(GreatBalloon(), Mooring + (Vector3.Down * 4));
+        land.Dress(kit => Bunting(kit, new(3, 3, 19), Mooring + Vector3.Up));
+        harbour.Set(Track(2, new(0, -4), new(0, 1), new(-0.6f, 5), new(-1.1f, 7))).Set(Track(1.4f, new(0, 3), new(4, 6), new(7, 8)))
+            .Set(Cottage(Slate), 9, 10, yaw: 45).Set(Windsock(), 2.6f, 13).Set(Garland(6), 4, 18, yaw: 10).Set(Lamp(), 2.2f, 6.5f)
+            .Set(Sheep(), -3.4f, 4.4f, yaw: 30).Set(Sheep(), -4.4f, 3, yaw: 40).Set(Sheep(), -5.2f, 1.7f, yaw: 35, scale: 0.65f)
+            .Set(Fence(5), -6, 5, yaw: -60).Set(Tree(Lime), -9.5f, 9).Set(Bush(Blossom), 6, 3).Set(Poplar(), 12, 5).Set(Waterfall(11), -11.9f, 6, yaw: -90);
+        Scenery regatta = new("Balloon", kit => kit.Scaled(3.2f).Plant(Balloon(kit.OneOf(Poppy, Honey, Heather, Brook, Moss), 10))) { IsBackdrop = true };
+        land.Surround(regatta, 9, Mooring, (34, 50), (-4, 16), seed: 3);
+        land.Countryside(new(4, 0, 20), seed: 7, Cottage(Straw));
+    }
+
+    private static Foothold Jetty(float length) => Staging(3, length).Dressed(kit => kit.Mirrored(() => kit
+        .Row(2, new(1.5f, -1, 0.3f - (length / 2)), new(1.5f, -1, (length / 2) - 0.3f), _ =>
+            kit.Cylinder(0.2f, 1.7f, Plaster.Glowing(0.2f), sides: 6).At(0, 1.7f, 0).Cone(0.26f, 0.25f, Poppy, sides: 6))
+        .Group(() => Bunting(kit, new(1.6f, 0.6f, 0.3f - (length / 2)), new(1.6f, 0.6f, (length / 2) - 0.3f))))) with
+    { Name = "Jetty" };
+
+    private static Foothold Luggage(int trunks, Color color) => Foothold.Slab("Luggage", 2.8f, 2.6f, trunks, kit =>
+        kit.Row(trunks, default, Vector3.Down * (trunks - 1), i => kit.Turned(yaw: i * 7).Group(() => kit
+            .Block(2.8f, -1, 2.6f, Sunny(i == 0 ? color : i == 1 ? Timber : Moss).Lipped(Sand), bevel: 0.14f)
+            .Mirrored(() => kit.At(0.8f, 0.015f, 0).Block(0.24f, -1, 2.64f, Sand)).At(0, -0.4f, -1.3f).Box(0.4f, 0.3f, 0.12f, Straw))));
+
+    /// <summary>The top of a moored balloon.</summary>
+    private static Foothold Crown(float radius, Color stripe) => Foothold.Round("Balloon", radius, 1.5f, kit => kit
+        .Scaled(radius).Group(() => kit
+            .Lathe([(0.95f, 0), (1.2f, -0.35f), (1.28f, -0.85f), (1, -1.55f), (0.3f, -2.3f)], stripe.Striped(Plaster).Glowing(0.3f), sides: 12)
+            .At(0, 0.005f, 0).Patch(Outline.Circle(0.95f), Pale(stripe)).At(0, 0.01f, 0).Patch(Outline.Star(0.6f, 0.3f, 6), Plaster)
+            .At(0, -3, 0).Group(() => Basket(kit))), sides: 12) with
+    { Keel = radius };
+
+    /// <summary>A boat under the deck, with a balloon on an outrigger at each corner so that none hides the way.</summary>
+    private static Foothold Ferry(Color color) => Props.Deck(3.4f, 5.5f).Dressed(kit =>
+    {
+        Vector2[] hull = [new(0, 3.7f), new(1.8f, 2.4f), new(1.8f, -2.6f), new(1.2f, -3), new(-1.2f, -3), new(-1.8f, -2.6f), new(-1.8f, 2.4f)];
+        kit.Loft([hull.Ring(-0.4f), hull.Ring(-0.8f, 0.98f), hull.Ring(-1.2f, 0.88f), hull.Ring(-1.8f, 0.55f)], Sunny(color).Banded(Plaster))
+            .Mirrored(() => kit.Row(2, new(0, 0, -1.8f), new(0, 0, 1.8f), i => kit
+                .Beam(new(1.6f, -0.6f, 0), new(3.2f, 0.2f, 0), 0.18f, Boards)
+                .At(3.2f, 0.1f, 0).Scaled(1.15f).Plant(Balloon(i == 0 ? color : Straw, 10))));
+    });
+
+    private static Scenery Floats() => new("Floats", kit => kit.Mirrored(() => kit
+        .Tube(new(1.3f, -0.3f, 0), new(2.4f, 0.7f, 0), 0.04f, Plaster, sides: 3)
+        .At(2.5f, 1.5f, 0).Scaled(1, 1.15f, 1).Ball(0.8f, Sunny(kit.OneOf(Blossom, Straw, Brook)).Swaying(0.1f, SwayRoot.None))));
+
+    /// <summary>A balloon of radius 1, standing on its basket.</summary>
+    private static Scenery Balloon(Color stripe, int sides) => new("Balloon", kit => kit
+        .Lathe([(0.25f, 0.7f), (0.78f, 1.35f), (1, 1.95f), (0.88f, 2.5f), (0.5f, 2.87f), (0, 3)], stripe.Striped(Plaster).Glowing(0.35f), sides)
+        .Group(() => Basket(kit)));
+
+    private static void Basket(MeshKit kit) => kit
+        .Block(0.34f, 0.28f, 0.34f, Boards, taper: 1.2f)
+        .Around(4, 0.19f, _ => kit.Triangle(new(0.17f, 0.28f, 0), new(0.2f, 0.28f, 0), new(0.19f, 0.8f, 0), Bark));
+
+    private static Scenery GreatBalloon() => new("Great balloon", kit => kit
+        .Lathe(
+            [(1.3f, 3.6f), (3.2f, 5.6f), (5.2f, 8), (6.2f, 10.6f), (6, 13), (4.7f, 15.2f), (2.6f, 16.5f), (0, 17)],
+            Poppy.Striped(Straw).Glowing(0.35f),
+            sides: 20)
+        .At(0, 10.2f, 0).Cylinder(6.25f, 1, Sunny(Plaster), sides: 20, endRadius: 6.3f)
+        .Around(10, 6.1f, _ => Bunting(kit, new(-2, 10.2f, 0), new(2, 10.2f, 0)))
+        .Cylinder(1.4f, 1.6f, Timber.Striped(Pine), sides: 12, endRadius: 1.7f).At(0, 1.6f, 0).Torus(1.65f, 0.18f, Plaster, sides: 12, tubeSides: 4)
+        .Around(6, 0, _ => kit.Tube(new(0, 1.6f, 1.6f), new(0, 5, 2.6f), 0.05f, Bark, sides: 3))
+        .At(0, 2.3f, 0).Crystal(0.45f, 1.5f, Honey.Glowing().Swaying(0.15f)).At(0, 1.2f, -0.6f).Turned(yaw: 190).Plant(Sheep()))
+    {
+        Solids = () => [Collider.Sphere(6, Vector3.Up * 11)],
+    };
+
+    private static Scenery Windsock() => new("Windsock", kit => kit
+        .Cylinder(0.08f, 3.4f, Plaster, sides: 4)
+        .At(0, 3.1f, 0).Turned(roll: 98).Lathe(
+            [(0.36f, 0), (0.32f, 0.45f), (0.27f, 0.9f), (0.22f, 1.35f), (0.16f, 1.8f)], Sunny(Honey).Banded(Plaster).Swaying(0.3f, SwayRoot.Origin), sides: 6));
+}

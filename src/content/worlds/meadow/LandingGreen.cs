@@ -1,0 +1,110 @@
+using static Cloudstep.Content.Meadow;
+
+namespace Cloudstep.Content;
+
+/// <summary>A village round a crag with a waterfall. It teaches the hop, and there is grass under every jump.</summary>
+internal static class LandingGreen
+{
+    private static readonly Vector3 Crag = new(4, 0, 28);
+
+    public static LandDesign Design => new("Landing Green", Skies.Meadow(0), Lay);
+
+    private static void Lay(LandKit land)
+    {
+        var green = land.ArriveOnPasture(radius: 28, right: 3, forward: 21, seed: 3);
+        land.PortalBack(12.5f, 7.5f, yaw: 50);
+
+        // The farmyard: low things, close together.
+        land.SetOffFrom(-0.6f, 7);
+        land.Hop(Stump(1.4f, 0.6f), gap: 0.9f, rise: 0.6f, turn: -18);
+        land.Hop(Bales(1.2f), gap: 1.4f, rise: 0.6f, turn: -8);
+        land.Trail(2);
+        land.Hop(Wagon(), gap: 1.5f, rise: 0.7f, turn: -6);
+        land.Circle(Crag, 14.5f, clockwise: true);
+        land.Hop(Haystack(2.8f), gap: 1.5f, rise: 0.9f);
+        land.Hop(Bales(3.7f), gap: 1.6f, rise: 0.9f);
+
+        // Over the roofs, each a little higher than the last.
+        land.Hop(Ridge(4.5f), gap: 1.6f, rise: 1).Upon(height => House(height, 4.5f, Straw));
+        land.Hop(Ridge(4.5f), gap: 1.9f, rise: 1.1f).Upon(height => House(height, 4.5f, Poppy));
+        land.Walk(Footbridge(5, rise: 2.2f), gap: -0.5f);
+        land.Walk(Ridge(4), gap: -0.3f).Upon(height => House(height, 4, Slate));
+        land.Hop(Staging(3, 3), gap: 1.8f, rise: 1.1f).Upon(height => Trestle(3, height));
+        land.Hop(Isle(3, seed: 2), gap: 1.8f, rise: 1.1f).Upon(height => Tor(2.8f, height)).Set(Sheep(), -1.9f, 0.6f, yaw: 130);
+        land.Aside(() =>
+        {
+            land.Hop(Isle(2.6f, seed: 5), gap: 1.8f, turn: -75).Set(Bush(Blossom), 1.4f, 1.2f);
+            land.VehiclePoint(Vehicles.Scooter, 0, 0.6f);
+        });
+
+        // From tor to tor, out over the pond, and up to the spring that feeds it.
+        land.Hop(Isle(1.8f, seed: 6), gap: 1.8f, rise: 1.1f).Upon(height => Tor(1.7f, height));
+        land.Hop(Isle(1.8f, seed: 7), gap: 1.9f, rise: 1.1f).Upon(height => Tor(1.7f, height));
+        land.Hop(Trunk(5, 2).Rising(1.8f), gap: 1.6f, rise: 0.8f);
+        land.Hop(Isle(1.7f, seed: 8), gap: 1.8f, rise: 1.1f);
+        land.Hop(Isle(1.7f, seed: 9), gap: 2, rise: 1.1f);
+        land.Hop(Isle(2.8f, seed: 10), gap: 2, rise: 1.1f).Set(Lamp(), -1.8f, 1).Set(Signpost(), -0.6f, 2.1f);
+        land.HeadFor(Crag);
+        land.Walk(Footbridge(6.5f, rise: 2.4f), gap: -0.4f);
+        var top = land.Walk(Isle(5.6f, seed: 11), gap: -0.4f).Upon(height => Tor(5.4f, height));
+        top.Set(Dovecote(), -3.2f, 2).Set(Tree(Blossom), -0.4f, 4.4f, scale: 0.8f);
+        land.Hop(Isle(1.7f, seed: 12), gap: 1.8f, rise: 1.1f, turn: 45);
+        land.Hop(Trunk(5, 2).Rising(1.8f), gap: 1.8f, rise: 0.9f, turn: 15);
+        land.Hop(Isle(1.8f, seed: 13), gap: 1.8f, rise: 1.1f, turn: 20);
+        land.Leave(gap: 1.8f, rise: 1, turn: 20);
+
+        Furnish(land, green, top);
+    }
+
+    private static void Furnish(LandKit land, Stop green, Stop top)
+    {
+        var fall = new Pose(top.Position, 180);
+        var pond = fall.ToOuter(Vector3.Forward * 9.5f).Level;
+        land.Set(Waterfall(top.Position.Y, 3, run: 2.5f), fall.ToOuter(Vector3.Forward * 5.5f), fall.Yaw);
+        land.Set(Pond(4.6f), pond);
+        land.Set(Ducks(), pond);
+        green.Set(Track(2.2f, new(0, -4), new(0, 1), new(-0.5f, 6), new(-1, 8.5f)))
+            .Set(Track(1.6f, new(0, 3), new(4, 6), new(9, 6), new(12.5f, 7.5f)))
+            .Set(Track(1.4f, new(8, 6), new(11, 13), new(16, 17)))
+            .Set(Cottage(Poppy), 17, 19, yaw: 35).Set(Cottage(Straw), -14, 12, yaw: -55).Set(Cottage(Heather), 24, 28, yaw: 70)
+            .Set(Garland(7, 2.6f), 7, 11.5f, yaw: 25).Set(Crop(3.4f, 4, Lime), -10.5f, 6, yaw: -40)
+            .Set(Fence(5.2f), -5.5f, 5, yaw: -50).Set(Fence(4), 4.6f, 8.4f, yaw: 10).Set(Fence(8), -17, 33, yaw: -55)
+            .Set(Lamp(), 2, 7).Set(Signpost(), -2.6f, 6.6f, yaw: 200).Set(Sheep(), 4.2f, 3, yaw: 230).Set(Sheep(), 5.4f, 2, yaw: 280, scale: 0.6f)
+            .Set(Flock(3, 3), 10, 15).Set(Flock(3, 4), 12, 43)
+            .Set(Sunflower(), -6.6f, 7.2f, yaw: -20).Set(Sunflower(), -7.6f, 8.6f, scale: 1.2f).Set(Bush(Blossom), -4.6f, 2.4f).Set(Bush(), 8, 2)
+            .Set(Tree(Blossom), -10, 12.5f).Set(Tree(Lawn), 20, 12, scale: 1.2f).Set(Tree(Blossom), 11.5f, 21, scale: 1.1f)
+            .Set(Tree(Grass), -19, 21, scale: 1.3f).Set(Tree(Lime), -6, 45).Set(Tree(Grass), 23, 37)
+            .Set(Poplar(), -17, 16).Set(Poplar(), -19, 27).Set(Poplar(), 25, 20).Set(Poplar(), 2, 46.5f);
+        land.Set(Drift(Speck.Leaf, 0.22f, Blossom, Plaster), new(0, 12, 16));
+        land.Countryside(Crag with { Y = -6 }, seed: 1, Cottage(Poppy));
+    }
+
+    private static Foothold Wagon() => Staging(2.6f, 4).Dressed(kit => kit
+        .At(0, -0.2f, 0).Block(2.7f, -0.8f, 4.1f, Sunny(Slate), bevel: 0.08f)
+        .Mirrored(() => kit.Row(2, new(1.35f, -1.15f, -1.2f), new(1.35f, -1.15f, 1.2f), _ => kit.Turned(roll: -90).Group(() => kit
+            .Pipe(0.75f, 0.55f, 0.2f, Sunny(Poppy), sides: 10).Extrude(Outline.Star(0.6f, 0.13f, 6), 0.12f, Straw))))) with
+    { Name = "Wagon", Thickness = 1.9f };
+
+    private static Foothold Haystack(float height) => Foothold.Round("Haystack", 1.6f, height, kit => kit
+        .Lathe([(1.7f, -height), (2, -height * 0.62f), (1.8f, -height * 0.4f), (1.95f, -height * 0.4f), (1.65f, -0.2f), (1.4f, 0)], Sunny(Straw).Varied(0.08f).Grounded())
+        .At(0, 0.01f, 0).Patch(Outline.Star(1.2f, 0.6f, 9), Straw));
+
+    private static Scenery Dovecote() => new Scenery("Dovecote", kit => kit
+        .Cylinder(0.9f, 3, Plaster.Glowing(0.25f), sides: 6).Cylinder(1, 0.5f, Masonry, sides: 6)
+        .At(0, 3, 0).Cone(1.4f, 1.6f, Sunny(Poppy), sides: 6)
+        .Around(6, 0.8f, i => kit.At(0, 1.7f + (i % 2 * 0.7f), 0).Turned(pitch: 90).Patch(Outline.Circle(0.2f, 6), Soot))).Solid(0.9f, 3);
+
+    private static Scenery Ducks() => new("Ducks")
+    {
+        Life = place => place.AddModel(Mesh.Of(kit =>
+        {
+            for (var i = 0; i < 3; i++)
+            {
+                var down = Sunny(i == 0 ? Plaster : Straw);
+                kit.Turned(yaw: -24 * i).At(0, 0.15f, 2.4f).Turned(yaw: 90).Scaled(i == 0 ? 1 : 0.6f).Group(() => kit
+                    .Scaled(1, 0.8f, 1.4f).Ball(0.34f, down, sides: 6).At(0, 0.42f, 0.3f).Ball(0.2f, down, sides: 5)
+                    .At(0, 0.4f, 0.44f).Turned(pitch: 90).Cone(0.1f, 0.25f, Honey, sides: 3));
+            }
+        })).Spinning(22),
+    };
+}

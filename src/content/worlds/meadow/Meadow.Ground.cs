@@ -1,0 +1,148 @@
+namespace Cloudstep.Content;
+
+// Islands, and what lies flat on them.
+public static partial class Meadow
+{
+    /// <summary>The step between things painted on the ground, so that they never flicker through one another.</summary>
+    private const float Layer = 0.008f;
+
+    /// <summary>A grassy island with flowers on top and roots beneath.</summary>
+    internal static Foothold Isle(float radius, int seed = 1, Color? lawn = null, float? depth = null)
+    {
+        var top = lawn ?? Lawn;
+        var island = Islands.Of(radius, Color.Mix(top, Grass, 0.7f).Shaded(0.95f).Topped(top), Earth, seed, depth);
+        return island.Dressed(kit =>
+        {
+            Sward(kit, radius * 0.88f, top);
+            kit.Around(Math.Min(2 + (int)radius, 12), radius * 0.86f, _ => kit.At(0, -0.5f, 0).Plant(Ivy(kit.Between(1, 1.4f + (radius * 0.2f)))));
+        });
+    }
+
+    /// <summary>Begins a land on a broad island whose middle lies so far to the right and forward of the start point.</summary>
+    internal static Stop ArriveOnPasture(this LandKit land, float radius, float right, float forward, int seed, Color? lawn = null)
+    {
+        var (depth, shift) = (4 + (radius * 0.3f), new Vector2(right, forward));
+        var isle = Isle(radius, seed, lawn, depth);
+        Vector2[] outline = [.. isle.Top.Corners.Select(corner => corner + shift)];
+        var pasture = Foothold.Shaped("Pasture", outline, isle.Thickness, kit => kit.At(right, 0, forward).Group(() => isle.Look!(kit)));
+        var rock = new Scenery("Rock") { Solids = () => [Collider.Hull([.. isle.Top.Rim(-isle.Thickness, inset: 0.4f), Vector3.Down * depth])] };
+        return land.Arrive(pasture).Set(rock, right, forward);
+    }
+
+    /// <summary>Carries a foothold on something that reaches down to the ground, made to the height that it needs.</summary>
+    internal static Stop Upon(this Stop stop, Func<float, Scenery> support, float ground = 0) =>
+        stop.Set(support(stop.Position.Y - ground), up: ground - stop.Position.Y);
+
+    /// <summary>A column of layered rock under a turf foothold.</summary>
+    internal static Scenery Tor(float radius, float height) => new Scenery("Tor", kit =>
+    {
+        var layers = 2 + (int)(height / 2.4f);
+        var outline = Outline.Blob(radius, radius > 4 ? 11 : 7, 0.08f, (int)(height * 10));
+        Vector3[] Ring(int i) => outline.Ring((height - 0.4f) * i / layers, i == 0 ? 1.3f : i == layers ? 0.88f : kit.Between(0.82f, 1.08f));
+        kit.Loft([.. Enumerable.Range(0, layers + 1).Select(Ring)], Earth.Banded(Pale(Soil, 0.18f)))
+            .Around(3, radius * 1.25f, _ => kit.Plant(Bush()));
+    }).Solid(radius * 0.9f, height - 0.6f);
+
+    /// <summary>A sandy track through level (x, z) points.</summary>
+    internal static Scenery Track(float width, params Vector2[] through) => new("Track", kit =>
+    {
+        var line = Curve.Through(through.Ring(0), 4);
+        Vector2 Edge(int i, int side)
+        {
+            var along = (line[Math.Min(i + 1, line.Length - 1)] - line[Math.Max(i - 1, 0)]).Direction;
+            var half = side * width * (i == 0 || i == line.Length - 1 ? 0.25f : kit.Between(0.44f, 0.56f));
+            return new(line[i].X + (along.Z * half), line[i].Z - (along.X * half));
+        }
+
+        var steps = Enumerable.Range(0, line.Length).ToList();
+        kit.At(0, 3 * Layer, 0).Patch([.. steps.Select(i => Edge(i, 1)), .. steps.Select(i => Edge(line.Length - 1 - i, -1))], Sand);
+        foreach (var point in line[1..^1])
+        {
+            kit.At(point + new Vector3(kit.Between(-0.28f, 0.28f) * width, 4 * Layer, 0))
+                .Patch(Outline.Blob(kit.Between(0.14f, 0.3f), 5, 0.2f, (int)point.Z), kit.OneOf(Plaster, Pine));
+        }
+    });
+
+    internal static Scenery Pond(float radius) => new("Pond", kit =>
+    {
+        var shore = Outline.Blob(radius, 12, 0.08f, 4);
+        kit.At(0, 4 * Layer, 0).Scaled(1.13f).Patch(shore, Sand)
+            .At(0, 5 * Layer, 0).Patch(shore, Pale(Brook).Glowing(0.5f))
+            .At(0, 6 * Layer, 0).Scaled(0.86f).Patch(shore, Brook.Glowing(0.5f))
+            .Scatter(5, radius * 0.75f, _ => kit.At(0, 8 * Layer, 0).Patch([.. Outline.Circle(0.42f, 7), Vector2.Zero], Grass), radius * 0.3f)
+            .Scatter(6, radius * 1.12f, _ => kit.Scaled(1, 0.6f, 1).Rock(0.45f, Masonry).At(0.7f, 0, 0).Group(() => Reeds(kit)), radius * 1.05f);
+    });
+
+    /// <summary>A stream that runs so far along +Z to its origin, and falls from there.</summary>
+    internal static Scenery Waterfall(float height, float width = 2, float run = 3) => new("Waterfall", kit =>
+    {
+        Vector3 Flow(float across, float down) => new((across - 0.5f) * width * (1 + (0.2f * down)), 0.05f - (height * down * down), 1.5f * down);
+        var water = Brook.Striped(Pale(Brook, 0.3f)).FadingTo(Pale(Brook, 0.8f)).Glowing(0.65f).Swaying(0.08f, SwayRoot.Top);
+        kit.At(0, 7 * Layer, -run / 2).Patch(Outline.Rectangle(width, run), Brook.Glowing(0.5f))
+            .Cloth(5, 5, Flow, water)
+            .Row(3, Flow(0.05f, 1), Flow(0.95f, 1), _ => kit.Rock(width * 0.34f, Color.White.Glowing(0.7f).Swaying(0.15f, SwayRoot.None)));
+    })
+    {
+        Life = place => place.AddChild("Spray", new(0, -0.6f, 1.1f)).Add(new ParticleEmitter
+        {
+            rate = 12,
+            speck = Speck.Streak,
+            size = 1.3f,
+            speed = 0.1f,
+            gravity = 7,
+            life = MathF.Sqrt(height / 3.5f),
+            area = new(width, 0, 0.9f),
+        }),
+    };
+
+    /// <summary>What lies round every land: other people's islands, clouds and birds.</summary>
+    internal static void Countryside(this LandKit land, Vector3 centre, int seed, Scenery local)
+    {
+        land.Surround(Farmstead(local), 4, centre, (42, 52), (0, 17), seed);
+        land.Surround(Backdrops.FarIsland(5, Turf, Earth, kit => kit.Plant(Sapling(kit.OneOf(Grass, Lime, Blossom)))), 4, centre, (58, 80), (-4, 22), seed + 20);
+        land.Surround(Backdrops.Cloud(12), 4, centre, (40, 62), (-2, 20), seed + 40);
+        land.Set(Backdrops.Birds(radius: 30, seconds: 40), centre + (Vector3.Up * 14));
+    }
+
+    /// <summary>Petals, pollen or spores adrift over a land.</summary>
+    internal static Scenery Drift(Speck speck, float size, params Color[] colors) => new("Drift")
+    {
+        Life = place => place.Add(new ParticleEmitter
+        {
+            rate = 16,
+            speck = speck,
+            colors = colors,
+            size = size,
+            life = 7,
+            speed = 0.5f,
+            gravity = 0.1f,
+            wander = 0.8f,
+            spin = 90,
+            area = new(40, 28, 40),
+        }),
+        IsBackdrop = true,
+    };
+
+    private static Scenery Farmstead(Scenery local) => new("Farmstead", kit => kit
+        .Plant(Backdrops.FarIsland(6.5f, Turf, Earth))
+        .At(-1.5f, 0, 0.5f).Plant(local)
+        .At(3, 0, 2).Plant(Sapling(Grass)).At(3.4f, 0, -1).Scaled(0.7f).Plant(Sapling(Lime))
+        .At(1.2f, 0, -5.6f).Turned(yaw: 180).Plant(Waterfall(kit.Between(8, 13), 1.4f)))
+    { IsBackdrop = true };
+
+    internal static void Sward(MeshKit kit, float radius, Color lawn)
+    {
+        var patch = Math.Min(radius * 0.36f, 2.8f);
+        void Patches(int layer, Color tone) => kit.Scatter(1 + (int)(radius * 0.7f), radius - (patch * 1.3f), i =>
+            kit.At(0, layer * Layer, 0).Patch(Outline.Blob(patch, 9, 0.16f, i), tone.Varied(0)));
+
+        Patches(1, Color.Mix(lawn, Grass, 0.3f));
+        Patches(2, Color.Mix(lawn, Lime, 0.5f));
+        var clumps = (int)Math.Min(radius * 3, 64);
+        kit.Scatter(clumps, radius, _ => Tuft(kit, Color.Mix(lawn, Grass, 0.7f)), innerRadius: radius * 0.1f).Scatter(clumps * 2 / 3, radius * 0.92f, _ =>
+        {
+            var petals = kit.OneOf(Plaster, Plaster, Blossom, Straw, Poppy);
+            kit.Scatter(radius > 5 ? 3 : 1, 0.5f, _ => Daisy(kit, petals));
+        });
+    }
+}

@@ -1,0 +1,115 @@
+using static Cloudstep.Content.Meadow;
+
+namespace Cloudstep.Content;
+
+/// <summary>Walled terraces of fruit trees behind a cider house in the shape of an apple. It teaches the ledge.</summary>
+internal static class OrchardSteps
+{
+    public static LandDesign Design => new("Orchard Steps", Skies.Meadow(1), Lay);
+
+    private static void Lay(LandKit land)
+    {
+        var orchard = land.ArriveOnPasture(radius: 19, right: 0, forward: 13, seed: 5);
+
+        // Three walls that touch: the first is climbed by running at it, the others with a jump.
+        land.SetOffFrom(-1.5f, 7.5f);
+        land.Grab(Terrace(7, 4.5f, 1.6f), gap: 0.8f, rise: 1.6f, turn: -20).Set(Tree(Blossom), -2.6f, 0, scale: 0.8f).Set(Basket(), 2.5f, -1);
+        land.Grab(Terrace(7, 4.5f, 3.8f), gap: 0.05f, rise: 2.2f).Set(Tree(Lawn, Poppy), -2.6f, 0.5f, scale: 0.8f);
+        land.Trail(1);
+        land.Grab(Terrace(6, 6, 6.3f), gap: 0.05f, rise: 2.5f).Set(Tree(Blossom), -2, 1.8f).Set(Signpost(), -0.3f, 2.4f);
+
+        // The harvest, stacked behind the cider house: now there is air before each ledge.
+        land.Hop(Crates(2), gap: 1.8f, rise: 0.4f, turn: 75).Upon(height => Trestle(2.6f, height - 2.6f));
+        land.Grab(Crates(3), gap: 0.8f, rise: 2.2f, turn: 15).Upon(height => Trestle(2.6f, height - 4));
+        land.Hop(Barrel(2.4f), gap: 2, rise: 0.3f, turn: 20).Upon(height => Trestle(2.4f, height - 2.2f));
+        land.Grab(Ledge(6, 6, 2.6f), gap: 1, rise: 2.4f, turn: 10).Set(Tree(Lawn, Poppy), -2, 1.9f).Set(Basket(), -2, -1.6f);
+        land.Aside(() =>
+        {
+            land.Hop(Barrel(2), gap: 2, turn: -85);
+            land.Hop(Isle(3.2f, seed: 4), gap: 2, rise: 0.5f, turn: 15).Set(Tree(Blossom), 1.7f, 1.6f, scale: 0.8f).Set(Bush(), -2, 1);
+            land.SkinPoint(Skins.Fox, -0.3f, 0.8f);
+        });
+
+        // The hanging terraces double back on themselves, with hops between the ledges.
+        land.Hop(Apple(Poppy), gap: 2, rise: 0.5f, turn: 55);
+        land.Hop(Apple(Lime), gap: 2.1f, rise: 0.6f, turn: 10);
+        land.Grab(Ledge(5.5f, 5.5f, 2.6f), gap: 1.2f, rise: 2.5f, turn: 10).Set(Tree(Blossom), -1.8f, 1.8f, scale: 0.9f);
+        land.Walk(Footbridge(5.5f, rise: 1.2f), gap: -0.5f, turn: 80);
+        land.Walk(Ledge(3.4f, 3.4f, 1.4f));
+        land.Grab(Crates(2), gap: 1.2f, rise: 2.3f, turn: 20);
+        land.Hop(Apple(Straw), gap: 2.2f, rise: 0.5f, turn: 25);
+        land.Grab(Ledge(5.5f, 5.5f, 2.6f), gap: 1.3f, rise: 2.5f, turn: 10).Set(Tree(Lawn, Poppy), 1.9f, 1.8f, scale: 0.9f).Set(Basket(), 1.8f, -1.6f);
+        land.Hop(Apple(Poppy), gap: 2.2f, rise: 0.5f, turn: -50);
+        land.Grab(Barrel(2.6f), gap: 1.2f, rise: 2.2f, turn: -20);
+        land.Hop(Ledge(3.4f, 4, 1.4f), gap: 2.2f, rise: 0.5f, turn: 20);
+        land.Leave(gap: 1, rise: 2.3f, turn: 20);
+
+        orchard.Set(CiderHouse(), 5, 17, yaw: 15)
+            .Set(Track(2, new(0, -4), new(0, 1), new(-1, 5), new(-1.9f, 8.5f))).Set(Track(1.5f, new(0, 3), new(3, 7), new(4, 13)))
+            .Set(Tree(Blossom), 9, 8).Set(Tree(Lawn, Poppy), 13, 12).Set(Tree(Blossom), 14, 18, scale: 1.2f).Set(Tree(Blossom), -10, 6)
+            .Set(Tree(Lime, Poppy), -14, 11).Set(Tree(Blossom), 3, 29)
+            .Set(Basket(), 5.6f, 9.5f).Set(Basket(), -4.4f, 4.6f).Set(Fence(5), 6, 4.5f, yaw: 35).Set(Fence(4), -7, 3, yaw: -35)
+            .Set(Lamp(), 1.8f, 10).Set(Sheep(), 10.5f, 4.5f, yaw: 200).Set(Waterfall(12), -17.6f, 13, yaw: -90);
+        land.Set(Drift(Speck.Leaf, 0.26f, Blossom, Pale(Blossom), Plaster), new(0, 14, 14));
+        land.Countryside(new(0, 0, 14), seed: 2, new("Orchard", kit => kit.Scaled(1.5f).Plant(Tree(Blossom))));
+    }
+
+    /// <summary>Turf behind a dry-stone wall, whose pale coping is the ledge.</summary>
+    private static Foothold Terrace(float width, float length, float height) => Foothold.Slab("Terrace", width, length, height, kit => kit
+        .Block(width + 0.14f, -0.34f, length + 0.14f, Sunny(Plaster), bevel: 0.08f)
+        .At(0, 0.01f, 0).Patch(Outline.Rectangle(width - 0.6f, length - 0.6f, 0.25f), Lawn)
+        .At(0, 0.01f, 0).Group(() => Sward(kit, (Math.Min(width, length) / 2) - 0.3f, Lawn))
+        .At(0, -0.3f, 0).Block(width - 0.1f, 0.3f - height, length - 0.1f, Color.Mix(Flint, Soil, 0.55f).Glowing(0.1f))
+        .Around(4, 0, side =>
+        {
+            var (across, depth) = side % 2 == 0 ? (width, length) : (length, width);
+            kit.At(0, -0.38f, depth / 2).Group(() => Stonework(kit, across, height - 0.38f))
+                .At(across * kit.Between(0.25f, 0.42f), -0.25f, (depth / 2) + 0.1f).Plant(Ivy(Math.Min(height - 0.9f, 2)));
+        }));
+
+    /// <summary>A terrace that floats on a root of rock.</summary>
+    private static Foothold Ledge(float width, float length, float height) => Terrace(width, length, height)
+        .Dressed(kit => kit.At(0, -height, 0).Crag(Outline.Rectangle(width, length, 0.5f), width * 0.55f, Earth)) with
+    { Keel = width * 0.5f };
+
+    private static void Stonework(MeshKit kit, float width, float height)
+    {
+        var (courses, stones) = (Math.Max(1, (int)(height / 0.8f)), (int)(width / 1.3f));
+        for (var course = 0; course < courses; course++)
+        {
+            var (tall, wide) = (height / courses, width / stones);
+            for (var left = -(course % 2) * wide / 2; left < width - 0.1f; left += wide)
+            {
+                var (from, to) = (Math.Max(0, left), Math.Min(width, left + wide));
+                kit.At((from + to - width) / 2, -tall * (course + 0.5f), 0).Turned(pitch: 90)
+                    .Patch(Outline.Rectangle(to - from - 0.1f, tall - 0.1f), Color.Mix(Flint, Sand, kit.Between(0.1f, 0.9f)).Glowing(0.2f));
+            }
+        }
+    }
+
+    /// <summary>Half of a giant apple, cut side up.</summary>
+    private static Foothold Apple(Color skin) => Foothold.Round("Apple", 1.5f, 1, kit => kit
+        .Lathe([(1.5f, 0), (1.56f, -0.45f), (1.3f, -1.1f), (0.7f, -1.55f), (0, -1.45f)], Sunny(skin), sides: 12)
+        .At(0, 0.01f, 0).Patch(Outline.Circle(1.38f), Plaster).At(0, 0.02f, 0).Patch(Outline.Star(0.7f, 0.42f), Sand)
+        .Around(5, 0.32f, _ => kit.At(0, 0.03f, 0).Scaled(0.6f, 1, 1.2f).Patch(Outline.Circle(0.14f, 5), Bark)), sides: 12);
+
+    private static Scenery Basket() => new("Basket", kit => kit
+        .Cylinder(0.4f, 0.5f, Timber.Striped(Pine), sides: 8, endRadius: 0.55f)
+        .Around(3, 0.24f, _ => kit.At(0, 0.58f, 0).Ball(0.24f, Sunny(Poppy), sides: 5)));
+
+    private static Scenery CiderHouse() => new("Cider house", kit => kit
+        .Lathe(
+            [(2.8f, 0), (3.8f, 1), (4.3f, 2.6f), (4.4f, 4.2f), (3.9f, 5.7f), (2.7f, 6.7f), (1.3f, 6.8f), (0, 6.1f)],
+            Sunny(Poppy).FadingTo(Color.Mix(Poppy, Honey, 0.5f)).Varied(0.03f),
+            sides: 14)
+        .Tube(Curve.Bow(new(0, 6, 0), new(0.7f, 8.6f, 0), Vector3.Left * 0.3f, 3), 0.3f, Bark, endRadius: 0.42f)
+        .At(0.2f, 7.4f, 0).Turned(yaw: -80, pitch: -22).Scaled(1.1f, 0.15f, 2).At(0, 0, 1).Ball(1, Foliage(Grass))
+        .At(0, 0, -3.3f).Block(2.2f, 2.4f, 1.8f, Plaster.Glowing(0.25f)).At(0, 2.4f, -3.5f).Gable(3, 1.1f, 2, Sunny(Straw), bevel: 0.1f)
+        .At(0, 0, -4.1f).Turned(yaw: 180).Group(() => Opening(kit, isDoor: true))
+        .Turned(yaw: 30).Around(6, 4.2f, _ => kit.At(0, 3.8f, 0).Turned(pitch: 90).Group(() => kit
+            .Cylinder(0.75f, 0.25f, Plaster.Glowing(0.3f), sides: 8).At(0, 0.26f, 0).Patch(Outline.Circle(0.55f, 8), Lamplight)
+            .Around(2, 0, i => kit.At(0, 0.28f, 0).Turned(yaw: i * 90).Patch(Outline.Rectangle(0.09f, 1.1f), Timber)))))
+    {
+        Solids = () => [Collider.Cylinder(4.1f, 6.6f, Vector3.Up * 3.3f)],
+    };
+}
