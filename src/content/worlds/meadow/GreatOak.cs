@@ -31,7 +31,7 @@ internal static class GreatOak
         // The hoist to the tree house, and its walks.
         land.Hop(Props.Deck(), gap: 1.3f);
         land.Lift(up: 4.5f);
-        var porch = Held(land.Hop(Porch(), gap: 1.4f)).Set(Cottage(Poppy), 4.6f, 0, yaw: 90);
+        var porch = Held(land.Hop(Porch(), gap: 2.1f)).Set(Cottage(Poppy), 4.6f, 0, yaw: 90);
         porch.Dress(kit => kit.At(4.6f, 0, 0).Block(4.6f, -0.4f, 4.6f, Boards));
         land.Aside(() =>
         {
