@@ -14,7 +14,7 @@ internal static class PracticeYard
 
     public static List<Exhibit> Exhibits { get; } =
     [
-        new("spring", () => Raised(Props.Spring(14), Props.SpringHeight)),
+        new("spring", () => Raised(Props.Spring(14), 2)),
         new("bomb", () => Raised(Props.Bomb(14), 2.2f)),
         new("glass", () => Raised(Props.Glass(), 1.4f)),
         new("deck", Deck),

@@ -12,7 +12,7 @@ internal sealed class PropShots : IShots
     /// <summary>The height that the climber is dropped from to set a prop off, and when it then looks its best.</summary>
     private static readonly Dictionary<string, (float Drop, float[] Moments)> Actions = new()
     {
-        ["spring"] = (1.4f, [0.22f]),
+        ["spring"] = (2.2f, [0.22f]),
         ["bomb"] = (2.3f, [0.14f, 0.14f, 0.3f]),
         ["glass"] = (1.45f, [0.35f, 0.45f]),
         ["checkpoint"] = (0, [0.7f]),
@@ -43,6 +43,12 @@ internal sealed class PropShots : IShots
     {
         Open(studio);
         var foot = YardPlace + PracticeYard.PlaceOf(exhibit);
+        if (exhibit.Name is "spring" or "bomb" or "glass" or "deck")
+        {
+            Viewing.Look(foot + new Vector3(1.5f, 0.2f, -4.2f), foot + (Vector3.Up * 1.5f));
+            studio.Save("below");
+        }
+
         Viewing.Look(foot + (new Vector3(-1.6f, 3.9f, -6) * exhibit.Size), foot + (Vector3.Up * 1.7f * exhibit.Size));
         studio.Save("rest");
         if (!Actions.TryGetValue(exhibit.Name, out var action))

@@ -22,7 +22,7 @@ internal sealed class SkyportShots : IShots
                 studio.Save(name);
             }
 
-            Viewing.Look(new(0.5f, 9.5f, -16), new(-0.5f, 1.5f, 12));
+            Viewing.Look(new(0, 9, -20), new(-0.8f, 0.6f, 12));
             studio.Save("postcard");
         });
     }

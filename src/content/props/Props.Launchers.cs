@@ -21,18 +21,17 @@ public static partial class Props
             PropColors.Spring.Vivid().Lipped(PropColors.Spring.Paler(0.3f)), sides: 14)
         .Lathe([(0.74f, 0), (0.68f, 0.04f), (0, 0.07f)], Cream.Vivid().Striped(PropColors.Spring.Paler(0.55f)), sides: 14)
         .Dome(0.3f, PropColors.Spring.Vivid(), height: 0.13f, sides: 7)
-        .At(0, -1.04f, 0).Tube(Curve.Coil(0.66f, 0.76f, 3, stepsPerTurn: 10), 0.075f, Cream.Vivid().Smooth(), sides: 4)
+        .At(0, -1.04f, 0).Tube(Curve.Coil(0.66f, 0.76f, 3, stepsPerTurn: 10), 0.065f, Cream.Vivid().Smooth(), sides: 4)
         .At(0, -SpringHeight, 0)
-        .Lathe([(0.6f, 0), (0.82f, 0.05f), (0.82f, 0.14f), (0.72f, 0.2f)], PropColors.Spring.Shaded(0.82f).Vivid(), sides: 12));
+        .Lathe([(0.6f, 0), (0.82f, 0.05f), (0.82f, 0.14f), (0.72f, 0.2f)], PropColors.Spring.Deeper().Shaded(0.75f).Vivid(), sides: 12));
 
     private static readonly Mesh BombBody = Mesh.Of(kit => kit
         .At(0, -1.02f, 0)
         .Ball(BombRadius, PropColors.Bomb.Paler(0.16f).FadingTo(PropColors.Bomb.Shaded(0.8f)).Glowing(0.25f).Smooth(), sides: 16)
         .At(0, -0.22f, 0).Lathe([(0.7f, 0), (0.66f, 0.2f), (0.52f, 0.25f)], Flame.Glowing(0.8f).Striped(Blaze), sides: 12)
         .At(0, 0.045f, 0).Patch(Outline.Star(0.46f, 0.25f, 8), Cream.Glowing(0.9f))
-        .Mirrored(() => kit.Turned(yaw: -20).At(0, -0.8f, -1).Turned(pitch: 12).Group(() => kit
-            .Scaled(1, 1.25f, 0.4f).Ball(0.21f, Color.White.Glowing(0.9f), sides: 8)
-            .At(-0.04f, 0, -0.07f).Scaled(1, 1.25f, 0.4f).Ball(0.11f, Theme.Ink, sides: 6)))
+        .At(0, -1.02f, 0).Lathe([(1.03f, -0.17f), (1.09f, -0.12f), (1.09f, 0.12f), (1.03f, 0.17f)],
+            Flame.Glowing(0.85f).Striped(Blaze), sides: 16)
         .Tube(new(0.74f, -0.56f, 0), new(1.08f, -0.26f, 0), 0.22f, Stone.Vivid())
         .Tube(Curve.Bow(new(1.05f, -0.27f, 0), FuseTip, new(0.16f, -0.08f, 0), steps: 3), 0.055f, Cream.Vivid(), sides: 4)
         .At(FuseTip).Rock(0.13f, Flame.Glowing()));

@@ -38,7 +38,8 @@ public static partial class Skyport
 
     private static void Furnish(LandKit land, Stop plaza)
     {
-        plaza.Set(Cottage(Coral), -9, -1.2f, yaw: -118, scale: 0.88f).Set(Cottage(Teal), 9, -1.2f, yaw: 118, scale: 0.88f);
+        plaza.Set(Cottage(Coral), -9.7f, -0.3f, yaw: -58, scale: 0.85f)
+            .Set(Cottage(Teal), 9.7f, -0.3f, yaw: 58, scale: 0.85f);
         foreach (var side in (int[])[-1, 1])
         {
             var lamp = new Vector3(side * 12.6f, LampHeight - 0.7f, 3.9f);
@@ -51,7 +52,7 @@ public static partial class Skyport
             land.Dress(kit =>
             {
                 Bunting(kit, SignEnd(MeadowGate, side), SignEnd(gate, -side));
-                Bunting(kit, lamp, new(side * 10.4f, 2.1f, 0.4f));
+                Bunting(kit, lamp, new(side * 10.6f, 2.2f, 1.2f));
             });
         }
     }
