@@ -22,7 +22,7 @@ internal sealed class SkyportShots : IShots
                 studio.Save(name);
             }
 
-            Viewing.Look(new(0, 9, -20), new(-0.8f, 0.6f, 12));
+            Viewing.Look(new(2.2f, 9, -19.5f), new(-0.8f, 0.6f, 12));
             studio.Save("postcard");
         });
     }

@@ -60,6 +60,6 @@ public static partial class Props
         Glint(0.02f, 0.04f, 0.86f);
         Glint(0.3f, 0.04f, 0.3f);
         kit.Loft([inner.Ring(-PaneThickness), outer.Ring(-PaneThickness), outer.Ring(0), inner.Ring(0)],
-            GlassEdge.Topped(Color.White), isLoop: true);
+            new Paint(Top: Color.White, Side: GlassEdge, Bottom: Color.White), isLoop: true);
     }
 }

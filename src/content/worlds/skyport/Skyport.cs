@@ -61,7 +61,7 @@ public static partial class Skyport
         var village = Backdrops.FarIsland(8, Turf, Rock, kit => Hut(kit, kit.OneOf(Coral, Teal, Gold)));
         var copse = Backdrops.FarIsland(5.5f, Turf, Rock, kit => kit
             .Cone(0.4f, 2.5f, Wood, sides: 4).At(0, 2.6f, 0).Rock(1.7f, Leaves.Topped(Grass)));
-        Array.ForEach<Vector3>([new(-72, 9, 74), new(88, -6, 40), new(-20, 2, -70)], at => land.Set(village, at, yaw: at.X));
+        Array.ForEach<Vector3>([new(-98, -2, 62), new(88, -6, 40), new(-20, 2, -70)], at => land.Set(village, at, yaw: at.X));
         Array.ForEach<Vector3>([new(-21, 8, 100), new(52, 15, 108), new(-80, -8, 10), new(42, 8, -56)], at => land.Set(copse, at));
         land.Surround(Backdrops.Cloud(15), 3, Vector3.Forward * 12, distance: (38, 60), height: (-17, -7), seed: 2);
         land.Set(Backdrops.DriftingCloud(13), new(-12, 11, 66));
