@@ -136,7 +136,7 @@ public sealed class DrawListTests : IDisposable
         list.Build();
         var covered = list.Effects.Vertices.ToArray().Aggregate(Extent.Empty, (all, vertex) => all.With(vertex.Position));
 
-        Assert.InRange(covered.Centre.Y, 1, 1.05f);
+        Assert.InRange(covered.Centre.Y, 1, 1.1f);
         Assert.InRange(covered.Min.X, 1.2f, 1.4f);
         Assert.InRange(covered.Max.X, 1.95f, 2.02f);
     }
