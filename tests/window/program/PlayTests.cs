@@ -1,0 +1,65 @@
+using System.Text.Json.Nodes;
+using SkiaSharp;
+
+namespace Cloudstep.Tests;
+
+/// <summary>The whole program, played from outside.</summary>
+public sealed class PlayTests(Display display) : IClassFixture<Display>, IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    private int SavedCoins => folder.Read("save.json") is [_, ..] save ? (int?)JsonNode.Parse(save)!["ints"]!["coin"] ?? 0 : 0;
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void A_first_start_goes_from_the_loading_screen_to_a_climber_that_the_keys_move()
+    {
+        using var window = new RealWindow(display, folder, "--size", "640x360");
+        var loading = NextPicture(window, unlike: [.. Enumerable.Repeat(SKColors.Black, 640 * 360)]);
+        Eventually.True(() => folder.Read("game.log").Contains("ShowBanner: "));
+        var atTheStart = NextPicture(window, unlike: loading);
+        Assert.DoesNotContain("reach_land", folder.Read("analytics.jsonl"));
+
+        // The hub's checkpoint lies straight ahead.
+        display.Do("keydown w");
+        Eventually.True(() => folder.Read("analytics.jsonl").Contains("reach_land"));
+        display.Do("keyup w");
+        NextPicture(window, unlike: atTheStart);
+
+        Assert.Equal(0, window.Close());
+        Assert.Empty(window.Process.ErrorLines);
+    }
+
+    [Fact]
+    public void A_game_that_is_killed_while_coins_come_in_starts_again_with_those_it_had_saved()
+    {
+        for (var kill = 0; kill < 3; kill++)
+        {
+            var before = SavedCoins;
+            using var window = new RealWindow(display, folder, "--size", "320x240", "--test-mode");
+            using var keys = new Child([.. "xdotool key --repeat 100000 --repeat-delay 15 g".Split(' ')], display);
+            var seen = 0;
+            Eventually.True(() => (seen = SavedCoins) >= before + 50);
+            window.Process.Kill();
+            keys.Kill();
+            display.Do("keyup g");
+
+            Assert.True(SavedCoins >= seen);
+            Assert.Empty(window.Process.ErrorLines);
+        }
+    }
+
+    /// <summary>Waits for a frame that is a real picture, and of which at least half differs from an earlier one.</summary>
+    private static SKColor[] NextPicture(RealWindow window, SKColor[] unlike)
+    {
+        SKColor[] pixels = [];
+        Eventually.True(() =>
+        {
+            using var picture = window.Screenshot();
+            pixels = picture.Pixels;
+            return pixels.Distinct().Count() > 500 && pixels.Zip(unlike).Count(pair => pair.First != pair.Second) > pixels.Length / 2;
+        });
+        return pixels;
+    }
+}
