@@ -57,5 +57,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>Darker below 1 and lighter above it, with the same alpha.</summary>
     public Color Shaded(float brightness) => new(R * brightness, G * brightness, B * brightness, A);
 
+    // A record's own text lists every property, and would follow Premultiplied for ever.
+    public override string ToString() => FormattableString.Invariant($"({R}, {G}, {B}, {A})");
+
     private static uint ToByte(float channel) => (uint)Math.Clamp(MathF.Round(channel * 255), 0, 255);
 }

@@ -20,7 +20,7 @@ internal sealed record PostcardPalette(Color Zenith, Color Middle, Color Horizon
     public Color CloudShade => Color.Mix(Cloud, Middle, 0.55f);
 
     /// <summary>The same islands, far away in the haze.</summary>
-    public PostcardPalette Distant => this with { Cap = Hazy(Cap), Lip = Hazy(Lip), Rock = Hazy(Rock) };
+    internal PostcardPalette Distant => this with { Cap = Hazy(Cap), Lip = Hazy(Lip), Rock = Hazy(Rock) };
 
     private static PostcardPalette Of(uint zenith, uint middle, uint horizon, uint cloud, uint cap, uint lip, uint rock, bool hasStars = false) =>
         new(Color.Hex(zenith), Color.Hex(middle), Color.Hex(horizon), Color.Hex(cloud), Color.Hex(cap), Color.Hex(lip), Color.Hex(rock), hasStars);

@@ -45,7 +45,7 @@ internal readonly record struct Stance
     public Arm Arms { init => LeftArm = RightArm = value; }
     public Leg Legs { init => LeftLeg = RightLeg = value; }
 
-    public Stance Mirrored => this with
+    internal Stance Mirrored => this with
     {
         Tilt = Mirror(Tilt),
         Shift = Shift with { X = -Shift.X },
