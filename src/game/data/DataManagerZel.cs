@@ -7,6 +7,7 @@ namespace Cloudstep.Game;
 public sealed class DataManagerZel : Singleton<DataManagerZel>
 {
     private const string CatalogFolder = "Datas/_List";
+    private const float MiddleSetting = 0.5f;
 
     public static event Action<float>? OnChangeFOV;
     public static event Action<float>? OnChangeSensitive;
@@ -40,7 +41,7 @@ public sealed class DataManagerZel : Singleton<DataManagerZel>
 
     public float FOVSeting
     {
-        get => Store.ReadShare(PrefKeysZel.FOV_SETING, 0.5f);
+        get => ReadViewSetting(PrefKeysZel.FOV_SETING);
         set
         {
             Store.Write(PrefKeysZel.FOV_SETING, value);
@@ -50,7 +51,7 @@ public sealed class DataManagerZel : Singleton<DataManagerZel>
 
     public float SensitiveSeting
     {
-        get => Store.ReadShare(PrefKeysZel.SENSITIVE_SETING, 0.5f);
+        get => ReadViewSetting(PrefKeysZel.SENSITIVE_SETING);
         set
         {
             Store.Write(PrefKeysZel.SENSITIVE_SETING, value);
@@ -113,6 +114,10 @@ public sealed class DataManagerZel : Singleton<DataManagerZel>
             Coin = 0;
         }
     }
+
+    // A value somewhat beyond a slider's ends extends its range. One far beyond them can only be damage, and gives no usable view.
+    private static float ReadViewSetting(string key) =>
+        Store.Read(key, MiddleSetting) is >= -1 and <= 2 and var value ? value : MiddleSetting;
 
     private static IEnumerator<Wait> IELoad<T>(string name, Action<T> keep)
         where T : DataAsset

@@ -64,6 +64,16 @@ public sealed class ViewTests
         Assert.InRange(Vector3.Distance(Yard.Eye.Angles, new(88, 100 * (rig.baseRotateStrength + rig.rotateStrengthRange), 0)), 0, 0.1f);
     }
 
+    [Theory]
+    [InlineData(1.25f, 1.25f)]
+    [InlineData(40f, 0.5f)]
+    public void A_stored_view_setting_may_lie_beyond_its_slider_but_not_absurdly_far(float stored, float read)
+    {
+        using var yard = new Yard();
+        yard.Store.Write(PrefKeysZel.FOV_SETING, stored);
+        Assert.Equal(read, DataManagerZel.Ins.FOVSeting);
+    }
+
     [Fact]
     public void Chords_switch_the_view_the_vehicle_and_the_pace_of_the_play_time()
     {
