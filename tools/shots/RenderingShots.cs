@@ -40,6 +40,7 @@ internal sealed class RenderingShots : IShots
             root.Add(new BizierRouteZel { controlPoints = handles, drawGizmos = true, numOfPoint = 16, gizmosSize = 0.15f });
             handles[0].SceneObject.Add(new GizmosDrawR { gizmosColor = Color.Magenta, size = 0.5f });
             handles[3].SceneObject.Add(new GizmosDrawR { gizmosColor = Color.Yellow, useWireSphere = true });
+            root.Add(new CapsuleOutline());
             Scene.Current.Add(root);
             Look(new(0, 6, -15), new(0, 3, 0), Skies.Skyport);
             studio.Renderer.DrawList.ShowsDebugShapes = true;
@@ -97,4 +98,9 @@ internal sealed class RenderingShots : IShots
 
     private static void Aim(Transform camera, Vector3 from, Vector3 at) =>
         (camera.Position, camera.Rotation) = (from, Quaternion.Facing(at - from));
+
+    private sealed class CapsuleOutline : Component
+    {
+        protected override void OnDebugDraw() => GizmosExtension.DrawCapsule(new(0, 2, -4), new(0, 4, -4), 0.8f, Color.Red);
+    }
 }
