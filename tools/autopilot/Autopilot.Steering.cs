@@ -4,8 +4,6 @@ namespace Cloudstep.Tools;
 
 internal sealed partial class Autopilot
 {
-    private const float RunSpeed = 6;
-
     /// <summary>Within this distance of where it wants to be, it eases off the stick.</summary>
     private const float Braking = 0.6f;
 
@@ -28,6 +26,8 @@ internal sealed partial class Autopilot
     private float sidestepUntil;
     private float sidestep;
     private Vector3 lastFeet;
+
+    private static float RunSpeed => Player.targetMoveSpeed;
 
     private void StartLeg(Leg? next)
     {
