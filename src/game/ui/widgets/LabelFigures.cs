@@ -7,7 +7,7 @@ internal static class LabelFigures
 {
     public static void Show(this Label label, int figure, string unit = "")
     {
-        Span<char> text = stackalloc char[16];
+        Span<char> text = stackalloc char["-2147483648".Length + unit.Length];
         figure.TryFormat(text, out var digits, provider: CultureInfo.InvariantCulture);
         unit.CopyTo(text[digits..]);
         label.Write(text[..(digits + unit.Length)]);
