@@ -133,7 +133,7 @@ internal sealed partial class Autopilot
         }
 
         // A wall that rises from the very edge stops it short of there.
-        var isAtWall = blockedFor > 0 && toEdge.Length() < 0.6f;
+        var isAtWall = toEdge.Length() + leg.Move.Gap < Tuning.ClimberRadius + 0.15f;
         var isAtEdge = isAtWall || toEdge.Length() < jumpLead || Vector3.Dot(toEdge, leg.Heading) < 0.05f;
         RunTo(isAtEdge || (leg.Move.Kind == MoveKind.Walk && toEdge.Length() < 0.6f) ? leg.Aim : leg.TakeOff, brakes: false);
         if (isAtEdge && leg.Move.Kind != MoveKind.Walk)
