@@ -5,13 +5,13 @@ namespace Cloudstep.Content;
 /// <summary>A harbour for balloons, and a ferry that sails round the greatest of them. It teaches the ship.</summary>
 internal static class BalloonFerry
 {
-    private static readonly Vector3 Mooring = new(7, 0, 26);
+    private static readonly Vector3 Mooring = new(5, 0, 24);
 
     public static LandDesign Design => new("Balloon Ferry", Skies.Meadow(6), Lay);
 
     private static void Lay(LandKit land)
     {
-        var harbour = land.ArriveOnPasture(radius: 14, right: 1, forward: 8, seed: 6);
+        var harbour = land.ArriveOnPasture(radius: 22, right: 4, forward: 16, seed: 6);
 
         // Over the luggage and along the jetty.
         land.SetOffFrom(-0.8f, 6);
@@ -21,12 +21,12 @@ internal static class BalloonFerry
 
         // The long crossing, round the back of the great balloon.
         land.Hop(Ferry(Poppy), gap: 1.2f);
-        land.Sail(speed: 5, (10, 9, 2), (55, 12, 3), (50, 9, 3));
+        land.Sail(speed: 5, (20, 7, 2), (60, 10, 3), (55, 8, 3));
         land.Hop(Jetty(4), gap: 1.3f);
-        land.Walk(Isle(3.6f, seed: 3), gap: -0.4f).Set(Windsock(), -2, 2).Set(Bush(Blossom), -0.4f, 2.8f);
+        land.Walk(Isle(3.6f, seed: 3), gap: -0.4f).Set(Windsock(), -1.6f, 2.4f).Set(Bush(Blossom), -0.4f, 2.8f);
         land.Aside(() =>
         {
-            land.Hop(Crown(1.7f, Lawn), gap: 2.4f, turn: -65);
+            land.Hop(Crown(1.7f, Lawn), gap: 2.4f, turn: -85);
             land.Hop(Isle(2.6f, seed: 8), gap: 2.4f, rise: 0.4f).Set(Lamp(), 1.5f, 1.2f);
             land.VehiclePoint(Vehicles.HoverBike, 0, 0.5f);
         });
@@ -35,25 +35,30 @@ internal static class BalloonFerry
         land.Hop(Crown(1.8f, Brook), gap: 2.2f, rise: 0.7f, turn: 60);
         land.Hop(Crown(1.6f, Honey), gap: 2.4f, rise: 0.8f, turn: 15);
         land.Hop(Crown(1.6f, Heather), gap: 2.4f, rise: 0.8f, turn: 20);
-        land.Grab(Luggage(2, Moss), gap: 1.4f, rise: 2.2f, turn: 15).Set(Floats(), up: -1);
-        land.Hop(Jetty(4), gap: 2.3f, rise: 0.5f, turn: 15).Set(Floats());
+        land.Grab(Luggage(2, Moss), gap: 1.4f, rise: 2.2f, turn: 20).Set(Floats(), up: -1);
+        land.Hop(Jetty(4), gap: 2.3f, rise: 0.5f, turn: 20).Set(Floats());
 
         // A second ferry, and a draught to the top.
         land.Hop(Ferry(Heather), gap: 1.2f);
-        land.Sail(speed: 5, (20, 8, 2.5f), (50, 8, 2.5f));
-        land.Hop(Crown(2, Poppy), gap: 1.5f);
-        land.Hop(Props.Updraft(3.5f), gap: 1.6f, turn: 25);
-        land.Hop(Crown(1.8f, Brook), gap: 1.5f, rise: -0.3f, turn: 15);
+        land.Sail(speed: 5, (25, 7, 2.5f), (60, 8, 2.5f));
+        land.Hop(Jetty(3.4f), gap: 1.4f).Set(Floats());
+        land.Hop(Crown(1.7f, Poppy), gap: 2.3f, rise: 0.6f, turn: 45);
+        land.Hop(Props.Updraft(3.5f), gap: 1.6f, turn: 30);
+        land.Hop(Crown(1.8f, Brook), gap: 1.5f, rise: -0.3f, turn: 20);
+        land.Hop(Luggage(1, Heather), gap: 2.4f, rise: 0.6f, turn: 20).Set(Floats());
+        land.Hop(Crown(1.7f, Honey), gap: 2.4f, rise: 0.7f, turn: 15);
         land.Leave(gap: 1.3f, rise: 2.2f, turn: 10);
 
-        land.Set(GreatBalloon(), Mooring + (Vector3.Down * 4));
-        land.Dress(kit => Bunting(kit, new(3, 3, 19), Mooring + Vector3.Up));
-        harbour.Set(Track(2, new(0, -4), new(0, 1), new(-0.6f, 5), new(-1.1f, 7))).Set(Track(1.4f, new(0, 3), new(4, 6), new(7, 8)))
-            .Set(Cottage(Slate), 9, 10, yaw: 45).Set(Windsock(), 2.6f, 13).Set(Garland(6), 4, 18, yaw: 10).Set(Lamp(), 2.2f, 6.5f)
+        land.Set(GreatBalloon(), Mooring, scale: 0.78f);
+        land.Dress(kit => kit.At(Mooring).At(0, 0.03f, 0).Patch(Outline.Circle(5, 16), Sand).At(Mooring).Around(5, 0, _ => kit
+            .At(0, 0, 7.5f).Crystal(0.25f, 0.9f, Boards, sides: 4).Group(() => Bunting(kit, new(0, 0.8f, 7.5f), new(0, 7.4f, 4.6f)))));
+        harbour.Set(Track(2, new(0, 1), new(-0.6f, 5), new(-1.1f, 7))).Set(Track(1.4f, new(0, 3), new(4, 6), new(8.5f, 8.5f)))
+            .Set(Cottage(Slate), 10.5f, 10, yaw: 45).Set(Windsock(), 1.4f, 12).Set(Crop(4.4f, 5, Blossom), 17, 17, yaw: 20).Set(Lamp(), 2.2f, 6.5f)
             .Set(Sheep(), -3.4f, 4.4f, yaw: 30).Set(Sheep(), -4.4f, 3, yaw: 40).Set(Sheep(), -5.2f, 1.7f, yaw: 35, scale: 0.65f)
-            .Set(Fence(5), -6, 5, yaw: -60).Set(Tree(Lime), -9.5f, 9).Set(Bush(Blossom), 6, 3).Set(Poplar(), 12, 5).Set(Waterfall(11), -11.9f, 6, yaw: -90);
+            .Set(Fence(5), -6, 5, yaw: -60).Set(Tree(Lime), -9.5f, 9).Set(Bush(Blossom), 6, 3).Set(Poplar(), 12, 5).Spilling(-12, 15, yaw: -90)
+            .Set(Tree(Blossom), 20, 10).Set(Poplar(), 18, 27).Set(Poplar(), 15, 31).Set(Flock(2, 2), 12, 20);
         Scenery regatta = new("Balloon", kit => kit.Scaled(3.2f).Plant(Balloon(kit.OneOf(Poppy, Honey, Heather, Brook, Moss), 10))) { IsBackdrop = true };
-        land.Surround(regatta, 9, Mooring, (34, 50), (-4, 16), seed: 3);
+        land.Surround(regatta, 8, Mooring, (38, 52), (-4, 16), seed: 3);
         land.Countryside(new(4, 0, 20), seed: 7, Cottage(Straw));
     }
 
@@ -68,27 +73,27 @@ internal static class BalloonFerry
             .Block(2.8f, -1, 2.6f, Sunny(i == 0 ? color : i == 1 ? Timber : Moss).Lipped(Sand), bevel: 0.14f)
             .Mirrored(() => kit.At(0.8f, 0.015f, 0).Block(0.24f, -1, 2.64f, Sand)).At(0, -0.4f, -1.3f).Box(0.4f, 0.3f, 0.12f, Straw))));
 
-    /// <summary>The top of a moored balloon.</summary>
+    /// <summary>A wooden cap on a moored balloon, which tells it from those that only drift by.</summary>
     private static Foothold Crown(float radius, Color stripe) => Foothold.Round("Balloon", radius, 1.5f, kit => kit
         .Scaled(radius).Group(() => kit
             .Lathe([(0.95f, 0), (1.2f, -0.35f), (1.28f, -0.85f), (1, -1.55f), (0.3f, -2.3f)], stripe.Striped(Plaster).Glowing(0.3f), sides: 12)
-            .At(0, 0.005f, 0).Patch(Outline.Circle(0.95f), Pale(stripe)).At(0, 0.01f, 0).Patch(Outline.Star(0.6f, 0.3f, 6), Plaster)
+            .At(0, 0.004f, 0).Cylinder(1.03f, -0.14f, Boards, sides: 12).At(0, 0.01f, 0).Patch(Outline.Star(0.6f, 0.3f, 6), stripe)
             .At(0, -3, 0).Group(() => Basket(kit))), sides: 12) with
     { Keel = radius };
 
-    /// <summary>A boat under the deck, with a balloon on an outrigger at each corner so that none hides the way.</summary>
+    /// <summary>A boat under the deck, with a balloon on an outrigger at either side so that neither hides the way.</summary>
     private static Foothold Ferry(Color color) => Props.Deck(3.4f, 5.5f).Dressed(kit =>
     {
         Vector2[] hull = [new(0, 3.7f), new(1.8f, 2.4f), new(1.8f, -2.6f), new(1.2f, -3), new(-1.2f, -3), new(-1.8f, -2.6f), new(-1.8f, 2.4f)];
         kit.Loft([hull.Ring(-0.4f), hull.Ring(-0.8f, 0.98f), hull.Ring(-1.2f, 0.88f), hull.Ring(-1.8f, 0.55f)], Sunny(color).Banded(Plaster))
-            .Mirrored(() => kit.Row(2, new(0, 0, -1.8f), new(0, 0, 1.8f), i => kit
-                .Beam(new(1.6f, -0.6f, 0), new(3.2f, 0.2f, 0), 0.18f, Boards)
-                .At(3.2f, 0.1f, 0).Scaled(1.15f).Plant(Balloon(i == 0 ? color : Straw, 10))));
+            .Mirrored(() => kit
+                .Row(2, Vector3.Back * 1.4f, Vector3.Forward * 1.4f, i => kit.Beam(new(1.6f, -0.6f, 0), new(3.5f, -0.5f, 1.4f - (2.8f * i)), 0.18f, Boards))
+                .At(3.5f, -0.6f, 0).Scaled(1.45f).Plant(Balloon(color, 12)));
     });
 
     private static Scenery Floats() => new("Floats", kit => kit.Mirrored(() => kit
         .Tube(new(1.3f, -0.3f, 0), new(2.4f, 0.7f, 0), 0.04f, Plaster, sides: 3)
-        .At(2.5f, 1.5f, 0).Scaled(1, 1.15f, 1).Ball(0.8f, Sunny(kit.OneOf(Blossom, Straw, Brook)).Swaying(0.1f, SwayRoot.None))));
+        .At(2.5f, 1.5f, 0).Scaled(1, 1.15f, 1).Ball(0.7f, Sunny(kit.OneOf(Blossom, Straw, Poppy)).Smooth().Swaying(0.1f, SwayRoot.None))));
 
     /// <summary>A balloon of radius 1, standing on its basket.</summary>
     private static Scenery Balloon(Color stripe, int sides) => new("Balloon", kit => kit

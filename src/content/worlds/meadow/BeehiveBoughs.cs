@@ -5,10 +5,12 @@ namespace Cloudstep.Content;
 /// <summary>A great straw hive on a crooked tree, among giant flowers. Its bees carry the shuttles.</summary>
 internal static class BeehiveBoughs
 {
-    private const float BedRadius = 16;
+    private const float BedRadius = 19;
 
-    private static readonly Vector3 Bed = new(0, 0, 13);
+    private static readonly Vector3 Bed = new(2, 0, 16);
     private static readonly Vector3 Hive = new(3, 0, 20);
+    private static readonly Vector3 HiveTrunk = Hive + new Vector3(7, 0, 2);
+    private static readonly Vector3 Linden = new(-13, 0, 19);
 
     private static readonly Mesh Swarm = Mesh.Of(kit => kit.Around(5, 7, i => kit.At(0, i % 3 * 1.8f, 0).Turned(yaw: 90).Scaled(0.5f).Plant(Bee())));
 
@@ -16,7 +18,7 @@ internal static class BeehiveBoughs
 
     private static void Lay(LandKit land)
     {
-        var garden = land.ArriveOnPasture(radius: 19, Bed.X, Bed.Z, seed: 11);
+        var garden = land.ArriveOnPasture(radius: 22, Bed.X, Bed.Z, seed: 11, Color.Mix(Lawn, Moss, 0.3f));
         Stop Grown(Stop flower) => flower.Rooted(Bed, BedRadius, 0.2f, Sunny(Grass));
 
         // The first bee flies low over the garden.
@@ -32,41 +34,56 @@ internal static class BeehiveBoughs
         // The second climbs as it flies, up to the combs behind the hive.
         land.Hop(BeeDeck(), gap: 1.3f, turn: 25);
         land.Shuttle(seconds: 3.2f, forward: 6, up: 3.5f);
-        land.Hop(Comb(2.2f, 1.4f), gap: 1.3f, turn: 30);
+        land.Hop(Comb(2.2f, 1.4f), gap: 1.3f, turn: 30).OnBough(HiveTrunk, 0.5f, 0.65f);
         land.Aside(() =>
         {
-            land.Hop(Comb(1.5f, 1), gap: 2.2f, turn: -70);
-            land.Hop(Flower(2.4f, Straw), gap: 2.2f, rise: 0.4f);
+            Grown(land.Hop(Flower(1.6f, Poppy), gap: 2.2f, turn: -85));
+            Grown(land.Hop(Flower(2.4f, Straw), gap: 2.2f, rise: 0.4f, turn: -35));
             land.SkinPoint(Skins.Bee, 0, 0.4f);
         });
         land.Grab(Comb(1.6f, 2.4f), gap: 1.2f, rise: 2.3f, turn: 40);
-        land.Hop(Comb(1.6f, 1.2f), gap: 2.3f, rise: 0.7f, turn: 15);
+        land.Hop(Comb(1.6f, 1.2f), gap: 2.3f, rise: 0.7f, turn: 15).OnBough(HiveTrunk, 0.5f, 0.65f);
         land.Hop(Trunk(6, 1.8f).Rising(1.6f), gap: 2, rise: 0.5f, turn: 15).Set(Leafage(2, Lime), -2.6f, 1, up: -1.8f);
         land.Hop(HoneyPot(), gap: 2.2f, rise: 0.6f, turn: 35);
 
-        // From bee to bee across the front of the hive, and a spring to finish.
+        // From bee to bee across the front of the hive, and up the linden to the last of them.
         land.Hop(BeeDeck(), gap: 1.3f, turn: 45);
         land.Shuttle(seconds: 3, forward: 4.5f, up: 1.5f);
         land.Hop(BeeDeck(), gap: 1.4f);
         land.Shuttle(seconds: 3, forward: 4.5f, up: 1.5f);
-        land.Hop(Comb(2.2f, 1.4f), gap: 1.3f, turn: 15);
-        land.Grab(Comb(1.6f, 2.4f), gap: 1.3f, rise: 2.3f, turn: 40);
-        land.Hop(Props.Spring(16), gap: 2.1f, turn: 10).Dress(kit => kit.At(0, -0.95f, 0).Group(() => Comb(1.6f, 0.8f).Look!(kit)));
-        land.Bounce(HoneyPot(), gap: 2.2f, rise: 3.4f, turn: -15);
+        land.Hop(Comb(2.2f, 1.4f), gap: 1.3f, turn: 30).OnBough(Linden, 0.5f, 0.6f);
+        land.Grab(Comb(1.6f, 2.4f), gap: 1.3f, rise: 2.3f, turn: 50);
+        land.Hop(Props.Spring(16), gap: 2.1f, turn: 25).Dress(kit => kit.At(0, -0.95f, 0).Group(() => Comb(1.6f, 0.8f).Look!(kit)));
+        land.Bounce(HoneyPot(), gap: 2.2f, rise: 3.4f, turn: 25);
         land.Trail();
-        land.Leave(gap: 1.2f, rise: 2.3f, turn: -10);
+        land.Hop(Comb(1.5f, 1), gap: 2.3f, rise: 0.5f, turn: 25);
+        land.Hop(BeeDeck(), gap: 1.3f, turn: 30);
+        land.Shuttle(seconds: 2.2f, forward: 3, up: 1.5f);
+        land.Hop(Comb(2, 1.2f), gap: 1.3f, turn: 25);
+        land.Leave(gap: 1.2f, rise: 2.3f, turn: 25);
 
         land.Set(HiveTree(), Hive);
-        garden.Set(Track(1.8f, new(0, -4), new(0, 1), new(-1, 4.5f), new(-2, 7))).Set(HoneyPool(), Hive.X, Hive.Z)
+        land.Set(LindenTree(), Linden);
+        garden.Set(Track(1.8f, new(0, 1), new(-1, 4.5f), new(-2, 7))).Set(HoneyPool(), Hive.X, Hive.Z)
             .Set(Crop(4.4f, 6, Heather), 7.5f, 6, yaw: 25).Set(Crop(3.3f, 5, Blossom), -10.5f, 5.5f, yaw: -35)
             .Set(Skep(0.8f), 2.6f, 8.5f).Set(Skep(0.65f), 4, 11).Set(Skep(0.7f), -5, 3.5f).Set(Fence(5), 4, 4.6f, yaw: -65)
-            .Set(Sunflower(), 12, 10, yaw: 20, scale: 2.4f).Set(Sunflower(Blossom), 14, 14, yaw: 30, scale: 3).Set(Sunflower(), -14, 10, yaw: -25, scale: 2.6f)
-            .Set(Sunflower(Plaster), -1, 14, scale: 1.6f).Set(Sunflower(Poppy), 9, 13, scale: 1.7f).Set(Sunflower(Brook), -15, 16, yaw: -40, scale: 2);
+            .Set(Sunflower(), 12, 10, yaw: 20, scale: 2.4f).Set(Sunflower(Blossom), 14, 14, yaw: 30, scale: 3).Set(Sunflower(), -13, 11, yaw: -25, scale: 2.6f)
+            .Set(Sunflower(Plaster), -1, 14, scale: 1.6f).Set(Sunflower(Poppy), 9, 13, scale: 1.7f).Set(Sunflower(Brook), 19, 12, yaw: 40, scale: 2);
         land.Set(Drift(Speck.Glow, 0.25f, Straw, Honey), Bed + (Vector3.Up * 12));
         land.Countryside(Bed, seed: 5, new("Apiary", kit => kit.Plant(Skep(2)).At(-2.4f, 0, -1.5f).Scaled(2.6f).Plant(Sunflower())));
     }
 
-    private static Foothold BeeDeck() => Props.Deck().Dressed(kit => kit.At(0, -1.35f, 0).Scaled(1.3f).Plant(Bee()));
+    /// <summary>A deck with a bee in harness at either side.</summary>
+    private static Foothold BeeDeck() => Props.Deck().Dressed(kit => kit.Mirrored(() => kit
+        .At(2.9f, 1.3f, 0).Turned(yaw: 25).Scaled(0.72f).Plant(Bee())
+        .Row(2, Vector3.Back * 0.9f, Vector3.Forward * 0.9f, i => kit.Tube(new(1.6f, -0.1f, 0), new(2.8f, 1, 0.9f - (1.8f * i)), 0.04f, Plaster, sides: 3))));
+
+    private static Scenery LindenTree() => new Scenery("Linden", kit => kit
+        .Lathe([(1.8f, 0), (1, 1.2f), (0.8f, 8), (0.5f, 15.5f)], Wood, sides: 7)
+        .At(-1, 16, 0.5f).Plant(Leafage(3.2f, Lime))
+        .Around(3, 0, i => kit.At(0, 4 + (i * 3), 0).Turned(yaw: 200 - (i * 80)).Group(() => kit
+            .Tube(default, new(0, 2, 3.6f), 0.45f, Wood, sides: 5, endRadius: 0.2f).At(0, 2.4f, 3.6f).Plant(Leafage(2.1f, Lawn))
+            .At(0, -1.1f, 2.2f).Plant(Skep(0.65f)).At(0, -0.2f, 2.2f).Cylinder(0.05f, 1.3f, Bark, sides: 3)))).Solid(0.9f, 15);
 
     private static Scenery Bee() => new("Bee", kit => kit
         .Turned(pitch: 90).Lathe([(0, -1.35f), (0.45f, -0.9f), (0.68f, -0.5f), (0.74f, -0.1f), (0.68f, 0.3f), (0.4f, 0.7f)], Sunny(Straw).Banded(Soot), sides: 7)
@@ -98,8 +115,11 @@ internal static class BeehiveBoughs
     }, sides: 6);
 
     private static Foothold HoneyPot() => Foothold.Round("Honey pot", 2, 2.4f, kit => kit
-        .Lathe([(1.3f, -2.8f), (2.1f, -2), (2.15f, -1.1f), (1.7f, -0.4f)], Sunny(Honey).Banded(Plaster))
-        .Lathe([(0, 0), (0.7f, 0), (1.3f, 0), (1.95f, 0), (2.15f, -0.55f)], Plaster.Checkered(Brook).Glowing(0.2f)));
+        .Lathe([(1.3f, -2.8f), (2.1f, -2), (2.15f, -1.1f), (1.7f, -0.4f)], Sunny(Pale(Heather, 0.1f)))
+        .At(0, -1.8f, 0).Cylinder(2.17f, 0.55f, Sunny(Plaster))
+        .Cylinder(2, -0.45f, Sunny(Plaster), bevel: 0.12f)
+        .At(0, 0.01f, 0).Patch(Outline.Circle(1.65f, 10), Honey.Glowing(0.4f)).At(0.2f, 0.02f, 0.2f).Patch(Outline.Blob(0.9f, 8), Straw.Glowing(0.4f))
+        .Around(5, 1.85f, _ => kit.At(0, -0.1f, 0).Crystal(0.3f, -kit.Between(0.9f, 1.6f), Honey.Glowing(0.5f), sides: 4)));
 
     private static Scenery Skep(float radius) => new Scenery("Skep", kit => kit.Scaled(radius).Group(() => kit
         .Lathe(Coils(4, t => MathF.Sqrt(1 - (t * t * 0.92f)), 1.6f), Sunny(Straw).Banded(Honey), sides: 8)
@@ -117,8 +137,8 @@ internal static class BeehiveBoughs
     {
         var trunk = Curve.Through([new(7, -0.3f, 2), new(7.4f, 5, 2), new(6, 11, 1.4f), new(2, 14, 0.4f), new(-3.5f, 14, 0)], 2);
         return new("Hive tree", kit => kit
-            .Tube(trunk, 1.4f, Bark.Varied(0.08f), sides: 7, endRadius: 0.4f)
-            .At(7, 0, 2).Around(5, 0, _ => kit.Tube(new(0, 1.6f, 0.5f), new(0, -0.1f, 2.6f), 0.7f, Bark, sides: 4, endRadius: 0.2f))
+            .Tube(trunk, 1.4f, Wood, sides: 7, endRadius: 0.4f)
+            .At(7, 0, 2).Around(5, 0, _ => kit.Tube(new(0, 1.6f, 0.5f), new(0, -0.1f, 2.6f), 0.7f, Wood, sides: 4, endRadius: 0.2f))
             .At(0, 3, 0).Lathe(Coils(8, t => 1 + (3.4f * MathF.Sin(MathF.PI * (0.08f + (0.9f * MathF.Pow(t, 0.85f))))), 9.4f), Sunny(Straw).Banded(Honey), sides: 12)
             .At(0, 12, 0).Cylinder(0.35f, 2, Bark, sides: 5)
             .Around(3, 4.1f, _ => kit.At(0, 6.8f, -8.2f).Turned(pitch: -90).Group(() => kit

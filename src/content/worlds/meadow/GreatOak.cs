@@ -14,7 +14,7 @@ internal static class GreatOak
     private static void Lay(LandKit land)
     {
         var lawn = land.ArriveOnPasture(radius: 23, right: 2, forward: 17, seed: 4);
-        Stop Held(Stop stop) => Bough(land, stop);
+        Stop Held(Stop stop) => stop.OnBough(Oak, Girth, thickness: 1.15f);
 
         // The roots, and what grows and falls among them.
         land.SetOffFrom(-1, 6.5f);
@@ -31,8 +31,7 @@ internal static class GreatOak
         // The hoist to the tree house, and its walks.
         land.Hop(Props.Deck(), gap: 1.3f);
         land.Lift(up: 4.5f);
-        var porch = Held(land.Hop(Porch(), gap: 2.1f)).Set(Cottage(Poppy), 4.6f, 0, yaw: 90);
-        porch.Dress(kit => kit.At(4.6f, 0, 0).Block(4.6f, -0.4f, 4.6f, Boards));
+        Held(land.Hop(Porch(), gap: 2.1f)).Set(TreeHouse(), 4.9f, -0.4f, yaw: 40);
         land.Aside(() =>
         {
             land.Hop(Leaf(Straw), gap: 2.4f, turn: -70);
@@ -64,31 +63,14 @@ internal static class GreatOak
         land.PortalOnward(0, 6.5f);
 
         land.Set(Bole(crown.Position.Y), Oak);
-        crown.Set(Canopy()).Set(Rainbow(), 0, 42, up: -16).Set(Garland(6), -6.4f, 3.4f, yaw: -62).Set(Garland(6), 6.4f, 3.4f, yaw: 62)
+        land.Set(SwingBough(), Oak, yaw: 140);
+        crown.Set(Canopy()).Set(Rainbow(), 0, 50, up: -19).Set(Garland(6), -6.4f, 3.4f, yaw: -62).Set(Garland(6), 6.4f, 3.4f, yaw: 62)
             .Set(Lamp(), -2.2f, -7.8f).Set(Lamp(), 2.2f, -7.8f).Set(Sheep(), 5, -2.5f, yaw: 240).Set(Bush(Blossom), -6.5f, -3);
-        lawn.Set(Track(2, new(0, -4), new(0, 1), new(-0.8f, 5), new(-1.5f, 7.5f))).Set(Track(1.5f, new(0, 3), new(2.5f, 9), new(3, 16)))
-            .Set(Pond(3.2f), 9.5f, 8).Set(Flock(3, 3), -10, 8).Set(Lamp(), 4.6f, 13).Set(Fence(5), -5, 4.5f, yaw: -50).Set(Bush(Blossom), 4.6f, 4)
-            .Set(Tree(Lime), 18, 12).Set(Tree(Blossom), -15, 13).Set(Waterfall(13), 23.4f, 17, yaw: 90);
+        lawn.Set(Track(2, new(0, 1), new(-0.8f, 5), new(-1.5f, 7.5f))).Set(Track(1.5f, new(0, 3), new(2.5f, 9), new(3, 16)))
+            .Set(Pond(3.2f), 9.5f, 8).Set(Flock(2, 2), -9, 8).Set(Lamp(), 4.6f, 13).Set(Fence(5), -5, 4.5f, yaw: -50).Set(Bush(Blossom), 4.6f, 4)
+            .Set(Tree(Blossom), -15, 13).Spilling(19, 20, yaw: 90);
         land.Set(Drift(Speck.Leaf, 0.32f, Lime, Lawn, Straw), Oak + (Vector3.Up * 20));
         land.Countryside(Oak + (Vector3.Up * 6), seed: 8, Cottage(Heather));
-    }
-
-    /// <summary>Grows a bough from the trunk to carry a foothold, and on beyond it into leaves.</summary>
-    private static Stop Bough(LandKit land, Stop stop)
-    {
-        var under = stop.At(0, -stop.Foothold.Thickness - 0.4f, 0);
-        var outward = (under - Oak).Level.Direction;
-        var fork = Oak + (outward * (Girth - 1.8f)) + (Vector3.Up * Math.Max(1, under.Y - 3));
-        var tip = under + (outward * 5.5f) + (Vector3.Down * 1.2f);
-        land.Set(
-            new("Bough", kit => kit
-                .Tube([.. Curve.Bow(fork, under, Vector3.Down * 0.5f, 3), tip], 1.15f, Bark.Varied(0.08f).Glowing(0.12f), sides: 6, endRadius: 0.3f)
-                .At(tip).Plant(Leafage(kit.Between(2, 2.7f), kit.OneOf(Lawn, Grass, Lime))))
-            {
-                Solids = () => [Limb(fork, under + (Vector3.Down * 0.2f), 0.6f)],
-            },
-            default);
-        return stop;
     }
 
     private static Foothold Porch() => Staging(4.8f, 5).Dressed(kit => kit.At(-2.3f, 0, 1.5f).Turned(yaw: 90).Plant(Fence(1.6f))) with { Name = "Porch" };
@@ -121,7 +103,22 @@ internal static class GreatOak
     /// <summary>The leaves round the crown, parted where the bridge comes in.</summary>
     private static Scenery Canopy() => new("Canopy", kit => kit
         .Around(10, 10.6f, i => kit.At(0, i == 5 ? -5 : -2.2f, 0).Plant(Leafage(i == 5 ? 2.6f : 3.4f, kit.OneOf(Lawn, Grass, Lime))))
-        .Around(5, 6, _ => kit.At(0, -4, 0).Plant(Leafage(4, Grass))));
+        .Row(5, default, default, i => kit.Turned(yaw: (i * 38) - 85).At(0, -5.5f, 14).Plant(Leafage(5, i % 2 == 0 ? Grass : Lawn)))
+        .Around(4, 6, _ => kit.At(0, -4.5f, 0).Plant(Leafage(4, Grass))));
+
+    /// <summary>A low bough along +Z, with a swing under its leaves.</summary>
+    private static Scenery SwingBough() => new("Swing bough", kit => kit
+        .Tube(Curve.Bow(new(0, 5, 4), new(0, 7, 13), Vector3.Up * 0.6f, 3), 1.1f, Wood, endRadius: 0.35f)
+        .At(0, 7.4f, 13).Plant(Leafage(2.8f, Lawn)).At(-1, 7.6f, 8.5f).Plant(Leafage(2.2f, Lime))
+        .Row(2, new(0, 0.9f, 9.8f), new(0, 0.9f, 11), _ => kit.Cylinder(0.04f, 5.8f, Plaster.Swaying(0.3f, SwayRoot.Top), sides: 3))
+        .At(0, 0.9f, 10.4f).Box(0.6f, 0.12f, 1.6f, Sunny(Poppy).Swaying(0.3f, SwayRoot.None)));
+
+    private static Scenery TreeHouse() => new Scenery("Tree house", kit => kit
+        .Cylinder(2.7f, -0.4f, Boards, sides: 8)
+        .Lathe([(2.1f, 0), (2.15f, 0.7f), (2.2f, 1.4f), (2.25f, 2.1f), (2.3f, 2.8f)], Pine.Banded(Color.Mix(Pine, Timber, 0.4f)).Glowing(0.35f), sides: 8)
+        .Lathe([(3, 2.5f), (2.1f, 3.4f), (2.25f, 3.4f), (1.2f, 4.4f), (1.35f, 4.4f), (0, 6)], Sunny(Poppy).Varied(), sides: 8)
+        .Around(8, 2.08f, side => Opening(kit, isDoor: side == 5))
+        .Around(8, 2.7f, _ => Bunting(kit, new(-1.1f, 2.5f, 0), new(1.1f, 2.5f, 0)))).Solid(2.1f, 3.4f);
 
     private static Scenery Rainbow() => new("Rainbow", kit =>
     {
@@ -138,18 +135,19 @@ internal static class GreatOak
     {
         var outline = Outline.Star(Girth, Girth * 0.88f, 9);
         (float Up, float Scale)[] taper = [(0, 1.25f), (0.07f, 1.04f), (0.25f, 0.92f), (0.5f, 0.85f), (0.72f, 0.85f), (0.88f, 1), (0.97f, 1.3f)];
-        kit.Loft(Array.ConvertAll(taper, ring => outline.Ring(height * ring.Up, ring.Scale)), Bark.Striped(Color.Mix(Bark, Timber, 0.6f)).Glowing(0.15f), jitter: 0.15f)
+        kit.Loft(Array.ConvertAll(taper, ring => outline.Ring(height * ring.Up, ring.Scale)), Bark.Striped(Timber).Glowing(0.3f), jitter: 0.15f)
             .Around(7, 0, _ => kit.Tube(
                 [new(0, 4, 3.6f), new(0, 1.5f, 6.2f), new(kit.Between(-1, 1), 0.3f, 8.4f), new(kit.Between(-1.5f, 1.5f), -0.2f, 10.5f)],
                 1.5f,
-                Bark.Topped(Color.Mix(Bark, Timber, 0.6f)).Varied().Glowing(0.15f),
+                Wood,
                 endRadius: 0.3f))
             .At(0, 0, -6).Block(2.4f, 2.8f, 1.8f, Plaster.Glowing(0.25f)).At(0, 2.8f, -5.9f).Gable(3.2f, 1.2f, 2.6f, Sunny(Poppy), bevel: 0.1f)
             .At(0, 0, -6.8f).Turned(yaw: 180).Scaled(1.2f).Group(() => Opening(kit, isDoor: true));
         for (var i = 0; i < 9; i++)
         {
             kit.Turned(yaw: 170 + (i * 130)).At(0, 6.5f + (i * 2.1f), Girth * 0.76f).Turned(pitch: 90).Group(() => kit
-                .Cylinder(0.9f, 1, Boards, sides: 8).At(0, 1.01f, 0).Patch(Outline.Circle(0.65f, 8), Lamplight));
+                .Cylinder(0.9f, 1, Boards, sides: 8).At(0, 1.01f, 0).Patch(Outline.Circle(0.65f, 8), Lamplight))
+                .Turned(yaw: 225 + (i * 130)).At(0, 7 + (i * 2.1f), Girth * 0.95f).Plant(Leafage(2, i % 2 == 0 ? Grass : Lawn));
         }
     }).Solid(Girth * 0.92f, height - 0.9f);
 }

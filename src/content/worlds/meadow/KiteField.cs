@@ -6,7 +6,7 @@ namespace Cloudstep.Content;
 /// <summary>A windy down on a holiday, where the kites are big enough to stand on. It teaches the updraft.</summary>
 internal static class KiteField
 {
-    private static readonly Vector3 Field = new(0, 0, 12);
+    private static readonly Vector3 Field = new(0, 0, 16);
 
     private static readonly Mesh Vanes = Mesh.Of(kit => kit.Turned(pitch: -90).Around(5, 0, i => kit
         .Triangle(default, new(0, 0, 1), new(0.6f, 0.2f, 0.55f), Carnival[i].Glowing(0.5f))));
@@ -15,51 +15,53 @@ internal static class KiteField
 
     private static void Lay(LandKit land)
     {
-        var field = land.ArriveOnPasture(radius: 18, Field.X, Field.Z, seed: 14);
+        var field = land.ArriveOnPasture(radius: 22, Field.X, Field.Z, seed: 14);
         Stop Flown(Stop kite) => Tether(land, kite);
 
-        // A gentle draught beside a knoll.
-        land.SetOffFrom(1, 6.5f);
-        land.Hop(Props.Updraft(3.6f), gap: 0.8f, rise: 1, turn: 20);
+        // A gentle draught beside a knoll, and another to the dragon's brow.
+        land.SetOffFrom(1.4f, 6.5f);
+        land.Hop(Props.Updraft(3.2f), gap: 0.8f, rise: 1, turn: 35);
         land.Hop(Isle(3.2f, seed: 2), gap: 1.2f, rise: -0.3f).Upon(height => Tor(3, height)).Set(Pinwheel(), 2.2f, 0.6f);
-        Flown(land.Hop(Kite(Poppy, Plaster), gap: 1.8f, rise: 0.6f, turn: -15));
-        Flown(land.Hop(Kite(Heather, Straw), gap: 1.8f, rise: 0.7f, turn: -35));
+        Flown(land.Hop(Kite(Poppy, Plaster), gap: 1.8f, rise: 0.5f, turn: -50));
+        land.Hop(Props.Updraft(3.5f), gap: 1.2f, turn: -40);
+        List<Stop> dragon = [Flown(land.Hop(DragonBrow(), gap: 1.4f, rise: -0.3f, turn: -20)).Set(DragonHead(), yaw: -115)];
 
-        // A taller one, up to the tail of the dragon, and along its back.
-        land.Hop(Props.Updraft(5.5f), gap: 1.2f, turn: -40);
-        Flown(land.Hop(BoxKite(Brook), gap: 1.3f, rise: -0.3f, turn: -25));
-        List<Stop> dragon = [];
-        foreach (var (color, turn) in new[] { (Heather, -30), (Brook, -30), (Lawn, -30), (Straw, 15), (Honey, -25) })
+        // Along its winding back, and off the tip of its tail.
+        foreach (var (color, turn) in new[] { (Honey, 25), (Straw, 50), (Lawn, 50), (Brook, 40), (Heather, -25), (Blossom, 45) })
         {
-            dragon.Add(land.Hop(Scale(color), gap: 1.9f, rise: 0.7f, turn: turn));
+            dragon.Add(land.Hop(Scale(color), gap: 1.9f, rise: 0.55f, turn: turn));
         }
 
-        dragon.Add(Flown(land.Hop(DragonHead(), gap: 1.9f, rise: 0.7f, turn: -30)));
+        dragon.Add(land.Hop(Kite(Poppy, Straw), gap: 1.9f, rise: 0.5f, turn: 35));
         land.Dress(kit => Spine(kit, dragon));
+        land.Hop(Props.Updraft(5), gap: 1.3f, turn: 25);
+        Flown(land.Hop(BoxKite(Brook), gap: 1.3f, rise: -0.3f, turn: 15));
+        Flown(land.Hop(Kite(Heather, Straw), gap: 2.1f, rise: 0.6f, turn: 20));
 
         // From one draught into the next.
-        land.Hop(Props.Updraft(4), gap: 1.6f, turn: -45);
-        land.Hop(Props.Updraft(4), gap: 1.2f, rise: -0.5f, turn: -20);
+        land.Hop(Props.Updraft(4), gap: 1.6f, turn: 30);
+        land.Hop(Props.Updraft(4), gap: 1.2f, rise: -0.5f, turn: 20);
         land.Trail(1);
-        land.Hop(Isle(3, seed: 6), gap: 1.3f, rise: -0.3f, turn: -10).Set(Pinwheel(), 2, 1).Set(Sheep(), -2, 0.2f, yaw: 150);
-        Flown(land.Hop(Kite(Lawn, Plaster), gap: 2.2f, rise: 0.7f, turn: -20));
-        Flown(land.Grab(BoxKite(Poppy), gap: 1.3f, rise: 2.3f, turn: 20));
-        Flown(land.Hop(Kite(Brook, Blossom), gap: 2.2f, rise: 0.6f, turn: 25));
-        land.Leave(gap: 1, rise: 2.2f, turn: 10);
+        land.Hop(Isle(3, seed: 6), gap: 1.3f, rise: -0.3f, turn: 15).Set(Pinwheel(), -2, 1).Set(Sheep(), -1.8f, -1, yaw: 150);
+        Flown(land.Hop(Kite(Lawn, Plaster), gap: 2.2f, rise: 0.7f, turn: 30));
+        Flown(land.Grab(BoxKite(Poppy), gap: 1.3f, rise: 2.3f, turn: 35));
+        Flown(land.Hop(Kite(Brook, Blossom), gap: 2.2f, rise: 0.6f, turn: 45));
+        land.Leave(gap: 1, rise: 2.2f, turn: 40);
 
-        field.Set(Track(1.8f, new(0, -4), new(0, 1), new(0.8f, 5), new(1.6f, 8)))
-            .Set(Pavilion(Poppy), -5, 17).Set(Pavilion(Slate), 12, 8, yaw: 40, scale: 0.65f).Set(Picnic(), -4.6f, 5.5f, yaw: 20)
-            .Set(Pinwheel(), 4.4f, 5).Set(Pinwheel(), -2, 10, scale: 1.4f).Set(Garland(8), -9, 10, yaw: -30).Set(Flock(3, 3.4f), 3, 21)
-            .Set(Tree(Lawn), -14, 13).Set(Bush(Blossom), 7, 3).Set(Bush(), -8, 2.5f).Set(Fence(7), 2, 27.5f).Set(Waterfall(12), 16.6f, 14, yaw: 90)
-            .Set(FlyingKite(7), -11, 6, yaw: -20).Set(FlyingKite(6.5f), 0, 20).Set(FlyingKite(8), 14, 12, yaw: 30);
-        land.Surround(new("Far kite", kit => kit.Scaled(2).Group(() => Diamond(kit))) { IsBackdrop = true }, 12, Field, (30, 44), (4, 26), seed: 9);
+        field.Set(Track(1.8f, new(0, 1), new(1.2f, 5), new(2.6f, 8)))
+            .Set(Pavilion(Poppy), -11, 13, yaw: -35, scale: 0.85f).Set(Pavilion(Slate), 13, 11, yaw: 40, scale: 0.7f).Set(Picnic(), -4.6f, 5.5f, yaw: 20)
+            .Set(Pinwheel(), 6, 5).Set(Pinwheel(), -1.5f, 11, scale: 1.2f).Set(Garland(7, 2.6f), -9, 6.5f, yaw: -40).Set(Flock(3, 3.4f), -3, 17)
+            .Set(Tree(Lawn), -17, 21).Set(Bush(Blossom), 8, 3).Set(Bush(), -8, 2.5f).Set(Fence(7), 2, 35).Spilling(15, 20, yaw: 90)
+            .Set(Pavilion(Heather), 3, 29, scale: 0.7f).Set(Crop(4.4f, 4, Poppy), -9, 28, yaw: -30).Set(Poplar(), 13, 30)
+            .Set(FlyingKite(7), -15, 8, yaw: -40).Set(FlyingKite(7.5f), 16, 14, yaw: 50);
+        land.Surround(new("Far kite", kit => kit.Scaled(2).Group(() => Diamond(kit))) { IsBackdrop = true }, 14, Field, (30, 44), (4, 26), seed: 9);
         land.Set(Drift(Speck.Confetti, 0.16f, Carnival), Field + (Vector3.Up * 14));
         land.Countryside(Field, seed: 6, new("Fair", kit => kit.Scaled(0.8f).Plant(Pavilion(kit.OneOf(Poppy, Heather, Slate)))));
     }
 
     private static Stop Tether(LandKit land, Stop kite)
     {
-        var peg = Field + ((kite.Position - Field).Level.Direction * 9);
+        var peg = Field + ((kite.Position - Field).Level.Direction * 8);
         land.Dress(kit => kit.At(peg).Crystal(0.18f, 0.7f, Boards, sides: 4)
             .Tube(Curve.Bow(peg, kite.At(0, -0.5f, 0), Vector3.Down * 1.2f, 4), 0.03f, Plaster.Glowing(0.6f), sides: 3));
         return kite;
@@ -78,7 +80,8 @@ internal static class KiteField
             }
 
             kit.At(0, -0.04f, 0).Box(0.12f, 0.14f, 4.3f, Boards).At(0, -0.04f, 0.3f).Box(4.3f, 0.14f, 0.12f, Boards)
-                .At(0, -0.15f, -2).Group(() => Tail(kit, 4));
+                .At(0, -0.15f, -2).Group(() => Tail(kit, 4))
+                .At(0, -0.14f, 0.3f).Cone(1.7f, -0.9f, color.Striped(other).Glowing(0.5f), sides: 4);
         });
     }
 
@@ -94,23 +97,29 @@ internal static class KiteField
         .Mirrored(() => kit.Row(3, new(1.3f, -0.3f, -0.6f), new(1.3f, -0.3f, 0.6f), i =>
             kit.Triangle(new(0, 0, 0.4f), new(1.5f, -0.3f, (i - 1.8f) * 0.5f), new(0, 0, -0.4f), Carnival[i].Glowing(0.5f).Swaying(0.25f, SwayRoot.Origin)))));
 
-    private static Foothold DragonHead() => Foothold.Slab("Dragon head", 4, 4, 2.4f, kit => kit
-        .Block(4, -2.4f, 4, Sunny(Poppy), bevel: 0.25f).At(0, 0.01f, 0).Patch(Outline.Star(1.4f, 0.8f, 8), Straw)
-        .At(0, -1.1f, 3).Block(3, -0.9f, 2.6f, Sunny(Poppy), bevel: 0.25f)
-        .At(0, -2.5f, 2.6f).Turned(pitch: 16).Block(2.7f, -0.5f, 2.8f, Sunny(Straw), bevel: 0.15f)
-        .At(0, -1.3f, -1.9f).Plate([.. Outline.Star(3.4f, 2.2f, 11).Select(point => point with { Y = Math.Min(point.Y, 1.1f) })], 0.15f, Sunny(Honey))
+    private static Foothold DragonBrow() => Foothold.Round("Dragon", 2.1f, 3, kit => kit
+        .Lathe([(2, 0), (2.3f, -0.5f), (2.45f, -1.7f), (2.1f, -3), (1, -3.7f)], Sunny(Poppy).Lipped(Straw))
+        .At(0, 0.01f, 0).Patch(Outline.Star(1.6f, 1, 8), Straw));
+
+    /// <summary>The face on the brow, looking along +Z.</summary>
+    private static Scenery DragonHead() => new("Dragon's head", kit => kit
+        .At(0, -2, 2.8f).Box(3.2f, 1.2f, 2.8f, Sunny(Poppy), bevel: 0.4f)
+        .At(0, -2.8f, 2.4f).Box(2.5f, 0.8f, 2, Soot)
+        .At(0, -3.4f, 2.6f).Turned(pitch: 18).Box(2.8f, 0.55f, 2.8f, Sunny(Straw), bevel: 0.2f)
+        .At(0, -3.1f, 3.6f).Turned(pitch: 25).Scaled(0.6f, 0.15f, 1.1f).Ball(1, Sunny(Blossom).Swaying(0.15f, SwayRoot.None), sides: 6)
+        .At(0, -2.1f, -0.6f).Plate([.. Outline.Star(4.2f, 2.9f, 13).Select(point => point with { Y = Math.Min(point.Y, 1.6f) })], 0.15f, Honey.Glowing(0.5f))
         .Mirrored(() => kit
-            .At(1.7f, -0.6f, 1.7f).Ball(0.75f, Color.White.Glowing(0.5f)).At(2.02f, -0.55f, 2.1f).Ball(0.36f, Soot, sides: 6)
-            .At(0.8f, -1.1f, 3.8f).Ball(0.32f, Honey, sides: 5)
-            .Row(3, new(1.2f, -1.95f, 2.4f), new(1.2f, -1.95f, 3.9f), _ => kit.Cone(0.22f, -0.5f, Plaster, sides: 4))
-            .Tube([new(1.9f, -0.4f, -0.8f), new(2.8f, 0.3f, -1.2f), new(3, 1.5f, -1.9f)], 0.36f, Sunny(Plaster), sides: 5, endRadius: 0.04f)
-            .Tube(Curve.Bow(new(1.4f, -1.5f, 3.8f), new(4, -3, 2.6f), Vector3.Up * 0.8f, 4), 0.1f, Straw.Swaying(0.3f, SwayRoot.Top), sides: 3)));
+            .At(1.05f, -0.75f, 1.95f).Ball(0.85f, Color.White.Glowing(0.6f)).At(1, -0.75f, 2.52f).Ball(0.4f, Soot, sides: 6)
+            .At(0.75f, -1.5f, 3.8f).Ball(0.36f, Sunny(Honey), sides: 5)
+            .Row(3, new(0.3f, -2.55f, 3.8f), new(1.25f, -2.55f, 3.5f), _ => kit.Cone(0.24f, -0.5f, Plaster.Glowing(0.5f), sides: 4))
+            .Tube([new(1.5f, -0.4f, 1.3f), new(2.3f, 0.5f, 1.7f), new(2.2f, 1.6f, 1.7f)], 0.36f, Sunny(Plaster), sides: 5, endRadius: 0.04f)
+            .Tube(Curve.Bow(new(1.5f, -2, 3.6f), new(4, -3.6f, 3), Vector3.Up * 0.9f, 4), 0.1f, Sunny(Straw).Swaying(0.3f, SwayRoot.Top), sides: 3)));
 
     private static void Spine(MeshKit kit, List<Stop> dragon)
     {
         foreach (var (from, to) in dragon.Zip(dragon.Skip(1)))
         {
-            kit.Tube(Curve.Bow(from.At(0, -0.9f, 0), to.At(0, -0.9f, 0), Vector3.Down * 0.6f, 6), 0.3f, Sunny(Poppy).Banded(Straw), sides: 5);
+            kit.Tube(Curve.Bow(from.At(0, -0.9f, 0), to.At(0, -0.9f, 0), Vector3.Down * 0.9f, 6), 0.5f, Sunny(Poppy).Banded(Straw), sides: 5);
         }
     }
 

@@ -12,7 +12,7 @@ internal static class LandingGreen
     private static void Lay(LandKit land)
     {
         var green = land.ArriveOnPasture(radius: 28, right: 3, forward: 21, seed: 3);
-        land.PortalBack(12.5f, 7.5f, yaw: 50);
+        land.PortalBack(10, 10.5f, yaw: 35);
 
         // The farmyard: low things, close together.
         land.SetOffFrom(-0.6f, 7);
@@ -47,10 +47,11 @@ internal static class LandingGreen
         land.HeadFor(Crag);
         land.Walk(Footbridge(6.5f, rise: 2.4f), gap: -0.4f);
         var top = land.Walk(Isle(5.6f, seed: 11), gap: -0.4f).Upon(height => Tor(5.4f, height));
-        top.Set(Dovecote(), -3.2f, 2).Set(Tree(Blossom), -0.4f, 4.4f, scale: 0.8f);
-        land.Hop(Isle(1.7f, seed: 12), gap: 1.8f, rise: 1.1f, turn: 45);
-        land.Hop(Trunk(5, 2).Rising(1.8f), gap: 1.8f, rise: 0.9f, turn: 15);
-        land.Hop(Isle(1.8f, seed: 13), gap: 1.8f, rise: 1.1f, turn: 20);
+        top.Set(Dovecote(), -3.2f, 2).Set(Tree(Blossom), -0.6f, 4.4f, scale: 0.8f);
+        land.Hop(Isle(1.7f, seed: 12), gap: 1.8f, rise: 1.1f, turn: 50);
+        land.Trail(2);
+        land.Hop(Trunk(5, 2).Rising(1.8f), gap: 1.8f, rise: 0.9f, turn: 40);
+        land.Hop(Isle(1.8f, seed: 13), gap: 1.8f, rise: 1.1f, turn: 35);
         land.Leave(gap: 1.8f, rise: 1, turn: 20);
 
         Furnish(land, green, top);
@@ -63,18 +64,19 @@ internal static class LandingGreen
         land.Set(Waterfall(top.Position.Y, 3, run: 2.5f), fall.ToOuter(Vector3.Forward * 5.5f), fall.Yaw);
         land.Set(Pond(4.6f), pond);
         land.Set(Ducks(), pond);
-        green.Set(Track(2.2f, new(0, -4), new(0, 1), new(-0.5f, 6), new(-1, 8.5f)))
-            .Set(Track(1.6f, new(0, 3), new(4, 6), new(9, 6), new(12.5f, 7.5f)))
-            .Set(Track(1.4f, new(8, 6), new(11, 13), new(16, 17)))
-            .Set(Cottage(Poppy), 17, 19, yaw: 35).Set(Cottage(Straw), -14, 12, yaw: -55).Set(Cottage(Heather), 24, 28, yaw: 70)
-            .Set(Garland(7, 2.6f), 7, 11.5f, yaw: 25).Set(Crop(3.4f, 4, Lime), -10.5f, 6, yaw: -40)
-            .Set(Fence(5.2f), -5.5f, 5, yaw: -50).Set(Fence(4), 4.6f, 8.4f, yaw: 10).Set(Fence(8), -17, 33, yaw: -55)
+        green.Set(Track(2.2f, new(0, 1), new(-0.5f, 6), new(-1, 8.5f)))
+            .Set(Track(1.6f, new(0, 3), new(3.4f, 5.6f), new(7.5f, 7), new(10, 10.5f)))
+            .Set(Track(1.4f, new(7.5f, 7), new(13, 8.5f), new(15.6f, 17)))
+            .Set(Cottage(Poppy), 17, 19, yaw: 35).Set(Cottage(Straw), -14, 12, yaw: -55)
+            .Set(Garland(5, 2.6f), 3.8f, 12, yaw: 5).Set(Crop(3.4f, 4, Lime), -10.5f, 6, yaw: -40)
+            .Set(Fence(5.2f), -5.5f, 5, yaw: -50).Set(Fence(3.2f), 4.4f, 8.6f, yaw: 10)
             .Set(Lamp(), 2, 7).Set(Signpost(), -2.6f, 6.6f, yaw: 200).Set(Sheep(), 4.2f, 3, yaw: 230).Set(Sheep(), 5.4f, 2, yaw: 280, scale: 0.6f)
-            .Set(Flock(3, 3), 10, 15).Set(Flock(3, 4), 12, 43)
+            .Set(Flock(2, 2), 12, 16).Set(Crop(4.4f, 5, Straw), 24, 27)
             .Set(Sunflower(), -6.6f, 7.2f, yaw: -20).Set(Sunflower(), -7.6f, 8.6f, scale: 1.2f).Set(Bush(Blossom), -4.6f, 2.4f).Set(Bush(), 8, 2)
             .Set(Tree(Blossom), -10, 12.5f).Set(Tree(Lawn), 20, 12, scale: 1.2f).Set(Tree(Blossom), 11.5f, 21, scale: 1.1f)
             .Set(Tree(Grass), -19, 21, scale: 1.3f).Set(Tree(Lime), -6, 45).Set(Tree(Grass), 23, 37)
             .Set(Poplar(), -17, 16).Set(Poplar(), -19, 27).Set(Poplar(), 25, 20).Set(Poplar(), 2, 46.5f);
+        green.Set(Smoke(), -14.2f, 13.5f, up: 5).Set(Smoke(), 18.5f, 19.2f, up: 5);
         land.Set(Drift(Speck.Leaf, 0.22f, Blossom, Plaster), new(0, 12, 16));
         land.Countryside(Crag with { Y = -6 }, seed: 1, Cottage(Poppy));
     }

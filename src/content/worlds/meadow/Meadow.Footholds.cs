@@ -45,7 +45,9 @@ public static partial class Meadow
     {
         var radius = width * 0.72f;
         Vector2[] section = [.. Outline.Circle(radius, 6).Select(point => point with { Y = (point.Y - (radius * 0.866f)) * 0.75f })];
-        kit.Plate([.. section.Select(point => point with { X = point.X * (point.Y > -0.1f ? 1.39f : 0.92f) })], length, Bark.Topped(Pine).Varied(), bevel: 0.08f)
+        kit.Plate([.. section.Select(point => point with { X = point.X * (point.Y > -0.1f ? 1.39f : 0.92f) })], length, Timber.Topped(Pine).Varied().Glowing(0.15f), bevel: 0.08f)
+            .Around(2, (length / 2) + 0.01f, _ => kit.At(0, -radius * 0.65f, 0).Turned(pitch: 90).Scaled(1.2f, 1, 0.85f).Group(() => kit
+                .Patch(Outline.Circle(radius * 0.62f, 8), Sunny(Pine)).Group(() => GrowthRings(kit, radius * 0.62f))))
             .Row(3, new(0, 0.01f, -length * 0.3f), new(0, 0.01f, length * 0.3f), _ =>
                 kit.At(kit.Between(-0.3f, 0.3f) * width, 0, 0).Patch(Outline.Rectangle(0.07f, length * 0.25f), Color.Mix(Pine, Timber, 0.5f)))
             .At(width * 0.62f, -0.6f, length * 0.2f).Rock(0.5f, Foliage(Lawn)).At(-width * 0.62f, -0.6f, -length * 0.25f).Rock(0.45f, Foliage(Grass));
@@ -63,18 +65,19 @@ public static partial class Meadow
             .Block(size, -0.24f, size, Sunny(Sand).Topped(Pine), bevel: 0.06f)
             .Around(4, size / 2, _ => kit
                 .At((size / 2) - 0.12f, -0.2f, -0.12f).Block(0.24f, -1.2f, 0.24f, Pine)
-                .At(0, -0.8f, -0.06f).Turned(pitch: 90).Patch(Outline.Rectangle(1.1f, 0.8f), Plaster)
-                .At(0, -0.82f, -0.04f).Turned(pitch: 90).Patch(Outline.Circle(0.28f, 7), Sunny(Poppy))))));
+                .At(0, -0.8f, -0.06f).Turned(pitch: 90).Patch(Outline.Rectangle(2.1f, 0.85f), Pine)
+                .Mirrored(() => kit.At(0.11f, -0.88f, -0.04f).Turned(pitch: 90).Patch(Outline.Circle(0.27f, 7), Sunny(Poppy).Varied(0)))
+                .At(0, -0.68f, -0.02f).Triangle(default, new(0.1f, 0.24f, 0), new(0.38f, 0.2f, 0), Sunny(Grass))))));
 
     /// <summary>A cap to stand on, in any colour but a spring's.</summary>
     internal static Foothold Toadstool(float radius, Color cap) => Foothold.Round("Toadstool", radius, 0.6f, kit =>
     {
-        var skirt = 0.45f + (radius * 0.16f);
+        var skirt = 0.3f + (radius * 0.3f);
         kit.Lathe([(radius - 0.2f, 0), (radius + 0.08f, -skirt * 0.25f), (radius + (skirt * 0.45f), -skirt)], Sunny(cap), sides: 12)
             .At(0, -skirt, 0).Cone(radius + (skirt * 0.3f), -skirt * 0.6f, Plaster.Striped(Sand).Glowing(0.5f), sides: 12)
             .Scatter(3 + (int)(radius * 1.4f), radius * 0.7f, i =>
                 kit.At(0, 0.01f + (i * 0.001f), 0).Patch(Outline.Circle(0.18f + (radius * 0.07f), 7), Plaster.Glowing(0.3f)), radius * 0.2f)
-            .Around(6, (radius * 0.966f) + 0.07f + (skirt * 0.21f), _ =>
+            .Around(radius > 4 ? 12 : 6, (radius * 0.966f) + 0.07f + (skirt * 0.21f), _ =>
                 kit.At(0, -skirt * 0.6f, 0).Turned(pitch: 63).Patch(Outline.Circle(skirt * 0.28f, 6), Plaster.Glowing(0.3f)));
     }, sides: 12);
 
@@ -89,6 +92,24 @@ public static partial class Meadow
         return stop.Set(new("Stem", kit => kit.Tube(stem, radius * 1.5f, paint, sides: 6, endRadius: radius))
         {
             Solids = () => [.. stem.Zip(stem.Skip(1), (from, to) => Limb(from, to, radius))],
+        });
+    }
+
+    /// <summary>Grows a bough from a tree to carry a foothold, and on beyond it into leaves.</summary>
+    internal static Stop OnBough(this Stop stop, Vector3 foot, float girth, float thickness)
+    {
+        var under = Vector3.Down * (stop.Foothold.Thickness + 0.4f);
+        var tree = stop.Pose.ToInner(foot);
+        var outward = -tree.Level.Direction;
+        var fork = (tree + (outward * girth * 0.65f)) with { Y = Math.Max(tree.Y + 1, under.Y - 3) };
+        var tip = under + (outward * 5) + (Vector3.Down * 1.2f);
+        return stop.Set(new("Bough", kit => kit
+            .Tube([.. Curve.Bow(fork, under, Vector3.Down * 0.6f, 3), tip], thickness, Wood, sides: 6, endRadius: thickness / 4)
+            .At(tip).Plant(Leafage(kit.Between(2, 2.7f), kit.OneOf(Lawn, Grass, Lime)))
+            .Row(2, Vector3.Lerp(fork, under, 0.35f), Vector3.Lerp(fork, under, 0.62f), _ => kit
+                .At(0, -0.6f, kit.OneOf(-thickness, thickness)).Scaled(1, 0.7f, 1).Rock(thickness + 0.3f, Foliage(kit.OneOf(Lawn, Lime)), 0.1f)))
+        {
+            Solids = () => [Limb(fork, under + (Vector3.Down * 0.2f), thickness / 2)],
         });
     }
 

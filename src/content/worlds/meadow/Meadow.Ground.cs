@@ -14,34 +14,53 @@ public static partial class Meadow
         return island.Dressed(kit =>
         {
             Sward(kit, radius * 0.88f, top);
-            kit.Around(Math.Min(2 + (int)radius, 12), radius * 0.86f, _ => kit.At(0, -0.5f, 0).Plant(Ivy(kit.Between(1, 1.4f + (radius * 0.2f)))));
+            kit.Around(Math.Min(1 + (int)radius, 10), radius * 0.86f, _ => kit.At(0, -0.5f, 0).Plant(Ivy(kit.Between(1, 1.4f + (radius * 0.2f)))));
         });
     }
 
     /// <summary>Begins a land on a broad island whose middle lies so far to the right and forward of the start point.</summary>
-    internal static Stop ArriveOnPasture(this LandKit land, float radius, float right, float forward, int seed, Color? lawn = null)
+    internal static Stop ArriveOnPasture(this LandKit land, float radius, float right, float forward, int seed, Color? lawn = null, float turn = 0)
     {
         var (depth, shift) = (4 + (radius * 0.3f), new Vector2(right, forward));
         var isle = Isle(radius, seed, lawn, depth);
         Vector2[] outline = [.. isle.Top.Corners.Select(corner => corner + shift)];
         var pasture = Foothold.Shaped("Pasture", outline, isle.Thickness, kit => kit.At(right, 0, forward).Group(() => isle.Look!(kit)));
         var rock = new Scenery("Rock") { Solids = () => [Collider.Hull([.. isle.Top.Rim(-isle.Thickness, inset: 0.4f), Vector3.Down * depth])] };
-        return land.Arrive(pasture).Set(rock, right, forward);
+        var first = land.Arrive(pasture, turn);
+        var entry = first.Top.EdgeFrom(default, -land.Plan.Entry.Forward);
+        return first.Set(rock, right, forward).Set(Track(2, new Vector2(entry.X, entry.Z) * 0.96f, default))
+            .Dress(kit => Doorstep(kit, lawn ?? Lawn));
     }
 
     /// <summary>Carries a foothold on something that reaches down to the ground, made to the height that it needs.</summary>
     internal static Stop Upon(this Stop stop, Func<float, Scenery> support, float ground = 0) =>
         stop.Set(support(stop.Position.Y - ground), up: ground - stop.Position.Y);
 
-    /// <summary>A column of layered rock under a turf foothold.</summary>
-    internal static Scenery Tor(float radius, float height) => new Scenery("Tor", kit =>
+    /// <summary>A column of rock under a turf foothold, which steps in from one mossy layer to the next.</summary>
+    internal static Scenery Tor(float radius, float height)
     {
-        var layers = 2 + (int)(height / 2.4f);
         var outline = Outline.Blob(radius, radius > 4 ? 11 : 7, 0.08f, (int)(height * 10));
-        Vector3[] Ring(int i) => outline.Ring((height - 0.4f) * i / layers, i == 0 ? 1.3f : i == layers ? 0.88f : kit.Between(0.82f, 1.08f));
-        kit.Loft([.. Enumerable.Range(0, layers + 1).Select(Ring)], Earth.Banded(Pale(Soil, 0.18f)))
-            .Around(3, radius * 1.25f, _ => kit.Plant(Bush()));
-    }).Solid(radius * 0.9f, height - 0.6f);
+        return new("Tor", kit =>
+        {
+            var layers = 1 + (int)(height / 4.5f);
+            var tall = (height - 0.4f) / layers;
+            for (var i = 0; i < layers; i++)
+            {
+                var (foot, scale) = (i * tall, float.Lerp(1.2f, 0.86f, (i + 1f) / layers));
+                Vector3[][] rings = [outline.Ring(foot, scale - 0.06f), outline.Ring(foot + (tall * 0.5f), scale + 0.03f), outline.Ring(foot + tall, scale)];
+                kit.Loft(rings, Pale(Soil, i % 2 * 0.14f).Varied().Glowing(0.2f).Grounded(0.15f), jitter: radius * 0.06f);
+                if (i < layers - 1)
+                {
+                    kit.Loft([outline.Ring(foot + tall - 0.35f, scale + 0.05f), outline.Ring(foot + tall + 0.7f, scale - 0.14f)], Sunny(Grass))
+                        .Turned(yaw: 40 + (i * 25)).Around((int)radius, radius * scale, _ => kit
+                            .At(0, foot + tall + 0.2f, -0.2f).Rock(0.3f + (radius * 0.14f), Foliage(kit.OneOf(Lawn, Lime, Blossom)), 0.1f));
+                }
+            }
+        })
+        {
+            Solids = () => [Collider.Hull([.. outline.Ring(0, 1.1f), .. outline.Ring(height - 0.6f, 0.85f)])],
+        };
+    }
 
     /// <summary>A sandy track through level (x, z) points.</summary>
     internal static Scenery Track(float width, params Vector2[] through) => new("Track", kit =>
@@ -50,15 +69,15 @@ public static partial class Meadow
         Vector2 Edge(int i, int side)
         {
             var along = (line[Math.Min(i + 1, line.Length - 1)] - line[Math.Max(i - 1, 0)]).Direction;
-            var half = side * width * (i == 0 || i == line.Length - 1 ? 0.25f : kit.Between(0.44f, 0.56f));
+            var half = side * width * kit.Between(0.44f, 0.56f);
             return new(line[i].X + (along.Z * half), line[i].Z - (along.X * half));
         }
 
         var steps = Enumerable.Range(0, line.Length).ToList();
-        kit.At(0, 3 * Layer, 0).Patch([.. steps.Select(i => Edge(i, 1)), .. steps.Select(i => Edge(line.Length - 1 - i, -1))], Sand);
+        kit.At(0, 3 * Layer, 0).Patch([.. steps.Select(i => Edge(i, 1)), .. steps.Select(i => Edge(line.Length - 1 - i, -1))], Sand.Varied(0));
         foreach (var point in line[1..^1])
         {
-            kit.At(point + new Vector3(kit.Between(-0.28f, 0.28f) * width, 4 * Layer, 0))
+            kit.At(point + new Vector3(kit.Between(-0.28f, 0.28f) * width, 3.5f * Layer, 0))
                 .Patch(Outline.Blob(kit.Between(0.14f, 0.3f), 5, 0.2f, (int)point.Z), kit.OneOf(Plaster, Pine));
         }
     });
@@ -78,8 +97,11 @@ public static partial class Meadow
     {
         Vector3 Flow(float across, float down) => new((across - 0.5f) * width * (1 + (0.2f * down)), 0.05f - (height * down * down), 1.5f * down);
         var water = Brook.Striped(Pale(Brook, 0.3f)).FadingTo(Pale(Brook, 0.8f)).Glowing(0.65f).Swaying(0.08f, SwayRoot.Top);
-        kit.At(0, 7 * Layer, -run / 2).Patch(Outline.Rectangle(width, run), Brook.Glowing(0.5f))
-            .Cloth(5, 5, Flow, water)
+        kit.At(0, 4 * Layer, -run / 2).Patch(Outline.Rectangle(width + 0.6f, run - 0.2f), Sand)
+            .At(0, 4 * Layer, -run).Patch(Outline.Circle((width * 0.8f) + 0.3f, 9), Sand)
+            .At(0, 7 * Layer, -run / 2).Patch(Outline.Rectangle(width, run), Brook.Glowing(0.5f).Varied(0))
+            .At(0, 7 * Layer, -run).Patch(Outline.Circle(width * 0.8f, 9), Brook.Glowing(0.5f).Varied(0))
+            .Cloth(5, 4, Flow, water)
             .Row(3, Flow(0.05f, 1), Flow(0.95f, 1), _ => kit.Rock(width * 0.34f, Color.White.Glowing(0.7f).Swaying(0.15f, SwayRoot.None)));
     })
     {
@@ -95,13 +117,22 @@ public static partial class Meadow
         }),
     };
 
+    /// <summary>Lets a spring rise so far to the right and forward on an island, and run to its edge and over.</summary>
+    internal static Stop Spilling(this Stop isle, float right, float forward, float yaw)
+    {
+        var source = new Pose(new(right, 0, forward), yaw);
+        var edge = isle.Top.EdgeFrom(source.Position, source.Forward);
+        return isle.Set(Waterfall(12, run: Vector3.Distance(source.Position, edge)), edge.X, edge.Z, yaw);
+    }
+
     /// <summary>What lies round every land: other people's islands, clouds and birds.</summary>
     internal static void Countryside(this LandKit land, Vector3 centre, int seed, Scenery local)
     {
-        land.Surround(Farmstead(local), 4, centre, (42, 52), (0, 17), seed);
-        land.Surround(Backdrops.FarIsland(5, Turf, Earth, kit => kit.Plant(Sapling(kit.OneOf(Grass, Lime, Blossom)))), 4, centre, (58, 80), (-4, 22), seed + 20);
-        land.Surround(Backdrops.Cloud(12), 4, centre, (40, 62), (-2, 20), seed + 40);
-        land.Set(Backdrops.Birds(radius: 30, seconds: 40), centre + (Vector3.Up * 14));
+        var copse = Backdrops.FarIsland(4.5f, Turf, Earth, kit => kit.Plant(Sapling(kit.OneOf(Grass, Lime, Blossom))));
+        land.Surround(Farmstead(local), 3, centre, (50, 58), (2, 15), seed);
+        land.Surround(copse, 4, centre, (58, 80), (-4, 22), seed + 20);
+        land.Surround(Backdrops.Cloud(12), 3, centre, (42, 62), (-2, 20), seed + 40);
+        land.Set(Backdrops.Birds(count: 4, radius: 34, seconds: 40), centre + (Vector3.Up * 14));
     }
 
     /// <summary>Petals, pollen or spores adrift over a land.</summary>
@@ -127,8 +158,21 @@ public static partial class Meadow
         .Plant(Backdrops.FarIsland(6.5f, Turf, Earth))
         .At(-1.5f, 0, 0.5f).Plant(local)
         .At(3, 0, 2).Plant(Sapling(Grass)).At(3.4f, 0, -1).Scaled(0.7f).Plant(Sapling(Lime))
-        .At(1.2f, 0, -5.6f).Turned(yaw: 180).Plant(Waterfall(kit.Between(8, 13), 1.4f)))
+        .At(1.2f, 0, -5.6f).Turned(yaw: 180).Plant(Waterfall(kit.Between(8, 13), 1.4f, run: 2)))
     { IsBackdrop = true };
+
+    /// <summary>Flagstones round a start point, and the flowers that fill the foreground of a land's first view.</summary>
+    private static void Doorstep(MeshKit kit, Color lawn) => kit
+        .At(0, 4 * Layer, 0).Patch(Outline.Circle(2.1f, 14), Sand)
+        .Around(9, 1.55f, i => kit.At(0, 5 * Layer, 0).Patch(Outline.Rectangle(0.9f, 0.7f, 0.16f), i % 2 == 0 ? Plaster : Pale(Flint)))
+        .Mirrored(() => kit.At(4.3f, 0, -0.2f).Group(() =>
+        {
+            var petals = kit.OneOf(Blossom, Straw, Poppy, Heather);
+            kit.At(0, 2.5f * Layer, 0).Patch(Outline.Blob(1.9f, 9, 0.2f, 2), Color.Mix(lawn, Grass, 0.45f))
+                .Scatter(11, 1.7f, i => kit.Scaled(1.3f).Group(() => Daisy(kit, i % 3 == 0 ? Plaster : petals)))
+                .Scatter(7, 2.2f, _ => Tuft(kit, Grass))
+                .At(1.7f, 0.05f, 1).Scaled(1, 0.6f, 1).Rock(0.45f, Masonry);
+        }));
 
     internal static void Sward(MeshKit kit, float radius, Color lawn)
     {
@@ -138,7 +182,7 @@ public static partial class Meadow
 
         Patches(1, Color.Mix(lawn, Grass, 0.3f));
         Patches(2, Color.Mix(lawn, Lime, 0.5f));
-        var clumps = (int)Math.Min(radius * 3, 64);
+        var clumps = (int)Math.Min(radius * 2.6f, 48);
         kit.Scatter(clumps, radius, _ => Tuft(kit, Color.Mix(lawn, Grass, 0.7f)), innerRadius: radius * 0.1f).Scatter(clumps * 2 / 3, radius * 0.92f, _ =>
         {
             var petals = kit.OneOf(Plaster, Plaster, Blossom, Straw, Poppy);

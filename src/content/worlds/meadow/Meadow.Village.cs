@@ -40,6 +40,11 @@ public static partial class Meadow
         };
     }
 
+    internal static Scenery Smoke() => new("Smoke")
+    {
+        Life = place => place.Add(new ParticleEmitter { rate = 2, life = 3.5f, size = 0.6f, growth = 3, speed = 0.9f, spread = 12 }),
+    };
+
     /// <summary>A fence along X.</summary>
     internal static Scenery Fence(float length) => new("Fence", kit => kit
         .Row(1 + (int)(length / 1.3f), Vector3.Left * length / 2, Vector3.Right * length / 2, _ =>

@@ -24,7 +24,7 @@ public static partial class Meadow
     internal static Color Soil => Color.Hex(0xC08C62);
     internal static Color Sand => Color.Hex(0xF2DBA4);
     internal static Color Pine => Color.Hex(0xF0C283);
-    internal static Color Bark => Color.Hex(0x8C5A3C);
+    internal static Color Bark => Color.Hex(0x9E6844);
     internal static Color Flint => Color.Hex(0xC4BDC8);
     internal static Color Honey => Color.Hex(0xFFA324);
     internal static Color Slate => Color.Hex(0x5585CC);
@@ -34,6 +34,7 @@ public static partial class Meadow
 
     internal static Paint Turf => Grass.Topped(Lawn);
     internal static Paint Earth => Soil.Varied();
+    internal static Paint Wood => Bark.Topped(Timber).Varied(0.07f).Glowing(0.2f);
     internal static Paint Boards => Timber.Topped(Pine).Lipped(Sand);
     internal static Paint Masonry => Flint.Topped(Pale(Flint)).Varied(0.07f);
     internal static Paint Lamplight => Pale(Straw, 0.25f).Glowing();

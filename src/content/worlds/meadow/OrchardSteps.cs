@@ -9,7 +9,7 @@ internal static class OrchardSteps
 
     private static void Lay(LandKit land)
     {
-        var orchard = land.ArriveOnPasture(radius: 19, right: 0, forward: 13, seed: 5);
+        var orchard = land.ArriveOnPasture(radius: 21, right: 3, forward: 15, seed: 5);
 
         // Three walls that touch: the first is climbed by running at it, the others with a jump.
         land.SetOffFrom(-1.5f, 7.5f);
@@ -38,18 +38,23 @@ internal static class OrchardSteps
         land.Walk(Ledge(3.4f, 3.4f, 1.4f));
         land.Grab(Crates(2), gap: 1.2f, rise: 2.3f, turn: 20);
         land.Hop(Apple(Straw), gap: 2.2f, rise: 0.5f, turn: 25);
-        land.Grab(Ledge(5.5f, 5.5f, 2.6f), gap: 1.3f, rise: 2.5f, turn: 10).Set(Tree(Lawn, Poppy), 1.9f, 1.8f, scale: 0.9f).Set(Basket(), 1.8f, -1.6f);
-        land.Hop(Apple(Poppy), gap: 2.2f, rise: 0.5f, turn: -50);
-        land.Grab(Barrel(2.6f), gap: 1.2f, rise: 2.2f, turn: -20);
-        land.Hop(Ledge(3.4f, 4, 1.4f), gap: 2.2f, rise: 0.5f, turn: 20);
+        land.Grab(Ledge(5.5f, 5.5f, 2.6f), gap: 1.3f, rise: 2.5f, turn: 10)
+            .Set(Tree(Lawn, Poppy), -1.9f, 1.8f, scale: 0.9f).Set(Basket(), -1.8f, -1.6f);
+        land.Hop(Apple(Poppy), gap: 2.2f, rise: 0.5f, turn: 50);
+        land.Hop(Ladder(), gap: 1.8f, rise: 0.2f, turn: 20);
+        land.Grab(Barrel(2.6f), gap: 1.2f, rise: 2.2f, turn: 15);
+        land.Hop(Apple(Lime), gap: 2.3f, rise: 0.4f, turn: 35);
+        land.Hop(Ledge(3.4f, 4, 1.4f), gap: 2.2f, rise: 0.5f, turn: 25);
         land.Leave(gap: 1, rise: 2.3f, turn: 20);
 
         orchard.Set(CiderHouse(), 5, 17, yaw: 15)
-            .Set(Track(2, new(0, -4), new(0, 1), new(-1, 5), new(-1.9f, 8.5f))).Set(Track(1.5f, new(0, 3), new(3, 7), new(4, 13)))
-            .Set(Tree(Blossom), 9, 8).Set(Tree(Lawn, Poppy), 13, 12).Set(Tree(Blossom), 14, 18, scale: 1.2f).Set(Tree(Blossom), -10, 6)
-            .Set(Tree(Lime, Poppy), -14, 11).Set(Tree(Blossom), 3, 29)
+            .Set(Track(2, new(0, 1), new(-1, 5), new(-1.9f, 8.5f))).Set(Track(1.5f, new(0, 3), new(3, 7), new(4, 13)))
+            .Set(Tree(Blossom), 9, 8).Set(Tree(Lawn, Poppy), 13, 12).Set(Tree(Blossom), 14, 18, scale: 1.2f).Set(Tree(Blossom), -9, 6)
+            .Set(Tree(Lime, Poppy), -13, 10.5f).Set(Tree(Blossom), 3, 29)
             .Set(Basket(), 5.6f, 9.5f).Set(Basket(), -4.4f, 4.6f).Set(Fence(5), 6, 4.5f, yaw: 35).Set(Fence(4), -7, 3, yaw: -35)
-            .Set(Lamp(), 1.8f, 10).Set(Sheep(), 10.5f, 4.5f, yaw: 200).Set(Waterfall(12), -17.6f, 13, yaw: -90);
+            .Set(Lamp(), 1.8f, 10).Set(Sheep(), 10.5f, 4.5f, yaw: 200).Spilling(-12, 16, yaw: -90)
+            .Set(Tree(Lime, Poppy), 19, 20).Set(Sapling(Blossom), 11, 31).Set(Sapling(Lawn), -4, 31).Set(Sapling(Blossom), 20, 10)
+            .Dress(kit => kit.At(3, 0, 15).Scatter(70, 18, _ => kit.At(0, 0.03f, 0).Patch(Outline.Rectangle(0.2f, 0.32f), Sunny(Blossom))));
         land.Set(Drift(Speck.Leaf, 0.26f, Blossom, Pale(Blossom), Plaster), new(0, 14, 14));
         land.Countryside(new(0, 0, 14), seed: 2, new("Orchard", kit => kit.Scaled(1.5f).Plant(Tree(Blossom))));
     }
@@ -92,6 +97,11 @@ internal static class OrchardSteps
         .Lathe([(1.5f, 0), (1.56f, -0.45f), (1.3f, -1.1f), (0.7f, -1.55f), (0, -1.45f)], Sunny(skin), sides: 12)
         .At(0, 0.01f, 0).Patch(Outline.Circle(1.38f), Plaster).At(0, 0.02f, 0).Patch(Outline.Star(0.7f, 0.42f), Sand)
         .Around(5, 0.32f, _ => kit.At(0, 0.03f, 0).Scaled(0.6f, 1, 1.2f).Patch(Outline.Circle(0.14f, 5), Bark)), sides: 12);
+
+    /// <summary>A picker's ladder, broad enough to run up.</summary>
+    private static Foothold Ladder() => Foothold.Slab("Ladder", 1.9f, 5, 0.3f, kit => kit
+        .Mirrored(() => kit.At(0.9f, -0.1f, 0).Box(0.24f, 0.36f, 5.2f, Sunny(Poppy), bevel: 0.05f))
+        .Row(8, Vector3.Back * 2.25f, Vector3.Forward * 2.25f, _ => kit.Block(1.7f, -0.14f, 0.44f, Boards))).Rising(1.6f);
 
     private static Scenery Basket() => new("Basket", kit => kit
         .Cylinder(0.4f, 0.5f, Timber.Striped(Pine), sides: 8, endRadius: 0.55f)
