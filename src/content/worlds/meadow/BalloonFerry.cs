@@ -77,7 +77,7 @@ internal static class BalloonFerry
     private static Foothold Crown(float radius, Color stripe) => Foothold.Round("Balloon", radius, 1.5f, kit => kit
         .Scaled(radius).Group(() => kit
             .Lathe([(0.95f, 0), (1.2f, -0.35f), (1.28f, -0.85f), (1, -1.55f), (0.3f, -2.3f)], stripe.Striped(Plaster).Glowing(0.3f), sides: 12)
-            .At(0, 0.004f, 0).Cylinder(1.03f, -0.14f, Boards, sides: 12).At(0, 0.01f, 0).Patch(Outline.Star(0.6f, 0.3f, 6), stripe)
+            .At(0, 0.004f, 0).Cylinder(1.03f, -0.14f, Boards.Glowing(0.3f), sides: 12).At(0, 0.01f, 0).Patch(Outline.Star(0.6f, 0.3f, 6), stripe)
             .At(0, -3, 0).Group(() => Basket(kit))), sides: 12) with
     { Keel = radius };
 
@@ -93,7 +93,7 @@ internal static class BalloonFerry
 
     private static Scenery Floats() => new("Floats", kit => kit.Mirrored(() => kit
         .Tube(new(1.3f, -0.3f, 0), new(2.4f, 0.7f, 0), 0.04f, Plaster, sides: 3)
-        .At(2.5f, 1.5f, 0).Scaled(1, 1.15f, 1).Ball(0.7f, Sunny(kit.OneOf(Blossom, Straw, Poppy)).Smooth().Swaying(0.1f, SwayRoot.None))));
+        .At(2.5f, 1.5f, 0).Scaled(1, 1.15f, 1).Ball(0.62f, kit.OneOf(Blossom, Straw, Poppy).Glowing(0.3f).Smooth().Swaying(0.1f, SwayRoot.None), sides: 10)));
 
     /// <summary>A balloon of radius 1, standing on its basket.</summary>
     private static Scenery Balloon(Color stripe, int sides) => new("Balloon", kit => kit

@@ -103,8 +103,8 @@ internal static class GreatOak
     /// <summary>The leaves round the crown, parted where the bridge comes in.</summary>
     private static Scenery Canopy() => new("Canopy", kit => kit
         .Around(10, 10.6f, i => kit.At(0, i == 5 ? -5 : -2.2f, 0).Plant(Leafage(i == 5 ? 2.6f : 3.4f, kit.OneOf(Lawn, Grass, Lime))))
-        .Row(5, default, default, i => kit.Turned(yaw: (i * 38) - 85).At(0, -5.5f, 14).Plant(Leafage(5, i % 2 == 0 ? Grass : Lawn)))
-        .Around(4, 6, _ => kit.At(0, -4.5f, 0).Plant(Leafage(4, Grass))));
+        .Row(4, default, default, i => kit.Turned(yaw: (i * 34) - 85).At(0, -2.6f, 15).Plant(Leafage(4, i % 2 == 0 ? Lime : Lawn)))
+        .Around(4, 6.5f, _ => kit.At(0, -3.6f, 0).Scaled(1, 0.6f, 1).Rock(4, Foliage(Grass), 0.1f)));
 
     /// <summary>A low bough along +Z, with a swing under its leaves.</summary>
     private static Scenery SwingBough() => new("Swing bough", kit => kit
@@ -147,7 +147,7 @@ internal static class GreatOak
         {
             kit.Turned(yaw: 170 + (i * 130)).At(0, 6.5f + (i * 2.1f), Girth * 0.76f).Turned(pitch: 90).Group(() => kit
                 .Cylinder(0.9f, 1, Boards, sides: 8).At(0, 1.01f, 0).Patch(Outline.Circle(0.65f, 8), Lamplight))
-                .Turned(yaw: 225 + (i * 130)).At(0, 7 + (i * 2.1f), Girth * 0.95f).Plant(Leafage(2, i % 2 == 0 ? Grass : Lawn));
+                .Turned(yaw: 225 + (i * 130)).At(0, 7 + (i * 2.1f), Girth * 0.9f).Plant(Leafage(1.6f, i % 2 == 0 ? Lime : Lawn));
         }
     }).Solid(Girth * 0.92f, height - 0.9f);
 }

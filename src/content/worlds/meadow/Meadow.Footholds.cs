@@ -28,7 +28,7 @@ public static partial class Meadow
     {
         var count = Math.Max(2, (int)MathF.Round(length / 0.7f));
         var end = Vector3.Forward * (length - (length / count)) / 2;
-        kit.Row(count, -end, end, i => kit.Block(width + kit.Between(0, 0.14f), -0.18f, (length / count) - 0.05f, Sand.Topped(Pine).Varied()))
+        kit.Row(count, -end, end, i => kit.Block(width + kit.Between(0, 0.14f), -0.18f, (length / count) - 0.05f, Sand.Topped(Pine).Varied().Glowing(0.2f)))
             .At(0, -0.1f, 0).Block(width - 0.3f, -0.32f, length - 0.05f, Timber);
     });
 

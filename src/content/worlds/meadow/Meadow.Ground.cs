@@ -21,7 +21,7 @@ public static partial class Meadow
     /// <summary>Begins a land on a broad island whose middle lies so far to the right and forward of the start point.</summary>
     internal static Stop ArriveOnPasture(this LandKit land, float radius, float right, float forward, int seed, Color? lawn = null, float turn = 0)
     {
-        var (depth, shift) = (4 + (radius * 0.3f), new Vector2(right, forward));
+        var (depth, shift) = (3 + (radius * 0.22f), new Vector2(right, forward));
         var isle = Isle(radius, seed, lawn, depth);
         Vector2[] outline = [.. isle.Top.Corners.Select(corner => corner + shift)];
         var pasture = Foothold.Shaped("Pasture", outline, isle.Thickness, kit => kit.At(right, 0, forward).Group(() => isle.Look!(kit)));
@@ -29,7 +29,7 @@ public static partial class Meadow
         var first = land.Arrive(pasture, turn);
         var entry = first.Top.EdgeFrom(default, -land.Plan.Entry.Forward);
         return first.Set(rock, right, forward).Set(Track(2, new Vector2(entry.X, entry.Z) * 0.96f, default))
-            .Dress(kit => Doorstep(kit, lawn ?? Lawn));
+            .Dress(kit => Doorstep(kit, lawn ?? Lawn, Carnival[seed % Carnival.Length]));
     }
 
     /// <summary>Carries a foothold on something that reaches down to the ground, made to the height that it needs.</summary>
@@ -51,7 +51,9 @@ public static partial class Meadow
                 kit.Loft(rings, Pale(Soil, i % 2 * 0.14f).Varied().Glowing(0.2f).Grounded(0.15f), jitter: radius * 0.06f);
                 if (i < layers - 1)
                 {
-                    kit.Loft([outline.Ring(foot + tall - 0.35f, scale + 0.05f), outline.Ring(foot + tall + 0.7f, scale - 0.14f)], Sunny(Grass))
+                    var fringe = outline.Ring(foot + tall, scale + 0.07f);
+                    Vector3[] hem = [.. fringe.Select(point => point + (Vector3.Down * kit.Between(0.1f, 0.6f + (radius * 0.25f))))];
+                    kit.Loft([hem, fringe, outline.Ring(foot + tall + 0.5f, scale - 0.16f)], Turf.Glowing(0.2f))
                         .Turned(yaw: 40 + (i * 25)).Around((int)radius, radius * scale, _ => kit
                             .At(0, foot + tall + 0.2f, -0.2f).Rock(0.3f + (radius * 0.14f), Foliage(kit.OneOf(Lawn, Lime, Blossom)), 0.1f));
                 }
@@ -130,8 +132,9 @@ public static partial class Meadow
     {
         var copse = Backdrops.FarIsland(4.5f, Turf, Earth, kit => kit.Plant(Sapling(kit.OneOf(Grass, Lime, Blossom))));
         land.Surround(Farmstead(local), 3, centre, (50, 58), (2, 15), seed);
-        land.Surround(copse, 4, centre, (58, 80), (-4, 22), seed + 20);
-        land.Surround(Backdrops.Cloud(12), 3, centre, (42, 62), (-2, 20), seed + 40);
+        land.Surround(copse, 3, centre, (58, 80), (-4, 22), seed + 20);
+        land.Surround(Backdrops.Cloud(12), 2, centre, (34, 42), (2, 16), seed + 40);
+        land.Surround(Backdrops.DriftingCloud(9), 1, centre, (38, 42), (12, 18), seed + 60);
         land.Set(Backdrops.Birds(count: 4, radius: 34, seconds: 40), centre + (Vector3.Up * 14));
     }
 
@@ -162,17 +165,14 @@ public static partial class Meadow
     { IsBackdrop = true };
 
     /// <summary>Flagstones round a start point, and the flowers that fill the foreground of a land's first view.</summary>
-    private static void Doorstep(MeshKit kit, Color lawn) => kit
+    private static void Doorstep(MeshKit kit, Color lawn, Color petals) => kit
         .At(0, 4 * Layer, 0).Patch(Outline.Circle(2.1f, 14), Sand)
         .Around(9, 1.55f, i => kit.At(0, 5 * Layer, 0).Patch(Outline.Rectangle(0.9f, 0.7f, 0.16f), i % 2 == 0 ? Plaster : Pale(Flint)))
-        .Mirrored(() => kit.At(4.3f, 0, -0.2f).Group(() =>
-        {
-            var petals = kit.OneOf(Blossom, Straw, Poppy, Heather);
-            kit.At(0, 2.5f * Layer, 0).Patch(Outline.Blob(1.9f, 9, 0.2f, 2), Color.Mix(lawn, Grass, 0.45f))
-                .Scatter(11, 1.7f, i => kit.Scaled(1.3f).Group(() => Daisy(kit, i % 3 == 0 ? Plaster : petals)))
-                .Scatter(7, 2.2f, _ => Tuft(kit, Grass))
-                .At(1.7f, 0.05f, 1).Scaled(1, 0.6f, 1).Rock(0.45f, Masonry);
-        }));
+        .Mirrored(() => kit.At(4.3f, 0, -0.2f).Group(() => kit
+            .At(0, 2.5f * Layer, 0).Patch(Outline.Blob(1.9f, 9, 0.2f, 2), Color.Mix(lawn, Grass, 0.45f))
+            .Scatter(11, 1.7f, i => kit.Scaled(1.3f).Group(() => Daisy(kit, i % 3 == 0 ? Plaster : petals)))
+            .Scatter(7, 2.2f, _ => Tuft(kit, Grass))
+            .At(1.7f, 0.05f, 1).Scaled(1, 0.6f, 1).Rock(0.45f, Masonry)));
 
     internal static void Sward(MeshKit kit, float radius, Color lawn)
     {

@@ -46,8 +46,8 @@ internal static class MushroomHollow
         land.Grab(Stump(1.8f, 2.4f) with { Keel = 2 }, gap: 1.2f, rise: 2.2f, turn: -30)
             .Dress(kit => kit.At(0, -2.4f, 0).Crag(Outline.Circle(2.4f, 7), 2.4f, Earth.Topped(Moss))).Set(Clump(Honey), 1.9f, 0, up: -2.2f);
         land.Hop(Trunk(5).Rising(0.8f), gap: 2, rise: 0.3f, turn: -35).Set(Clump(Brook), 1.2f, 0, scale: 0.7f, up: -0.5f);
-        Grown(land.Hop(Toadstool(1.7f, Heather), gap: 2.2f, rise: 0.5f, turn: -25));
-        Grown(land.Hop(Toadstool(2.2f, Straw), gap: 2.2f, rise: 0.6f, turn: -30));
+        Sprouted(land.Hop(Toadstool(1.7f, Heather), gap: 2.2f, rise: 0.5f, turn: -25));
+        Sprouted(land.Hop(Toadstool(2.2f, Straw), gap: 2.2f, rise: 0.6f, turn: -30));
         Tussock(land.Hop(Props.Spring(14), gap: 2, rise: -0.3f, turn: -35));
         Tussock(land.Bounce(Props.Spring(14), gap: 2.4f, rise: 1.6f, turn: -20));
         land.Trail(2);
@@ -62,12 +62,16 @@ internal static class MushroomHollow
             .Set(Clump(Poppy), -3, 4.5f).Set(Clump(Heather), 5.5f, 3.5f, scale: 1.2f).Set(Clump(Brook), -12, 6, scale: 1.8f)
             .Set(Clump(Honey), 11, 7, scale: 2).Set(Clump(Heather), -16, 15, scale: 2.6f).Set(Clump(Poppy), 16, 17, scale: 2.4f)
             .Set(Clump(Brook), -12, 29, scale: 2).Set(Clump(Honey), 0.8f, 16).Set(Snail(), -3.6f, 2.2f, yaw: 140).Set(Lamp(), -4, 14)
-            .Dress(kit => kit.At(Bed + Vector3.Forward).Scatter(16, 18, _ => kit.Scaled(0.8f).Group(() => Fern(kit)), innerRadius: 9));
+            .Dress(kit => kit.At(0, 0, 18).Scatter(12, 15, _ => kit.Scaled(0.8f).Group(() => Fern(kit)), innerRadius: 9));
         land.Set(Drift(Speck.Glow, 0.3f, Pale(Straw), Pale(Brook)), Bed + (Vector3.Up * 12));
         land.Countryside(Bed, seed: 3, new("Toadstools", kit => kit.Scaled(3.4f).Plant(Clump(kit.OneOf(Poppy, Heather, Honey)))));
     }
 
     private static void Tussock(Stop spring) => spring.Dress(kit => kit.At(0, -1, 0).Plant(Backdrops.FarIsland(1.6f, Moss, Earth)));
+
+    /// <summary>Stands a cap that is too high for the ground on a tussock of its own.</summary>
+    private static void Sprouted(Stop cap) => cap.Dress(kit => kit.At(0, -3.6f, 0).Group(() => kit
+        .Cylinder(0.7f, 2.8f, Stalk, sides: 6, endRadius: 0.45f).Plant(Backdrops.FarIsland(1.5f, Moss, Earth)).At(0.6f, 0, 0).Group(() => Fern(kit))));
 
     /// <summary>Three pointed toadstools, plainly not for standing on.</summary>
     private static Scenery Clump(Color cap) => new("Toadstools", kit =>

@@ -95,7 +95,7 @@ internal static class WindmillRise
     };
 
     private static Foothold SpareSail() => Foothold.Slab("Sail", 2.2f, 5.4f, 0.3f, kit => kit
-        .Row(5, Vector3.Back * 2.16f, Vector3.Forward * 2.16f, i => kit.Block(2.1f, -0.12f, 1.08f, (i % 2 == 0 ? Plaster : Poppy).Glowing(0.3f)))
+        .Row(5, Vector3.Back * 2.16f, Vector3.Forward * 2.16f, i => kit.Block(2.1f, -0.12f, 1.08f, (i % 2 == 0 ? Plaster : Pine).Glowing(0.3f)))
         .Mirrored(() => kit.At(1.05f, -0.1f, 0).Box(0.22f, 0.32f, 5.6f, Boards))
         .Row(2, Vector3.Back * 2.65f, Vector3.Forward * 2.65f, _ => kit.At(0, -0.1f, 0).Box(2.2f, 0.26f, 0.16f, Boards))).Rising(0.6f);
 
