@@ -35,12 +35,13 @@ public sealed class WholeGameTests
             Press(game, "Close");
             Assert.Equal((true, 1), (Skins.Fox.IsUsing, Coins));
 
-            Teleport(game, Lands[0]);
-            WalkIntoThePortalBack(game);
-            Assert.Equal(("Skyport", 1), (Standing, Coins));
-
             Teleport(game, Lands[1]);
             Assert.Equal(0, Coins);
+
+            Assert.True(run.ClimbUntil(() => run.Pilot.Perch?.Land.World == Course.Worlds[2]));
+            run.Pilot.Forget();
+            game.Play(0.1f);
+            AssertAtStartOf(Course.Worlds[2].Lands[0]);
         }
 
         using (var game = new SteppedGame(store: store))
@@ -48,7 +49,7 @@ public sealed class WholeGameTests
             PlayScene.Start(new ScriptedSdk().Bundle());
             game.PlayUntil(() => IsOpen<PlayGUIZel>());
             game.Play(1);
-            AssertAtStartOf(Lands[1]);
+            AssertAtStartOf(Course.Worlds[2].Lands[0]);
             Assert.Equal(Skins.Fox.ModelPrefab.PoolName, Player.Graphic.CurrentModel.PoolName);
 
             Press(game, "Settings");
@@ -118,19 +119,6 @@ public sealed class WholeGameTests
         Press(game, button);
         WaitForWorld(game);
         AssertAtStartOf(land);
-    }
-
-    private static void WalkIntoThePortalBack(SteppedGame game)
-    {
-        var hands = new Hands(game.Input);
-        var portal = Scene.Current.FindAll<PortalGateZel>().Single(found => found.type == PortalGateType.Previous);
-        game.PlayUntil(() =>
-        {
-            hands.Run((portal.Transform.Position - Player.Transform.Position).Level.Direction);
-            return IsOpen<LoadWorldGUIZel>();
-        });
-        hands.LetGo();
-        WaitForWorld(game);
     }
 
     private static bool IsOpen<T>()
