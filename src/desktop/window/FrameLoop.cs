@@ -6,6 +6,9 @@ namespace Cloudstep.Desktop;
 /// <summary>Carries frames one way: the window's events into the run, and the run's picture back to the window.</summary>
 public sealed class FrameLoop
 {
+    /// <summary>What the log says once the first picture is in the window.</summary>
+    public const string FirstFrameLine = "The first frame is shown.";
+
     /// <summary>Enough to take answers from outside and to notice the window's return.</summary>
     private const int MinimisedRate = 20;
 
@@ -17,13 +20,14 @@ public sealed class FrameLoop
     private readonly Renderer renderer;
     private readonly WindowEvents events;
 
-    public FrameLoop(Window window, Runtime runtime, Renderer renderer)
+    public FrameLoop(Window window, Runtime runtime, Renderer renderer, InputSnapshot? input = null)
     {
         (this.window, this.runtime, this.renderer) = (window, runtime, renderer);
+        Input = input ?? new();
         events = new(Input);
     }
 
-    public InputSnapshot Input { get; } = new();
+    public InputSnapshot Input { get; }
 
     /// <summary>Runs frames in real time until the window is closed or the token asks for the end.</summary>
     public void Run(CancellationToken stop)
@@ -33,6 +37,7 @@ public sealed class FrameLoop
 
         // A sound device can be slow to open, so the first picture goes ahead of it.
         RunFrame(0);
+        Log.Info(FirstFrameLine);
         using var speakers = new SoundDevice(runtime.Sound);
         if (speakers.Open())
         {

@@ -1,0 +1,36 @@
+using System.Diagnostics;
+using Cloudstep.Content;
+using Cloudstep.Game;
+
+namespace Cloudstep.Tools;
+
+/// <summary>The memory of a process that shows every screen and then goes from world to world, drawn with the defaults.</summary>
+internal static class MemoryBench
+{
+    private const int Changes = 25;
+    private const int SettledAfter = 5;
+    private const double Megabyte = 1 << 20;
+
+    public static void Measure(Figures figures)
+    {
+        using var display = new Display(withDefaults: true);
+        using var game = new TimedGame("Skyport", fps: 20, display);
+        game.PlayUntil(() => TimedGame.IsPlayable);
+        ScreenTour.Take(game);
+
+        var sizes = new List<long>();
+        for (var change = 1; change <= Changes; change++)
+        {
+            var lands = Course.Worlds[change % Course.Worlds.Count].Lands;
+            var land = lands[change / Course.Worlds.Count % lands.Count];
+            land.Data.Unlock();
+            LandManagerZel.Ins.Go(land.Data);
+            game.PlayUntil(() => GameplayManagerZel.Ins.Player.IsActivated);
+            game.Play(3);
+            sizes.Add(Environment.WorkingSet);
+        }
+
+        figures.Add("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
+        figures.Add("rss_growth_mb", (sizes[Changes - 1] - sizes[SettledAfter - 1]) / Megabyte);
+    }
+}
