@@ -28,7 +28,12 @@ public static class Screens
     }
 
     private static void Add<T>(Func<T> build)
-        where T : BaseGUI => Assets.Register($"GUI/{typeof(T).Name}", () => build().SceneObject);
+        where T : BaseGUI
+    {
+        var path = $"GUI/{typeof(T).Name}";
+        Assets.Register(path, () => build().SceneObject);
+        Runtime.Current.CanvasDrawing.Foresee(() => Assets.Load<SceneObject>(path));
+    }
 
     private static JumpIcon FlyingIcon()
     {

@@ -16,10 +16,13 @@ internal sealed class ModelSheets(GL gl, MeshPass meshes) : CardCache<CanvasMode
         {
             if (command.Model is { } model)
             {
-                Draw(model, ref CopyOf(model));
+                Draw(model.Meshes, model.ToClip, model.SheetSize, ref CopyOf(model));
             }
         }
     }
+
+    /// <summary>Draws meshes onto a sheet that nothing shows.</summary>
+    public void Rehearse(MeshList list) => Draw(list, Matrix4x4.Identity, new(CanvasModel.SheetStep), ref CopyOf(new()));
 
     protected override Sheet Make(CanvasModel thing) => new(new(gl), gl.GenFramebuffer(), gl.NewTexture(), Vector2.Zero);
 
@@ -30,12 +33,12 @@ internal sealed class ModelSheets(GL gl, MeshPass meshes) : CardCache<CanvasMode
         gl.DeleteTexture(copy.Texture);
     }
 
-    private unsafe void Draw(CanvasModel model, ref Sheet sheet)
+    private unsafe void Draw(MeshList list, in Matrix4x4 toClip, Vector2 size, ref Sheet sheet)
     {
-        var (width, height) = ((uint)model.SheetSize.X, (uint)model.SheetSize.Y);
-        if (sheet.Size != model.SheetSize)
+        var (width, height) = ((uint)size.X, (uint)size.Y);
+        if (sheet.Size != size)
         {
-            sheet = sheet with { Size = model.SheetSize };
+            sheet = sheet with { Size = size };
             gl.BindTexture(TextureTarget.Texture2D, sheet.Texture);
             gl.TexImage2D(
                 TextureTarget.Texture2D, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
@@ -45,10 +48,10 @@ internal sealed class ModelSheets(GL gl, MeshPass meshes) : CardCache<CanvasMode
         }
 
         sheet.Samples.Bind((int)width, (int)height);
-        gl.Wipe(model.SheetSize, Color.Clear);
-        meshes.Begin(model.Meshes, new(model.ToClip, FarInFront, Daylight.Showroom, Time: 0));
-        meshes.DrawSolid(model.Meshes);
-        meshes.DrawSeeThrough(model.Meshes);
+        gl.Wipe(size, Color.Clear);
+        meshes.Begin(list, new(toClip, FarInFront, Daylight.Showroom, Time: 0));
+        meshes.DrawSolid(list);
+        meshes.DrawSeeThrough(list);
         sheet.Samples.ResolveInto(sheet.Framebuffer);
     }
 

@@ -15,6 +15,7 @@ public sealed class Renderer : IDisposable
     private readonly FlatPass flat;
     private readonly ShadowMap? shadowMap;
     private readonly SmoothTarget? smoothTarget;
+    private int hiddenFrames;
 
     public Renderer(GL gl, bool antialiasing, bool sunShadows)
     {
@@ -37,8 +38,17 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public void Draw(Runtime runtime, uint framebuffer = 0)
     {
-        DrawList.Build();
         runtime.CanvasDrawing.Build();
+        if (runtime.CanvasDrawing.HidesWorld)
+        {
+            Rehearse(runtime.CanvasDrawing, framebuffer);
+            DrawList.BuildHidden();
+        }
+        else
+        {
+            DrawList.Build();
+        }
+
         Redraw(runtime, framebuffer);
     }
 
@@ -69,6 +79,26 @@ public sealed class Renderer : IDisposable
         foreach (var part in new IDisposable?[] { smoothTarget, shadowMap, flat, models, effects, sky, meshes, pictureCache, meshCache })
         {
             part?.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// A driver compiles a shader when it first draws with it, which can take a tenth of a second. So each is drawn with once behind
+    /// the loading screen, a few to a frame and none in the first.
+    /// </summary>
+    private void Rehearse(CanvasDrawing canvases, uint framebuffer)
+    {
+        if (hiddenFrames++ is > 0 and <= DrawList.SampleCount and var sample)
+        {
+            DrawList.BuildSample(sample);
+            flat.Upload(canvases);
+            models.Draw(canvases.Screen);
+            if (sample == DrawList.SampleCount)
+            {
+                models.Rehearse(DrawList.Meshes);
+            }
+
+            DrawWorld(DrawList.View!.Value, canvases.Screen, framebuffer, App.ScreenSize);
         }
     }
 

@@ -21,6 +21,9 @@ public class Sprite(Vector2 size, Action<SKCanvas> paint) : EngineObject
     /// <summary>How far the painting reaches beyond the size on every side, as a shadow or a glow does.</summary>
     public float Bleed { get; init; }
 
+    /// <summary>A promise that it paints every pixel fully, so that nothing need be drawn behind it where it fills the window.</summary>
+    public bool IsOpaque { get; init; }
+
     /// <summary>Tells whether painting it now would be quick; none for a sprite that always is.</summary>
     internal Func<bool>? IsReady { get; private init; }
 

@@ -1,8 +1,9 @@
 namespace Cloudstep.Engine;
 
 /// <summary>
-/// Marks the meshes on and below this object as scenery that never moves. When it is first drawn, the opaque ones are merged into
-/// chunks that are culled and simplified each by itself. One that moves, changes or is switched off after all is taken out again.
+/// Marks the meshes on and below this object as scenery that never moves. In its first drawn frame, hidden or not, the opaque ones
+/// start to be merged on other threads, into chunks that are culled and simplified each by itself. One that moves, changes or is
+/// switched off after all is taken out again.
 /// </summary>
 public sealed class StillScenery : Component
 {
@@ -12,19 +13,17 @@ public sealed class StillScenery : Component
     private const float LeastMove = 1e-3f;
 
     private readonly List<(MeshDrawer Drawer, Matrix4x4 Place)> members = [];
-    private readonly List<(Mesh Mesh, bool CastsShadow)> chunks = [];
     private readonly Action noteMove;
+    private Task<(Mesh Mesh, bool CastsShadow)[]>? chunks;
     private bool isUpToDate;
     private bool mayHaveMoved;
 
     public StillScenery() => noteMove = () => mayHaveMoved = true;
 
-    /// <summary>The merged meshes, in this object's space.</summary>
-    internal List<(Mesh Mesh, bool CastsShadow)> Chunks => chunks;
-
     internal void MarkOutOfDate() => isUpToDate = false;
 
-    internal void BringUpToDate()
+    /// <summary>The merged meshes, in this object's space, which may be still in the making.</summary>
+    internal Task<(Mesh Mesh, bool CastsShadow)[]> BringUpToDate()
     {
         if (mayHaveMoved)
         {
@@ -32,12 +31,13 @@ public sealed class StillScenery : Component
             StirMovedMembers();
         }
 
-        if (!isUpToDate)
+        if (!isUpToDate || chunks is null)
         {
             Dissolve();
-            Merge();
-            isUpToDate = true;
+            (chunks, isUpToDate) = (StartMerging(TakeMembers()), true);
         }
+
+        return chunks;
     }
 
     protected override void OnEnabled() => Runtime.Current.Stage.Sceneries.Add(this);
@@ -65,9 +65,9 @@ public sealed class StillScenery : Component
     private static Mesh Join(Part[] parts)
     {
         var writer = new MeshWriter();
-        foreach (var (drawer, place, piece, _) in parts)
+        foreach (var (source, piece, _) in parts)
         {
-            writer.AddPiece(drawer.Mesh.Data, piece, place, drawer.Look.Tint, drawer.Look.Glow);
+            writer.AddPiece(source.Mesh.Data, piece, source.Place, source.Tint, source.Glow);
         }
 
         var mesh = new Mesh(writer.ToData());
@@ -75,7 +75,19 @@ public sealed class StillScenery : Component
         return mesh;
     }
 
-    private void Merge()
+    private static Task<(Mesh, bool)[]> StartMerging(Source[] sources) => Task.Run(() => sources
+        .AsParallel().AsOrdered()
+        .SelectMany(source => source.Mesh.Data.Pieces.Select(
+            piece => new Part(source, piece, Vector3.Transform(piece.Extent.Centre, source.Place))))
+        .AsSequential()
+        .GroupBy(part => part.Source.CastsShadow)
+        .SelectMany(group => Divide([.. group]))
+        .ToArray()
+        .AsParallel().AsOrdered()
+        .Select(lot => (Join(lot), lot[0].Source.CastsShadow))
+        .ToArray());
+
+    private Source[] TakeMembers()
     {
         foreach (var drawer in SceneObject.FindAllBelow<MeshDrawer>())
         {
@@ -87,13 +99,11 @@ public sealed class StillScenery : Component
             }
         }
 
-        var lots = members
-            .SelectMany(member => member.Drawer.Mesh.Data.Pieces.Select(
-                piece => new Part(member.Drawer, member.Place, piece, Vector3.Transform(piece.Extent.Centre, member.Place))))
-            .GroupBy(part => part.Drawer.CastsShadow)
-            .SelectMany(group => Divide([.. group]))
-            .ToArray();
-        chunks.AddRange(lots.AsParallel().AsOrdered().Select(lot => (Join(lot), lot[0].Drawer.CastsShadow)));
+        return
+        [
+            .. members.Select(one =>
+                new Source(one.Drawer.Mesh, one.Place, one.Drawer.Look.Tint, one.Drawer.Look.Glow, one.Drawer.CastsShadow)),
+        ];
     }
 
     private void Dissolve()
@@ -105,9 +115,12 @@ public sealed class StillScenery : Component
         }
 
         members.Clear();
-        chunks.ForEach(chunk => chunk.Mesh.Discard());
-        chunks.Clear();
-        isUpToDate = false;
+        if (chunks is { IsCompletedSuccessfully: true })
+        {
+            Array.ForEach(chunks.Result, chunk => chunk.Mesh.Discard());
+        }
+
+        chunks = null;
     }
 
     private void StirMovedMembers()
@@ -128,5 +141,8 @@ public sealed class StillScenery : Component
         return drawer.Transform.ToWorld * fromWorld;
     }
 
-    private sealed record Part(MeshDrawer Drawer, Matrix4x4 Place, MeshPiece Piece, Vector3 Centre);
+    /// <summary>A member as it was when the merging began, since the scene itself belongs to the main thread.</summary>
+    private sealed record Source(Mesh Mesh, Matrix4x4 Place, Color Tint, float Glow, bool CastsShadow);
+
+    private sealed record Part(Source Source, MeshPiece Piece, Vector3 Centre);
 }

@@ -12,6 +12,7 @@ internal sealed class PaintedSky(PostcardPalette palette)
         "M0 0 H8 V256 H0Z", [palette.Zenith, Color.Mix(palette.Zenith, palette.Middle, 0.55f), palette.Middle, palette.Horizon, palette.Horizon]))
     {
         Border = new(1),
+        IsOpaque = true,
     };
 
     private readonly Sprite light = new(320, 320, canvas =>

@@ -73,7 +73,7 @@ public static class Shapes
         canvas.Fill("M-1 -1H9V172H-1Z", Color.Hex(0x3F8FEA), Color.Hex(0xA5DDFB));
         canvas.Fill("M-1 170H9V257H-1Z", Color.Hex(0xA5DDFB), Color.Hex(0xFFE9D2));
     })
-    { Border = new(2, 0) };
+    { Border = new(2, 0), IsOpaque = true };
 
     public static Sprite SwitchOn { get; } = Switch(Tone.Green, knobAt: 80);
 

@@ -20,6 +20,8 @@ public sealed class CanvasDrawing
     private readonly Painter painter;
     private readonly List<(float Depth, IWorldPiece Piece)> pieces = [];
     private readonly List<CanvasModel> models = [new()];
+    private readonly Queue<Func<SceneObject?>> foreseen = [];
+    private readonly FlatBatch unseen = new();
     private int modelsShown;
 
     internal CanvasDrawing(CanvasStack stack)
@@ -34,6 +36,9 @@ public sealed class CanvasDrawing
     /// <summary>In screen pixels, bottom to top.</summary>
     public FlatBatch Screen { get; } = new();
 
+    /// <summary>Whether something opaque fills the window, so that the world behind it need not be drawn.</summary>
+    public bool HidesWorld { get; private set; }
+
     /// <summary>The pages in use. A renderer frees its copy of one that is no longer here.</summary>
     public IReadOnlyList<AtlasPage> Pages => atlas.Pages;
 
@@ -44,10 +49,22 @@ public sealed class CanvasDrawing
         set => painter.WaitsForSprites = value;
     }
 
+    /// <summary>
+    /// Names the template of a screen that may open later. It is built and its sprites and letters are rasterised in a frame of
+    /// their own while the world is hidden, so that its first opening does not hold up play.
+    /// </summary>
+    public void Foresee(Func<SceneObject?> template) => foreseen.Enqueue(template);
+
     /// <summary>Fills both batches from the scene as it stands.</summary>
     public void Build()
     {
         atlas.Trim();
+        if (HidesWorld && foreseen.TryDequeue(out var template))
+        {
+            PaintUnseen(template());
+        }
+
+        HidesWorld = false;
         World.Clear();
         Screen.Clear();
         modelsShown = 0;
@@ -78,7 +95,29 @@ public sealed class CanvasDrawing
             Vector2.Transform(local.Centre, transform), Vector2.Abs(across * local.Width) + Vector2.Abs(up * local.Height));
     }
 
+    private static bool HidesAllBehind(Element element, in Matrix4x4 transform) =>
+        element is Image { IsOpaque: true } && Covered(element.Rect.Bounds, transform).Grown(new(0.5f)) is var area
+        && area.Contains(Vector2.Zero) && area.Contains(App.ScreenSize);
+
     private static float NextPowerOfTwo(float value) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(value)));
+
+    private void PaintUnseen(SceneObject? screen)
+    {
+        if (screen?.Find<Canvas>() is { } canvas)
+        {
+            canvas.Refit();
+            foreach (var element in screen.FindAllBelow<Element>(includeInactive: true))
+            {
+                // Portraits are large, and are painted off the main thread anyway.
+                if (element is not Image { Sprite.IsReady: not null } && element.Transform is CanvasRect)
+                {
+                    Paint(element, new(unseen, Matrix4x4.Identity, canvas.ScaleFactor), 1, null);
+                }
+            }
+
+            unseen.Clear();
+        }
+    }
 
     private void PaintWorld(List<Canvas> canvases, Camera camera)
     {
@@ -198,7 +237,14 @@ public sealed class CanvasDrawing
         {
             var swell = scale / surface.Density;
             var atRest = Math.Abs(transform.M11 - surface.Density) + Math.Abs(transform.M22 - surface.Density) < 2e-4f;
-            painter.Begin(Screen, transform, surface.Density * (swell > GreatestSwell ? NextPowerOfTwo(swell) : 1), atRest, alpha, clip);
+            if (surface.Batch == Screen && atRest && alpha >= 1 && clip is null && HidesAllBehind(element, transform))
+            {
+                Screen.Clear();
+                HidesWorld = true;
+            }
+
+            var density = surface.Density * (swell > GreatestSwell ? NextPowerOfTwo(swell) : 1);
+            painter.Begin(surface.Batch, transform, density, atRest, alpha, clip);
         }
 
         element.Paint(painter);

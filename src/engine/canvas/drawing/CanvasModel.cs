@@ -7,7 +7,7 @@ namespace Cloudstep.Engine;
 public sealed class CanvasModel
 {
     /// <summary>Sheets grow in steps, so that a model that moves or swells does not need a new one in every frame.</summary>
-    private const int SheetStep = 64;
+    public const int SheetStep = 64;
 
     private Extent extent;
 

@@ -32,6 +32,9 @@ public class Image : Element
     /// <summary>What a control shows in place of the authored sprite.</summary>
     internal Sprite? StateSprite { get; set; }
 
+    /// <summary>Whether nothing shows through any part of its rectangle.</summary>
+    internal bool IsOpaque => ShownColor.A >= 1 && Fill == 1 && !KeepsAspect && (StateSprite ?? Sprite) is null or { IsOpaque: true };
+
     private Vector2 FilledPart => FillStyle == FillStyle.Upward ? new(1, Fill) : new(Fill, 1);
 
     /// <summary>Gives the rectangle the sprite's native size.</summary>

@@ -57,18 +57,22 @@ public sealed partial class DrawList
     public void Build()
     {
         var stage = Runtime.Current.Stage;
-        (View, Sky, Time) = (Camera.Main?.Viewpoint, SkyView.Of(stage.Sky), Clock.GameTime);
-        Light = Sky.Light;
-        Meshes.Clear();
-        ShadowCasters.Clear();
-        Effects.Begin(View ?? default);
-        SunView = null;
+        Begin(Camera.Main?.Viewpoint, SkyView.Of(stage.Sky));
         if (View is { } view)
         {
-            SunView = ShadowMapSize > 0 ? LookFromSun(view) : null;
             GatherMeshes(stage, view);
             GatherEffects(stage);
         }
+    }
+
+    private void Begin(Viewpoint? view, SkyView sky)
+    {
+        (View, Sky, Light, Time) = (view, sky, sky.Light, Clock.GameTime);
+        SunView = ShadowMapSize > 0 && view is { } seen ? LookFromSun(seen) : null;
+        Meshes.Clear();
+        ShadowCasters.Clear();
+        Effects.Begin(view ?? default);
+        inView.Clear();
     }
 
     private Viewpoint LookFromSun(in Viewpoint view)
@@ -84,11 +88,9 @@ public sealed partial class DrawList
 
     private void GatherMeshes(Stage stage, in Viewpoint view)
     {
-        inView.Clear();
         foreach (var scenery in stage.Sceneries)
         {
-            scenery.BringUpToDate();
-            foreach (var (mesh, castsShadow) in scenery.Chunks)
+            foreach (var (mesh, castsShadow) in scenery.BringUpToDate().Result)
             {
                 Consider(mesh, Material.Plain, scenery.Transform.ToWorld, castsShadow, view);
             }

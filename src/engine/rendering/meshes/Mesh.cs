@@ -7,6 +7,7 @@ public sealed class Mesh : EngineObject
 
     private readonly Lazy<MeshData> data;
     private readonly Mesh?[] plainer = new Mesh?[Tolerances.Length];
+    private bool isPrepared;
 
     internal Mesh(MeshData data) => this.data = new(data);
 
@@ -57,6 +58,16 @@ public sealed class Mesh : EngineObject
 
     /// <summary>Makes every plainer version now, so that none has to be made in the middle of play.</summary>
     internal void PrepareForDistance() => Array.ForEach(Tolerances, tolerance => Within(tolerance));
+
+    /// <summary>Starts on that on another thread, once. Whoever needs the mesh sooner waits for it, or makes it first.</summary>
+    internal void PrepareInBackground()
+    {
+        if (!isPrepared)
+        {
+            isPrepared = true;
+            Task.Run(PrepareForDistance);
+        }
+    }
 
     internal void Discard()
     {

@@ -1,0 +1,42 @@
+namespace Cloudstep.Engine;
+
+public sealed partial class DrawList
+{
+    /// <summary>The samples that <see cref="BuildSample"/> has, counted from 1.</summary>
+    public const int SampleCount = 4;
+
+    private static readonly Mesh SampleMesh = Mesh.Of(kit => kit.Block(1, 1, 1, Color.White));
+
+    /// <summary>For a frame in which a screen hides the world: shows nothing, and has the scene's meshes made on other threads.</summary>
+    public void BuildHidden()
+    {
+        var stage = Runtime.Current.Stage;
+        Begin(null, SkyView.Of(stage.Sky));
+        foreach (var scenery in stage.Sceneries)
+        {
+            _ = scenery.BringUpToDate();
+        }
+
+        foreach (var drawer in stage.Meshes)
+        {
+            drawer.Mesh.PrepareInBackground();
+        }
+    }
+
+    /// <summary>Fills the list with stand-ins for a renderer to try its shaders on. Each sample adds a kind to the one before.</summary>
+    public void BuildSample(int sample)
+    {
+        var sky = new SkyPicture(Daylight.Noon, _ => Color.White) { Clouds = SampleMesh, Ornaments = SampleMesh };
+        Begin(new(Vector3.Back * 10, Quaternion.Identity, aspect: 1, fieldOfView: 60), SkyView.Alone(sample >= 2 ? sky : null));
+        Meshes.Add(SampleMesh, Material.Plain, Matrix4x4.Identity, 0);
+        ShadowCasters.Add(SampleMesh, Material.Plain, Matrix4x4.Identity, 0);
+        if (sample >= 3)
+        {
+            Meshes.Add(SampleMesh, Material.Transparent(Color.White), Matrix4x4.Identity, 0);
+            Effects.AddSpeck(Speck.Puff, Vector3.Zero, Vector3.Right, Vector3.Up, Color.White.Packed);
+        }
+
+        Meshes.Close();
+        ShadowCasters.Close();
+    }
+}
