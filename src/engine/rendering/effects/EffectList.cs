@@ -16,18 +16,19 @@ public sealed class EffectList
 {
     private readonly List<EffectVertex> vertices = [];
     private readonly List<EffectBatch> batches = [];
+    private Viewpoint view;
 
     public ReadOnlySpan<EffectVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
     public ReadOnlySpan<EffectBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
-    internal Viewpoint View { get; private set; }
+    internal ref readonly Viewpoint View => ref view;
 
     internal static uint Pack(Color color, bool isAdditive = false) => color.Premultiplied.WithAlpha(isAdditive ? 0 : color.A).Packed;
 
-    internal void Begin(in Viewpoint view)
+    internal void Begin(in Viewpoint from)
     {
-        View = view;
+        view = from;
         vertices.Clear();
         batches.Clear();
     }

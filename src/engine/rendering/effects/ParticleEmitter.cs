@@ -63,6 +63,9 @@ public sealed class ParticleEmitter : Component, IEffect
 
     private const float VisibleWithin = 70;
 
+    /// <summary>Half a speck's width as a share of the view's height. Below this it covers less than a pixel or so.</summary>
+    private const float SmallestSeen = 0.0008f;
+
     private readonly List<Particle> particles = [];
     private Random? chance;
     private bool isStreaming;
@@ -179,6 +182,11 @@ public sealed class ParticleEmitter : Component, IEffect
             + new Vector3(wander * MathF.Sin(phase), -gravity * age * age / 2, wander * MathF.Cos(phase * 0.7f));
         var spent = age / particle.Life;
         var half = particle.Size * float.Lerp(1, growth, spent) / 2;
+        if (!list.View.Sees(Extent.Around(position, half * 1.5f))
+            || half < list.View.HeightAt(Vector3.Distance(position, list.View.Position)) * SmallestSeen)
+        {
+            return;
+        }
 
         // One that drifts up to the lens fades, or it would fill the screen.
         var clearance = (Vector3.Distance(position, list.View.Position) - 0.5f) / (1 + (2 * half));
