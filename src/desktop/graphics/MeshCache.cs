@@ -23,6 +23,16 @@ internal sealed class MeshCache(GL gl) : CardCache<Mesh, (uint Layout, uint Vert
     public unsafe void DrawBound(Mesh mesh, int copies = 1) =>
         gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)copies);
 
+    /// <summary>Draws runs of the indices of the mesh that is bound, in one call.</summary>
+    public unsafe void DrawRuns(ReadOnlySpan<nint> offsets, ReadOnlySpan<uint> lengths)
+    {
+        fixed (nint* offset = offsets)
+        fixed (uint* length = lengths)
+        {
+            gl.MultiDrawElements(PrimitiveType.Triangles, length, DrawElementsType.UnsignedInt, (void**)offset, (uint)lengths.Length);
+        }
+    }
+
     protected override (uint, uint, uint) Make(Mesh thing)
     {
         var (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Cloudstep.Desktop;
 
-/// <summary>Draws the batches of a mesh list, each in one instanced call.</summary>
+/// <summary>Draws the batches of a mesh list, each in one call.</summary>
 internal sealed class MeshPass(GL gl, MeshCache meshes, PictureCache pictures) : IDisposable
 {
     public const int ShadowMapUnit = 2;
@@ -29,11 +29,11 @@ internal sealed class MeshPass(GL gl, MeshCache meshes, PictureCache pictures) :
         gl.BufferData(BufferTargetARB.ArrayBuffer, list.Places, BufferUsageARB.StreamDraw);
     }
 
-    public void DrawSolid(MeshList list) => Draw(list.Solid, blends: false, Lit);
+    public void DrawSolid(MeshList list) => Draw(list, list.Solid, blends: false, Lit);
 
-    public void DrawSeeThrough(MeshList list) => Draw(list.SeeThrough, blends: true, Lit);
+    public void DrawSeeThrough(MeshList list) => Draw(list, list.SeeThrough, blends: true, Lit);
 
-    public void DrawDepth(MeshList list) => Draw(list.Solid, blends: false, Features.DepthOnly);
+    public void DrawDepth(MeshList list) => Draw(list, list.Solid, blends: false, Features.DepthOnly);
 
     public void Dispose()
     {
@@ -46,7 +46,7 @@ internal sealed class MeshPass(GL gl, MeshCache meshes, PictureCache pictures) :
 
     private Features Lit => setting.ToShadowMap is null ? Features.None : Features.Shadows;
 
-    private void Draw(ReadOnlySpan<MeshBatch> batches, bool blends, Features features)
+    private void Draw(MeshList list, ReadOnlySpan<MeshBatch> batches, bool blends, Features features)
     {
         gl.SetBlending(blends);
         gl.Enable(EnableCap.DepthTest);
@@ -69,7 +69,14 @@ internal sealed class MeshPass(GL gl, MeshCache meshes, PictureCache pictures) :
             meshes.Bind(batch.Mesh);
             FeedPlaces(batch.FirstPlace);
             gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-            meshes.DrawBound(batch.Mesh, batch.Count);
+            if (batch.Runs is { } runs)
+            {
+                meshes.DrawRuns(list.RunOffsets[runs], list.RunLengths[runs]);
+            }
+            else
+            {
+                meshes.DrawBound(batch.Mesh, batch.Count);
+            }
         }
 
         gl.Disable(EnableCap.CullFace);

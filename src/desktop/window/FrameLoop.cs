@@ -19,6 +19,7 @@ public sealed class FrameLoop
     private readonly Runtime runtime;
     private readonly Renderer renderer;
     private readonly WindowEvents events;
+    private readonly Sweeper sweeper = new();
 
     public FrameLoop(Window window, Runtime runtime, Renderer renderer, InputSnapshot? input = null)
     {
@@ -65,6 +66,10 @@ public sealed class FrameLoop
         {
             renderer.Draw(runtime);
             window.Present();
+            if (runtime.CanvasDrawing.HidesWorld)
+            {
+                sweeper.SweepIfLittered();
+            }
         }
     }
 }

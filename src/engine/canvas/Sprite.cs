@@ -27,14 +27,14 @@ public class Sprite(Vector2 size, Action<SKCanvas> paint) : EngineObject
     /// <summary>Tells whether painting it now would be quick; none for a sprite that always is.</summary>
     internal Func<bool>? IsReady { get; private init; }
 
-    /// <summary>A sprite that shows a picture, which is not asked for until the sprite is first shown and the picture is ready.</summary>
+    /// <summary>A sprite that shows a picture, which is asked for whenever the sprite is painted, once it is ready.</summary>
     public static Sprite Of(Vector2 size, Func<Picture> take, Func<bool>? isReady = null)
     {
-        var picture = new Lazy<Picture>(take);
         return new(size, canvas =>
         {
-            var format = new SKImageInfo(picture.Value.Width, picture.Value.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var image = SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(picture.Value.Pixels));
+            var picture = take();
+            var format = new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var image = SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(picture.Pixels));
             canvas.DrawImage(image, SKRect.Create(size.X, size.Y), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         })
         { IsReady = isReady };

@@ -54,19 +54,19 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
-    public void Still_scenery_is_merged_culled_in_chunks_and_discarded_with_its_land()
+    public void Still_scenery_is_merged_culled_in_cells_and_discarded_with_its_land()
     {
         var land = Land(cubes: 1000, i => new(0, 0, (i - 500) * 0.05f));
         list.Build();
-        var chunks = list.Meshes.Solid.ToArray();
-        Assert.InRange(list.TriangleCount, 6000, 9000);
-        Assert.All(chunks, chunk => Assert.Equal(1, chunk.Count));
+        var merged = Assert.Single(list.Meshes.Solid.ToArray());
+        Assert.InRange(list.TriangleCount, 6000, 6800);
+        Assert.Equal(list.TriangleCount * 3, list.Meshes.RunLengths[merged.Runs!.Value].ToArray().Sum(length => length));
 
         land.Destroy();
         game.Step();
         list.Build();
         Assert.Equal(0, list.TriangleCount);
-        Assert.All(chunks, chunk => Assert.True(chunk.Mesh.IsDiscarded));
+        Assert.True(merged.Mesh.IsDiscarded);
     }
 
     [Fact]
@@ -83,7 +83,8 @@ public sealed class DrawListTests : IDisposable
         land.Transform.Children[0].LocalPosition = new(0, 0, 5);
         land.Transform.Children[1].SceneObject.Active = false;
         list.Build();
-        Assert.Equal([12, 24], list.Meshes.Solid.ToArray().Select(batch => batch.Mesh.TriangleCount));
+        Assert.Single(list.Meshes.Solid.ToArray(), batch => batch.Mesh == Cube);
+        Assert.Equal(12 + 24, list.TriangleCount);
     }
 
     [Fact]

@@ -4,7 +4,8 @@ namespace Cloudstep.Engine;
 
 /// <summary>Copies of one mesh in one material, at a run of a <see cref="MeshList"/>'s places.</summary>
 /// <param name="IsMirrored">Whether those places turn the mesh inside out, so that its faces run the other way round.</param>
-public readonly record struct MeshBatch(Mesh Mesh, Material Material, bool IsMirrored, int FirstPlace, int Count);
+/// <param name="Runs">For merged scenery, the list's runs of indices that are drawn; otherwise none, and the whole mesh is.</param>
+public readonly record struct MeshBatch(Mesh Mesh, Material Material, bool IsMirrored, int FirstPlace, int Count, Range? Runs);
 
 /// <summary>The meshes of one pass, gathered into as few batches as their order allows.</summary>
 public sealed class MeshList
@@ -23,7 +24,10 @@ public sealed class MeshList
     private readonly List<float> distances = [];
     private readonly List<MeshBatch> batches = [];
     private readonly Comparison<MeshBatch> nearFirst;
+    private readonly List<nint> runOffsets = [];
+    private readonly List<uint> runLengths = [];
     private int solidBatches;
+    private int runsTaken;
 
     public MeshList() => nearFirst = (a, b) => distances[a.FirstPlace].CompareTo(distances[b.FirstPlace]);
 
@@ -34,6 +38,12 @@ public sealed class MeshList
     public ReadOnlySpan<MeshBatch> SeeThrough => CollectionsMarshal.AsSpan(batches)[solidBatches..];
 
     public ReadOnlySpan<Matrix4x4> Places => CollectionsMarshal.AsSpan(places);
+
+    /// <summary>Where each run of indices starts, in bytes.</summary>
+    public ReadOnlySpan<nint> RunOffsets => CollectionsMarshal.AsSpan(runOffsets);
+
+    /// <summary>How many indices each run has.</summary>
+    public ReadOnlySpan<uint> RunLengths => CollectionsMarshal.AsSpan(runLengths);
 
     public int BatchCount => batches.Count;
 
@@ -47,7 +57,9 @@ public sealed class MeshList
         places.Clear();
         distances.Clear();
         batches.Clear();
-        solidBatches = TriangleCount = 0;
+        runOffsets.Clear();
+        runLengths.Clear();
+        solidBatches = runsTaken = TriangleCount = 0;
     }
 
     internal void Add(Mesh mesh, Material material, in Matrix4x4 place, float distance)
@@ -57,6 +69,32 @@ public sealed class MeshList
             (material.IsSolid ? solid : seeThrough).Add(new(mesh, material, place.GetDeterminant() < 0, distance, added.Count));
             added.Add(place);
             TriangleCount += mesh.TriangleCount;
+        }
+    }
+
+    /// <summary>Adds a run of the mesh that the next <see cref="AddRunsOf"/> names.</summary>
+    internal void AddRun(IndexRun run)
+    {
+        TriangleCount += run.Count / 3;
+        if (runOffsets.Count > runsTaken && runOffsets[^1] + (runLengths[^1] * sizeof(int)) == run.First * sizeof(int))
+        {
+            runLengths[^1] += (uint)run.Count;
+        }
+        else if (run.Count > 0)
+        {
+            runOffsets.Add(run.First * sizeof(int));
+            runLengths.Add((uint)run.Count);
+        }
+    }
+
+    /// <summary>Makes a batch of the runs added since the last one.</summary>
+    internal void AddRunsOf(Mesh mesh, in Matrix4x4 place, float distance)
+    {
+        if (runOffsets.Count > runsTaken)
+        {
+            solid.Add(new(mesh, Material.Plain, place.GetDeterminant() < 0, distance, added.Count, runsTaken..runOffsets.Count));
+            added.Add(place);
+            runsTaken = runOffsets.Count;
         }
     }
 
@@ -73,7 +111,7 @@ public sealed class MeshList
 
     private void Batch(List<Entry> entries)
     {
-        foreach (var (mesh, material, isMirrored, distance, place) in entries)
+        foreach (var (mesh, material, isMirrored, distance, place, runs) in entries)
         {
             if (batches is [.., var last] && last.Mesh == mesh && last.Material == material && last.IsMirrored == isMirrored)
             {
@@ -81,7 +119,7 @@ public sealed class MeshList
             }
             else
             {
-                batches.Add(new(mesh, material, isMirrored, places.Count, 1));
+                batches.Add(new(mesh, material, isMirrored, places.Count, 1, runs));
             }
 
             places.Add(added[place]);
@@ -89,5 +127,5 @@ public sealed class MeshList
         }
     }
 
-    private readonly record struct Entry(Mesh Mesh, Material Material, bool IsMirrored, float Distance, int Place);
+    private readonly record struct Entry(Mesh Mesh, Material Material, bool IsMirrored, float Distance, int Place, Range? Runs = null);
 }

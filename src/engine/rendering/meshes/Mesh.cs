@@ -3,15 +3,17 @@ namespace Cloudstep.Engine;
 /// <summary>Coloured triangles that never change. Make one with a <see cref="MeshKit"/>, and share it among all that look alike.</summary>
 public sealed class Mesh : EngineObject
 {
-    private static readonly float[] Tolerances = [0.13f, 0.3f, 0.7f];
+    /// <summary>How wrong each level of detail may be, after level 0, which is the mesh itself.</summary>
+    internal static readonly float[] Tolerances = [0.07f, 0.15f, 0.32f, 0.7f, 1.4f, 2.6f];
 
     private readonly Lazy<MeshData> data;
+    private readonly Func<MeshData>? build;
     private readonly Mesh?[] plainer = new Mesh?[Tolerances.Length];
     private bool isPrepared;
 
     internal Mesh(MeshData data) => this.data = new(data);
 
-    private Mesh(Func<MeshData> build) => data = new(build);
+    private Mesh(Func<MeshData> build) => (data, this.build) = (new(build), build);
 
     public ReadOnlySpan<MeshVertex> Vertices => Data.Vertices;
 
@@ -44,34 +46,40 @@ public sealed class Mesh : EngineObject
         return kit.ToMesh().Data;
     });
 
-    /// <summary>The plainest version that is wrong by no more than a length; it may have no triangles at all.</summary>
-    internal Mesh Within(float error)
+    /// <summary>The plainest level of detail that is wrong by no more than a length.</summary>
+    internal static int LevelWithin(float error)
     {
-        var level = Tolerances.Length - 1;
-        while (level >= 0 && Tolerances[level] > error)
+        var level = 0;
+        while (level < Tolerances.Length && Tolerances[level] <= error)
         {
-            level--;
+            level++;
         }
 
-        return level < 0 ? this : plainer[level] ??= new(Simplifier.Simplify(Data, Tolerances[level]));
+        return level;
     }
 
-    /// <summary>Makes every plainer version now, so that none has to be made in the middle of play.</summary>
-    internal void PrepareForDistance() => Array.ForEach(Tolerances, tolerance => Within(tolerance));
+    /// <summary>Its version at a level of detail, which may have no triangles at all.</summary>
+    internal Mesh AtLevel(int level) => level == 0 ? this : plainer[level - 1] ??= Simplified(level);
 
-    /// <summary>Starts on that on another thread, once. Whoever needs the mesh sooner waits for it, or makes it first.</summary>
+    /// <summary>Its arrays for one use: if they have to be built for that, they are not kept.</summary>
+    internal MeshData DataInPassing() => data.IsValueCreated || build is null ? Data : build();
+
+    /// <summary>Starts to make it and all its levels on another thread, so that none has to be made in the middle of play.</summary>
     internal void PrepareInBackground()
     {
         if (!isPrepared)
         {
             isPrepared = true;
-            Task.Run(PrepareForDistance);
+            Task.Run(() => AtLevel(Tolerances.Length));
         }
     }
 
-    internal void Discard()
+    internal void Discard() => IsDiscarded = true;
+
+    /// <summary>A level that saves nothing is the one before it, and so shares its batch.</summary>
+    private Mesh Simplified(int level)
     {
-        IsDiscarded = true;
-        Array.ForEach(plainer, mesh => mesh?.Discard());
+        var (finer, plain) = (AtLevel(level - 1), Simplifier.Simplify(Data, Tolerances[level - 1]));
+        return plain.Indices.Length < finer.Indices.Length ? new(plain) : finer;
     }
 }

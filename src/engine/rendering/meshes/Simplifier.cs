@@ -7,6 +7,13 @@ namespace Cloudstep.Engine;
 internal sealed class Simplifier(MeshData source, float tolerance)
 {
     private const float SmallestShape = 2;
+
+    /// <summary>A shape as long as this may be a foothold, and is left out only if it is also very thin.</summary>
+    private const float FootholdLength = 1.6f;
+
+    /// <summary>A shape with less surface than this many squares of the tolerance, such as a far rope, fills no pixel.</summary>
+    private const float LeastSurface = 3;
+
     private const float LeastAreaKept = 0.7f;
 
     /// <summary>Finding neighbours takes time by the square of this, so a shape with more is kept as it is.</summary>
@@ -29,7 +36,8 @@ internal sealed class Simplifier(MeshData source, float tolerance)
     private void Add(in MeshPiece piece)
     {
         var size = piece.Extent.Size;
-        if (Math.Max(size.X, Math.Max(size.Y, size.Z)) < tolerance * SmallestShape)
+        if (Math.Max(size.X, Math.Max(size.Y, size.Z)) < Math.Min(tolerance * SmallestShape, FootholdLength)
+            || SurfaceOf(piece) < tolerance * tolerance * LeastSurface)
         {
             return;
         }
@@ -42,6 +50,18 @@ internal sealed class Simplifier(MeshData source, float tolerance)
         }
     }
 
+    private float SurfaceOf(in MeshPiece piece)
+    {
+        var (vertices, indices, surface) = (source.Vertices, source.Indices, 0f);
+        for (var i = piece.FirstIndex; i < piece.FirstIndex + piece.IndexCount; i += 3)
+        {
+            var corner = vertices[indices[i]].Position;
+            surface += Vector3.Cross(vertices[indices[i + 1]].Position - corner, vertices[indices[i + 2]].Position - corner).Length() / 2;
+        }
+
+        return surface;
+    }
+
     private bool TryWeld(in MeshPiece piece, Vector3 reach)
     {
         var vertices = source.Vertices.AsSpan(piece.FirstVertex, piece.VertexCount);
@@ -49,15 +69,14 @@ internal sealed class Simplifier(MeshData source, float tolerance)
         Weld(vertices, welded, reach, piece.Extent.Centre);
 
         var indices = source.Indices.AsSpan(piece.FirstIndex, piece.IndexCount);
-        var (areaBefore, areaAfter) = (0f, 0f);
+        var area = 0f;
         for (var i = 0; i < indices.Length; i += 3)
         {
             var (a, b, c) = (indices[i] - piece.FirstVertex, indices[i + 1] - piece.FirstVertex, indices[i + 2] - piece.FirstVertex);
-            areaBefore += Vector3.Cross(vertices[b].Position - vertices[a].Position, vertices[c].Position - vertices[a].Position).Length();
-            areaAfter += Vector3.Cross(welded[b] - welded[a], welded[c] - welded[a]).Length();
+            area += Vector3.Cross(welded[b] - welded[a], welded[c] - welded[a]).Length() / 2;
         }
 
-        if (areaAfter < areaBefore * LeastAreaKept)
+        if (area < SurfaceOf(piece) * LeastAreaKept)
         {
             return false;
         }

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Cloudstep.Engine;
@@ -7,7 +6,7 @@ namespace Cloudstep.Engine;
 /// Paints triangles into a picture without a graphics card, at four samples to a pixel. Points run from -1 to 1 across
 /// the picture and up it, a greater Z lies further away, and colours are multiplied by their alpha.
 /// </summary>
-internal sealed class Easel : IDisposable
+internal sealed class Easel
 {
     private const int Fineness = 2;
 
@@ -19,8 +18,7 @@ internal sealed class Easel : IDisposable
     public Easel(int pictureWidth, int pictureHeight)
     {
         (width, height) = (pictureWidth * Fineness, pictureHeight * Fineness);
-        (colors, depths) = (ArrayPool<uint>.Shared.Rent(width * height), ArrayPool<float>.Shared.Rent(width * height));
-        Array.Clear(colors);
+        (colors, depths) = (new uint[width * height], new float[width * height]);
         ForgetDepth();
     }
 
@@ -75,12 +73,6 @@ internal sealed class Easel : IDisposable
         }
 
         return picture;
-    }
-
-    public void Dispose()
-    {
-        ArrayPool<uint>.Shared.Return(colors);
-        ArrayPool<float>.Shared.Return(depths);
     }
 
     private static Vector4 Unpack(uint packed) => Unsafe.BitCast<Color, Vector4>(Color.Unpack(packed));

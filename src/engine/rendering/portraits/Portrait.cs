@@ -6,7 +6,7 @@ namespace Cloudstep.Engine;
 /// </summary>
 public sealed record Portrait
 {
-    private const float PixelsPerUnit = 2;
+    private const float SmallWindow = 800;
     private const float LongestSide = 560;
 
     /// <summary>Where the viewer stands, in degrees from the model's +Z toward its +X: 0 is in front of it, 180 behind.</summary>
@@ -24,6 +24,9 @@ public sealed record Portrait
     /// <summary>The background, which also tinges the light; without one the background is clear.</summary>
     public SkyPicture? Sky { get; init; }
 
+    /// <summary>Pixels to a unit of the sprite. A picture is painted again, once, if the window grows large.</summary>
+    private static float Density => Math.Min(App.ScreenSize.X, App.ScreenSize.Y) <= SmallWindow ? 1.25f : 2;
+
     /// <summary>A sprite of a template.</summary>
     public Sprite Of(SceneObject template, Vector2 size) => Of(() => template, size);
 
@@ -33,15 +36,21 @@ public sealed record Portrait
     /// </summary>
     public Sprite Of(Func<SceneObject> build, Vector2 size)
     {
-        var pixels = Vector2.Round(size * Math.Min(PixelsPerUnit, LongestSide / Math.Max(size.X, size.Y)));
-        var painting = new Lazy<Task<Picture>>(async () =>
+        var (painting, paintedDensity) = (default(Task<Picture>), 0f);
+        Task<Picture> Painting()
         {
-            var sitting = new Sitting(this, build());
-            return await Task.Run(() => sitting.Paint((int)pixels.X, (int)pixels.Y)).ConfigureAwait(false);
-        });
+            if (paintedDensity < Density)
+            {
+                var pixels = Vector2.Round(size * Math.Min(Density, LongestSide / Math.Max(size.X, size.Y)));
+                var sitting = new Sitting(this, build());
+                (painting, paintedDensity) = (Task.Run(() => sitting.Paint((int)pixels.X, (int)pixels.Y)), Density);
+            }
+
+            return painting!;
+        }
 
         // Building a tree is the main thread's share of the work, so a screenful of portraits takes turns at it.
-        return Sprite.Of(size, () => painting.Value.Result, isReady: () =>
-            (painting.IsValueCreated || Runtime.Current.Stage.TakeTurnAtPortrait()) && painting.Value.IsCompleted);
+        return Sprite.Of(size, () => Painting().Result, isReady: () =>
+            (paintedDensity >= Density || Runtime.Current.Stage.TakeTurnAtPortrait()) && Painting().IsCompleted);
     }
 }

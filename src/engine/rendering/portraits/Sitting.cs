@@ -37,7 +37,7 @@ internal sealed class Sitting
 
     public Picture Paint(int width, int height)
     {
-        using var easel = new Easel(width, height);
+        var easel = new Easel(width, height);
         if (portrait.Sky is { } sky)
         {
             PaintSky(easel, sky, width / (float)height);

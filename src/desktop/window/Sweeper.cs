@@ -1,0 +1,21 @@
+namespace Cloudstep.Desktop;
+
+/// <summary>
+/// Building a world leaves tens of megabytes of garbage, and play, which hardly allocates, would never set off its collection.
+/// This collects it and hands the memory back while the world is hidden, when a long frame harms nobody.
+/// </summary>
+internal sealed class Sweeper
+{
+    private const long LitterAllowed = 12 << 20;
+
+    private long heapWhenSwept = LitterAllowed;
+
+    public void SweepIfLittered()
+    {
+        if (GC.GetTotalMemory(forceFullCollection: false) > heapWhenSwept + LitterAllowed)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            heapWhenSwept = GC.GetTotalMemory(forceFullCollection: false);
+        }
+    }
+}
