@@ -5,10 +5,10 @@ namespace Cloudstep.Tools;
 /// <summary>The heaviest views that the play camera has of each world.</summary>
 internal static class ViewBench
 {
-    private const int Bearings = 8;
+    private const int Bearings = 6;
 
     /// <summary>Down to the lands below, level, and up to those still to come.</summary>
-    private static readonly float[] Pitches = [70, 20, -35];
+    private static readonly float[] Pitches = [85, 50, 18, -60];
 
     public static void Measure(Figures figures)
     {

@@ -160,6 +160,21 @@ public sealed class DrawListTests : IDisposable
             [null, 12, null], game.Runtime.CanvasDrawing.Screen.Commands.ToArray().Select(command => command.Model?.Meshes.TriangleCount));
     }
 
+    [Theory]
+    [InlineData(1, 1, 0, true)]
+    [InlineData(0.9f, 1, 0, false)]
+    [InlineData(1, 0.9f, 0, false)]
+    [InlineData(1, 1, 4, false)]
+    public void Only_an_opaque_image_that_fills_the_window_hides_the_world(float alpha, float groupAlpha, float margin, bool hides)
+    {
+        var canvas = new SceneObject("Canvas", new CanvasRect()).Add(new Canvas()).SceneObject;
+        canvas.Add(new ElementGroup { Alpha = groupAlpha });
+        canvas.AddChild(new SceneObject("Cover", new CanvasRect().Stretch(new(margin)))).Add(new Image { Color = Color.Red.WithAlpha(alpha) });
+        Scene.Current.Add(canvas);
+        game.Runtime.CanvasDrawing.Build();
+        Assert.Equal(hides, game.Runtime.CanvasDrawing.HidesWorld);
+    }
+
     [Fact]
     public void Listing_a_frame_allocates_nothing()
     {
