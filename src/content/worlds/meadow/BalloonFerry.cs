@@ -40,10 +40,10 @@ internal static class BalloonFerry
 
         // A second ferry, and a draught to the top.
         land.Hop(Ferry(Heather), gap: 1.2f);
-        land.Sail(speed: 5, (25, 7, 2.5f), (60, 8, 2.5f));
+        land.Sail(speed: 5, (25, 7, 3.2f), (60, 8, 3.3f));
         land.Hop(Jetty(3.4f), gap: 1.4f).Set(Floats());
         land.Hop(Crown(1.7f, Poppy), gap: 2.3f, rise: 0.6f, turn: 45);
-        land.Hop(Props.Updraft(3.5f), gap: 1.6f, turn: 30);
+        land.Hop(Props.Updraft(4.5f), gap: 1.6f, turn: 30);
         land.Hop(Crown(1.8f, Brook), gap: 1.5f, rise: -0.3f, turn: 20);
         land.Hop(Luggage(1, Heather), gap: 2.4f, rise: 0.6f, turn: 20).Set(Floats());
         land.Hop(Crown(1.7f, Honey), gap: 2.4f, rise: 0.7f, turn: 15);
@@ -53,13 +53,17 @@ internal static class BalloonFerry
         land.Dress(kit => kit.At(Mooring).At(0, 0.03f, 0).Patch(Outline.Circle(5, 16), Sand).At(Mooring).Around(5, 0, _ => kit
             .At(0, 0, 7.5f).Crystal(0.25f, 0.9f, Boards, sides: 4).Group(() => Bunting(kit, new(0, 0.8f, 7.5f), new(0, 7.4f, 4.6f)))));
         harbour.Set(Track(2, new(0, 1), new(-0.6f, 5), new(-1.1f, 7))).Set(Track(1.4f, new(0, 3), new(4, 6), new(8.5f, 8.5f)))
-            .Set(Cottage(Slate), 10.5f, 10, yaw: 45).Set(Windsock(), 1.4f, 12).Set(Crop(4.4f, 5, Blossom), 17, 17, yaw: 20).Set(Lamp(), 2.2f, 6.5f)
+            .Set(Cottage(Slate), 10.5f, 10, yaw: 45).Set(Windsock(), 1.4f, 12)
+            .Set(Crop(4.4f, 5, Blossom), 17, 17, yaw: 20).Set(Lamp(), 2.2f, 6.5f)
             .Set(Sheep(), -3.4f, 4.4f, yaw: 30).Set(Sheep(), -4.4f, 3, yaw: 40).Set(Sheep(), -5.2f, 1.7f, yaw: 35, scale: 0.65f)
-            .Set(Fence(5), -6, 5, yaw: -60).Set(Tree(Lime), -9.5f, 9).Set(Bush(Blossom), 6, 3).Set(Poplar(), 12, 5).Spilling(-12, 15, yaw: -90)
-            .Set(Tree(Blossom), 20, 10).Set(Poplar(), 18, 27).Set(Poplar(), 15, 31).Set(Flock(2, 2), 12, 20);
-        Scenery regatta = new("Balloon", kit => kit.Scaled(3.2f).Plant(Balloon(kit.OneOf(Poppy, Honey, Heather, Brook, Moss), 10))) { IsBackdrop = true };
-        land.Surround(regatta, 8, Mooring, (38, 52), (-4, 16), seed: 3);
-        land.Countryside(new(4, 0, 20), seed: 7, Cottage(Straw));
+            .Set(Fence(5), -6, 5, yaw: -60).Set(Tree(Lime), -9.5f, 9).Set(Bush(Blossom), 6, 3)
+            .Set(Poplar(), 12, 5).Spilling(-12, 15, yaw: -90)
+            .Set(Tree(Blossom), 20, 10).Set(Poplar(), 18, 27).Set(Poplar(), 15, 31)
+            .Set(Crop(4.4f, 5, Straw), -7, 28, yaw: -20).Set(Sapling(Blossom), -2, 34);
+        Scenery regatta = new("Balloon", kit =>
+            kit.Scaled(3.2f).Plant(Balloon(kit.OneOf(Poppy, Honey, Heather, Brook, Moss), 10))) { IsBackdrop = true };
+        land.Surround(regatta, 7, Mooring, (38, 52), (-4, 16), seed: 3);
+        land.Countryside(new(4, 0, 20), seed: 7, FarCottage(Straw));
     }
 
     private static Foothold Jetty(float length) => Staging(3, length).Dressed(kit => kit.Mirrored(() => kit
@@ -76,28 +80,35 @@ internal static class BalloonFerry
     /// <summary>A wooden cap on a moored balloon, which tells it from those that only drift by.</summary>
     private static Foothold Crown(float radius, Color stripe) => Foothold.Round("Balloon", radius, 1.5f, kit => kit
         .Scaled(radius).Group(() => kit
-            .Lathe([(0.95f, 0), (1.2f, -0.35f), (1.28f, -0.85f), (1, -1.55f), (0.3f, -2.3f)], stripe.Striped(Plaster).Glowing(0.3f), sides: 12)
-            .At(0, 0.004f, 0).Cylinder(1.03f, -0.14f, Boards.Glowing(0.3f), sides: 12).At(0, 0.01f, 0).Patch(Outline.Star(0.6f, 0.3f, 6), stripe)
+            .Lathe([(0.95f, 0), (1.2f, -0.35f), (1.28f, -0.85f), (1, -1.55f), (0.3f, -2.3f)],
+                stripe.Striped(Plaster).Glowing(0.3f), sides: 12)
+            .At(0, 0.004f, 0).Cylinder(1.03f, -0.14f, Boards.Glowing(0.3f), sides: 12)
+            .At(0, 0.01f, 0).Patch(Outline.Star(0.6f, 0.3f, 6), stripe)
             .At(0, -3, 0).Group(() => Basket(kit))), sides: 12) with
     { Keel = radius };
 
     /// <summary>A boat under the deck, with a balloon on an outrigger at either side so that neither hides the way.</summary>
     private static Foothold Ferry(Color color) => Props.Deck(3.4f, 5.5f).Dressed(kit =>
     {
-        Vector2[] hull = [new(0, 3.7f), new(1.8f, 2.4f), new(1.8f, -2.6f), new(1.2f, -3), new(-1.2f, -3), new(-1.8f, -2.6f), new(-1.8f, 2.4f)];
-        kit.Loft([hull.Ring(-0.4f), hull.Ring(-0.8f, 0.98f), hull.Ring(-1.2f, 0.88f), hull.Ring(-1.8f, 0.55f)], Sunny(color).Banded(Plaster))
+        Vector2[] hull = [new(0, 3.7f), new(1.8f, 2.4f), new(1.8f, -2.6f), new(1.2f, -3), new(-1.2f, -3),
+            new(-1.8f, -2.6f), new(-1.8f, 2.4f)];
+        kit.Loft([hull.Ring(-0.4f), hull.Ring(-0.8f, 0.98f), hull.Ring(-1.2f, 0.88f), hull.Ring(-1.8f, 0.55f)],
+            Sunny(color).Banded(Plaster))
             .Mirrored(() => kit
-                .Row(2, Vector3.Back * 1.4f, Vector3.Forward * 1.4f, i => kit.Beam(new(1.6f, -0.6f, 0), new(3.5f, -0.5f, 1.4f - (2.8f * i)), 0.18f, Boards))
-                .At(3.5f, -0.6f, 0).Scaled(1.45f).Plant(Balloon(color, 12)));
+                .Row(2, Vector3.Back * 1.4f, Vector3.Forward * 1.4f, i =>
+                    kit.Beam(new(1.6f, -0.6f, 0), new(3.5f, -0.5f, 1.4f - (2.8f * i)), 0.18f, Boards))
+                .At(3.5f, -0.6f, 0).Scaled(1.3f).Plant(Balloon(color, 12)));
     });
 
     private static Scenery Floats() => new("Floats", kit => kit.Mirrored(() => kit
         .Tube(new(1.3f, -0.3f, 0), new(2.4f, 0.7f, 0), 0.04f, Plaster, sides: 3)
-        .At(2.5f, 1.5f, 0).Scaled(1, 1.15f, 1).Ball(0.62f, kit.OneOf(Blossom, Straw, Poppy).Glowing(0.3f).Smooth().Swaying(0.1f, SwayRoot.None), sides: 10)));
+        .At(2.5f, 1.5f, 0).Scaled(1, 1.15f, 1)
+        .Ball(0.62f, kit.OneOf(Blossom, Straw, Poppy).Glowing(0.3f).Smooth().Swaying(0.1f, SwayRoot.None), sides: 10)));
 
     /// <summary>A balloon of radius 1, standing on its basket.</summary>
     private static Scenery Balloon(Color stripe, int sides) => new("Balloon", kit => kit
-        .Lathe([(0.25f, 0.7f), (0.78f, 1.35f), (1, 1.95f), (0.88f, 2.5f), (0.5f, 2.87f), (0, 3)], stripe.Striped(Plaster).Glowing(0.35f), sides)
+        .Lathe([(0.25f, 0.7f), (0.78f, 1.35f), (1, 1.95f), (0.88f, 2.5f), (0.5f, 2.87f), (0, 3)],
+            stripe.Striped(Plaster).Glowing(0.35f), sides)
         .Group(() => Basket(kit)));
 
     private static void Basket(MeshKit kit) => kit
@@ -111,7 +122,8 @@ internal static class BalloonFerry
             sides: 20)
         .At(0, 10.2f, 0).Cylinder(6.25f, 1, Sunny(Plaster), sides: 20, endRadius: 6.3f)
         .Around(10, 6.1f, _ => Bunting(kit, new(-2, 10.2f, 0), new(2, 10.2f, 0)))
-        .Cylinder(1.4f, 1.6f, Timber.Striped(Pine), sides: 12, endRadius: 1.7f).At(0, 1.6f, 0).Torus(1.65f, 0.18f, Plaster, sides: 12, tubeSides: 4)
+        .Cylinder(1.4f, 1.6f, Timber.Striped(Pine), sides: 12, endRadius: 1.7f)
+        .At(0, 1.6f, 0).Torus(1.65f, 0.18f, Plaster, sides: 12, tubeSides: 4)
         .Around(6, 0, _ => kit.Tube(new(0, 1.6f, 1.6f), new(0, 5, 2.6f), 0.05f, Bark, sides: 3))
         .At(0, 2.3f, 0).Crystal(0.45f, 1.5f, Honey.Glowing().Swaying(0.15f)).At(0, 1.2f, -0.6f).Turned(yaw: 190).Plant(Sheep()))
     {
@@ -121,5 +133,6 @@ internal static class BalloonFerry
     private static Scenery Windsock() => new("Windsock", kit => kit
         .Cylinder(0.08f, 3.4f, Plaster, sides: 4)
         .At(0, 3.1f, 0).Turned(roll: 98).Lathe(
-            [(0.36f, 0), (0.32f, 0.45f), (0.27f, 0.9f), (0.22f, 1.35f), (0.16f, 1.8f)], Sunny(Honey).Banded(Plaster).Swaying(0.3f, SwayRoot.Origin), sides: 6));
+            [(0.36f, 0), (0.32f, 0.45f), (0.27f, 0.9f), (0.22f, 1.35f), (0.16f, 1.8f)],
+                Sunny(Honey).Banded(Plaster).Swaying(0.3f, SwayRoot.Origin), sides: 6));
 }

@@ -2,7 +2,9 @@ using static Cloudstep.Content.Meadow;
 
 namespace Cloudstep.Content;
 
-/// <summary>The oak at the top of the world: up its roots, through its tree house and out onto its crown, by every move learnt below.</summary>
+/// <summary>
+/// The oak at the top of the world: up its roots, through its tree house and out onto its crown, by every move learnt below.
+/// </summary>
 internal static class GreatOak
 {
     private const float Girth = 5.5f;
@@ -67,18 +69,21 @@ internal static class GreatOak
         crown.Set(Canopy()).Set(Rainbow(), 0, 50, up: -19).Set(Garland(6), -6.4f, 3.4f, yaw: -62).Set(Garland(6), 6.4f, 3.4f, yaw: 62)
             .Set(Lamp(), -2.2f, -7.8f).Set(Lamp(), 2.2f, -7.8f).Set(Sheep(), 5, -2.5f, yaw: 240).Set(Bush(Blossom), -6.5f, -3);
         lawn.Set(Track(2, new(0, 1), new(-0.8f, 5), new(-1.5f, 7.5f))).Set(Track(1.5f, new(0, 3), new(2.5f, 9), new(3, 16)))
-            .Set(Pond(3.2f), 9.5f, 8).Set(Flock(2, 2), -9, 8).Set(Lamp(), 4.6f, 13).Set(Fence(5), -5, 4.5f, yaw: -50).Set(Bush(Blossom), 4.6f, 4)
-            .Set(Tree(Blossom), -15, 13).Spilling(19, 20, yaw: 90);
+            .Set(Pond(3.2f), 9.5f, 8).Set(Flock(2, 2), -9, 8).Set(Lamp(), 4.6f, 13)
+            .Set(Fence(5), -5, 4.5f, yaw: -50).Set(Bush(Blossom), 4.6f, 4)
+            .Set(Tree(Blossom), -15, 13).Set(Crop(3.3f, 4, Heather), -14, 24).Set(Sapling(Lime), -11, 32).Spilling(19, 20, yaw: 90);
         land.Set(Drift(Speck.Leaf, 0.32f, Lime, Lawn, Straw), Oak + (Vector3.Up * 20));
-        land.Countryside(Oak + (Vector3.Up * 6), seed: 8, Cottage(Heather));
+        land.Countryside(Oak + (Vector3.Up * 6), seed: 8, FarCottage(Heather));
     }
 
-    private static Foothold Porch() => Staging(4.8f, 5).Dressed(kit => kit.At(-2.3f, 0, 1.5f).Turned(yaw: 90).Plant(Fence(1.6f))) with { Name = "Porch" };
+    private static Foothold Porch() =>
+        Staging(4.8f, 5).Dressed(kit => kit.At(-2.3f, 0, 1.5f).Turned(yaw: 90).Plant(Fence(1.6f))) with { Name = "Porch" };
 
     private static Foothold Nest() => Foothold.Round("Nest", 2.1f, 1, kit => kit
         .Lathe([(1.9f, 0), (2.2f, -0.4f), (1.3f, -1.2f)], Timber.Topped(Sand).Varied(0.12f))
         .At(0, -0.08f, 0).Torus(2, 0.24f, Sunny(Straw).Varied(0.15f), sides: 10, tubeSides: 4)
-        .Around(9, 2.15f, _ => kit.At(0, -0.35f, 0).Turned(roll: kit.Between(-20, 20)).Tube(Vector3.Left, Vector3.Right, 0.07f, Pine, sides: 3))
+        .Around(9, 2.15f, _ =>
+            kit.At(0, -0.35f, 0).Turned(roll: kit.Between(-20, 20)).Tube(Vector3.Left, Vector3.Right, 0.07f, Pine, sides: 3))
         .Row(2, new(-1.3f, 0.25f, 0), new(-1.1f, 0.25f, 0.65f), _ => kit.Scaled(1, 1.3f, 1).Ball(0.3f, Sunny(Pale(Brook)), sides: 6)));
 
     private static Foothold Acorn() => Foothold.Round("Acorn", 1.5f, 2.2f, kit => kit
@@ -88,10 +93,12 @@ internal static class GreatOak
 
     private static Foothold Leaf(Color color) => Foothold.Shaped("Leaf", Outline.Rectangle(2.8f, 3.8f, 0.8f), 0.2f, kit =>
     {
-        Vector2[] half = [new(0.5f, 1.95f), new(0.7f, 1.4f), new(1.4f, 1.3f), new(1.15f, 0.6f), new(1.65f, 0.2f), new(1.15f, -0.4f), new(1.45f, -1), new(0.5f, -1.9f)];
+        Vector2[] half = [new(0.5f, 1.95f), new(0.7f, 1.4f), new(1.4f, 1.3f), new(1.15f, 0.6f),
+            new(1.65f, 0.2f), new(1.15f, -0.4f), new(1.45f, -1), new(0.5f, -1.9f)];
         kit.Extrude([new(0, 2.2f), .. half, .. Enumerable.Reverse(half).Select(point => point with { X = -point.X })], -0.2f, Sunny(color))
             .At(0, -0.04f, -0.3f).Box(0.14f, 0.12f, 4.4f, Plaster)
-            .Mirrored(() => kit.Row(3, new(0.5f, 0.01f, -1.1f), new(0.5f, 0.01f, 0.9f), _ => kit.Turned(yaw: 60).Patch(Outline.Rectangle(0.07f, 1.1f), Plaster)));
+            .Mirrored(() => kit.Row(3, new(0.5f, 0.01f, -1.1f), new(0.5f, 0.01f, 0.9f), _ =>
+                kit.Turned(yaw: 60).Patch(Outline.Rectangle(0.07f, 1.1f), Plaster)));
     });
 
     private static Foothold CrownDeck() => Foothold.Round("Crown", 9, 0.8f, kit => kit
@@ -115,8 +122,10 @@ internal static class GreatOak
 
     private static Scenery TreeHouse() => new Scenery("Tree house", kit => kit
         .Cylinder(2.7f, -0.4f, Boards, sides: 8)
-        .Lathe([(2.1f, 0), (2.15f, 0.7f), (2.2f, 1.4f), (2.25f, 2.1f), (2.3f, 2.8f)], Pine.Banded(Color.Mix(Pine, Timber, 0.4f)).Glowing(0.35f), sides: 8)
-        .Lathe([(3, 2.5f), (2.1f, 3.4f), (2.25f, 3.4f), (1.2f, 4.4f), (1.35f, 4.4f), (0, 6)], Sunny(Poppy).Varied(), sides: 8)
+        .Lathe([(2.1f, 0), (2.15f, 0.7f), (2.2f, 1.4f), (2.25f, 2.1f), (2.3f, 2.8f)],
+            Pine.Banded(Color.Mix(Pine, Timber, 0.4f)).Glowing(0.35f), sides: 8)
+        .Lathe([(3, 2.5f), (2.1f, 3.4f), (2.25f, 3.4f), (1.2f, 4.4f), (1.35f, 4.4f), (0, 6)],
+            Poppy.Striped(Poppy.Shaded(0.86f)).Glowing(0.4f), sides: 12)
         .Around(8, 2.08f, side => Opening(kit, isDoor: side == 5))
         .Around(8, 2.7f, _ => Bunting(kit, new(-1.1f, 2.5f, 0), new(1.1f, 2.5f, 0)))).Solid(2.1f, 3.4f);
 
@@ -124,7 +133,8 @@ internal static class GreatOak
     {
         foreach (var (i, color) in new[] { Poppy, Honey, Straw, Lawn, Brook, Heather }.Index())
         {
-            kit.Cloth(20, 1, (along, across) => Quaternion.About(Vector3.Forward, 180 * along) * Vector3.Right * (25 - i - across), Pale(color, 0.25f).Glowing());
+            kit.Cloth(20, 1, (along, across) =>
+                Quaternion.About(Vector3.Forward, 180 * along) * Vector3.Right * (25 - i - across), Pale(color, 0.25f).Glowing());
         }
 
         kit.Mirrored(() => kit.At(22, -1.5f, -1).Plant(Backdrops.Cloud(16)));
@@ -134,14 +144,17 @@ internal static class GreatOak
     private static Scenery Bole(float height) => new Scenery("Oak", kit =>
     {
         var outline = Outline.Star(Girth, Girth * 0.88f, 9);
-        (float Up, float Scale)[] taper = [(0, 1.25f), (0.07f, 1.04f), (0.25f, 0.92f), (0.5f, 0.85f), (0.72f, 0.85f), (0.88f, 1), (0.97f, 1.3f)];
-        kit.Loft(Array.ConvertAll(taper, ring => outline.Ring(height * ring.Up, ring.Scale)), Bark.Striped(Timber).Glowing(0.3f), jitter: 0.15f)
+        (float Up, float Scale)[] taper =
+            [(0, 1.25f), (0.07f, 1.04f), (0.25f, 0.92f), (0.5f, 0.85f), (0.72f, 0.85f), (0.88f, 1), (0.97f, 1.3f)];
+        kit.Loft(Array.ConvertAll(taper, ring =>
+            outline.Ring(height * ring.Up, ring.Scale)), Bark.Striped(Timber).Glowing(0.3f), jitter: 0.15f)
             .Around(7, 0, _ => kit.Tube(
                 [new(0, 4, 3.6f), new(0, 1.5f, 6.2f), new(kit.Between(-1, 1), 0.3f, 8.4f), new(kit.Between(-1.5f, 1.5f), -0.2f, 10.5f)],
                 1.5f,
                 Wood,
                 endRadius: 0.3f))
-            .At(0, 0, -6).Block(2.4f, 2.8f, 1.8f, Plaster.Glowing(0.25f)).At(0, 2.8f, -5.9f).Gable(3.2f, 1.2f, 2.6f, Sunny(Poppy), bevel: 0.1f)
+            .At(0, 0, -6).Block(2.4f, 2.8f, 1.8f, Plaster.Glowing(0.25f))
+            .At(0, 2.8f, -5.9f).Gable(3.2f, 1.2f, 2.6f, Sunny(Poppy), bevel: 0.1f)
             .At(0, 0, -6.8f).Turned(yaw: 180).Scaled(1.2f).Group(() => Opening(kit, isDoor: true));
         for (var i = 0; i < 9; i++)
         {

@@ -70,15 +70,18 @@ internal static class LandingGreen
             .Set(Cottage(Poppy), 17, 19, yaw: 35).Set(Cottage(Straw), -14, 12, yaw: -55)
             .Set(Garland(5, 2.6f), 3.8f, 12, yaw: 5).Set(Crop(3.4f, 4, Lime), -10.5f, 6, yaw: -40)
             .Set(Fence(5.2f), -5.5f, 5, yaw: -50).Set(Fence(3.2f), 4.4f, 8.6f, yaw: 10)
-            .Set(Lamp(), 2, 7).Set(Signpost(), -2.6f, 6.6f, yaw: 200).Set(Sheep(), 4.2f, 3, yaw: 230).Set(Sheep(), 5.4f, 2, yaw: 280, scale: 0.6f)
+            .Set(Lamp(), 2, 7).Set(Signpost(), -2.6f, 6.6f, yaw: 200).Set(Sheep(), 4.2f, 3, yaw: 230)
+            .Set(Sheep(), 5.4f, 2, yaw: 280, scale: 0.6f)
             .Set(Flock(2, 2), 12, 16).Set(Crop(4.4f, 5, Straw), 24, 27)
-            .Set(Sunflower(), -6.6f, 7.2f, yaw: -20).Set(Sunflower(), -7.6f, 8.6f, scale: 1.2f).Set(Bush(Blossom), -4.6f, 2.4f).Set(Bush(), 8, 2)
+            .Set(Sunflower(), -6.6f, 7.2f, yaw: -20).Set(Sunflower(), -7.6f, 8.6f, scale: 1.2f)
+            .Set(Bush(Blossom), -4.6f, 2.4f).Set(Bush(), 8, 2)
             .Set(Tree(Blossom), -10, 12.5f).Set(Tree(Lawn), 20, 12, scale: 1.2f).Set(Tree(Blossom), 11.5f, 21, scale: 1.1f)
             .Set(Tree(Grass), -19, 21, scale: 1.3f).Set(Tree(Lime), -6, 45).Set(Tree(Grass), 23, 37)
-            .Set(Poplar(), -17, 16).Set(Poplar(), -19, 27).Set(Poplar(), 25, 20).Set(Poplar(), 2, 46.5f);
+            .Set(Poplar(), -17, 16).Set(Poplar(), -19, 27).Set(Poplar(), 25, 20).Set(Poplar(), 2, 46.5f)
+            .Set(Bush(Blossom), -14, 33).Set(Sheep(), -15.5f, 30, yaw: 120);
         green.Set(Smoke(), -14.2f, 13.5f, up: 5).Set(Smoke(), 18.5f, 19.2f, up: 5);
         land.Set(Drift(Speck.Leaf, 0.22f, Blossom, Plaster), new(0, 12, 16));
-        land.Countryside(Crag with { Y = -6 }, seed: 1, Cottage(Poppy));
+        land.Countryside(Crag with { Y = -6 }, seed: 1, FarCottage(Poppy));
     }
 
     private static Foothold Wagon() => Staging(2.6f, 4).Dressed(kit => kit
@@ -88,7 +91,8 @@ internal static class LandingGreen
     { Name = "Wagon", Thickness = 1.9f };
 
     private static Foothold Haystack(float height) => Foothold.Round("Haystack", 1.6f, height, kit => kit
-        .Lathe([(1.7f, -height), (2, -height * 0.62f), (1.8f, -height * 0.4f), (1.95f, -height * 0.4f), (1.65f, -0.2f), (1.4f, 0)], Sunny(Straw).Varied(0.08f).Grounded())
+        .Lathe([(1.7f, -height), (2, -height * 0.62f), (1.8f, -height * 0.4f), (1.95f, -height * 0.4f), (1.65f, -0.2f), (1.4f, 0)],
+            Sunny(Straw).Varied(0.08f).Grounded())
         .At(0, 0.01f, 0).Patch(Outline.Star(1.2f, 0.6f, 9), Straw));
 
     private static Scenery Dovecote() => new Scenery("Dovecote", kit => kit

@@ -6,7 +6,8 @@ public static partial class Meadow
     private const float RidgeWidth = 2.6f;
 
     internal static Foothold Stump(float radius, float height) => Foothold.Round("Stump", radius, height, kit => kit
-        .Lathe([(radius * 1.25f, -height), (radius, -height * 0.6f), (radius, -0.1f), (radius - 0.1f, 0)], Bark.Varied(0.1f).Topped(Pine).Lipped(Timber))
+        .Lathe([(radius * 1.25f, -height), (radius, -height * 0.6f), (radius, -0.1f), (radius - 0.1f, 0)],
+            Bark.Varied(0.1f).Topped(Pine).Lipped(Timber))
         .Group(() => GrowthRings(kit, radius)));
 
     internal static Foothold Bales(float height, float width = 2.8f) => Foothold.Slab("Bales", width, 2.6f, height, kit =>
@@ -16,7 +17,8 @@ public static partial class Meadow
         {
             kit.At(0, -height * layer / layers, 0).Turned(yaw: layer % 2 * 90).Mirrored(() => kit
                 .At(width / 4, 0, 0).Block(width / 2, -height / layers, 2.6f, Sunny(Straw).Varied().Grounded(0.15f), bevel: 0.14f)
-                .Row(2, new(width / 4, 0.01f, -0.65f), new(width / 4, 0.01f, 0.65f), _ => kit.Block((width / 2) + 0.02f, -height / layers, 0.09f, Timber)));
+                .Row(2, new(width / 4, 0.01f, -0.65f), new(width / 4, 0.01f, 0.65f), _ =>
+                    kit.Block((width / 2) + 0.02f, -height / layers, 0.09f, Timber)));
         }
     });
 
@@ -28,12 +30,14 @@ public static partial class Meadow
     {
         var count = Math.Max(2, (int)MathF.Round(length / 0.7f));
         var end = Vector3.Forward * (length - (length / count)) / 2;
-        kit.Row(count, -end, end, i => kit.Block(width + kit.Between(0, 0.14f), -0.18f, (length / count) - 0.05f, Sand.Topped(Pine).Varied().Glowing(0.2f)))
+        kit.Row(count, -end, end, i =>
+            kit.Block(width + kit.Between(0, 0.14f), -0.18f, (length / count) - 0.05f, Sand.Topped(Pine).Varied().Glowing(0.2f)))
             .At(0, -0.1f, 0).Block(width - 0.3f, -0.32f, length - 0.05f, Timber);
     });
 
     /// <summary>A plank bridge with a rope along either side.</summary>
-    internal static Foothold Footbridge(float length, float rise, float width = 2.2f) => Staging(width, length).Dressed(kit => kit.Mirrored(() =>
+    internal static Foothold Footbridge(float length, float rise, float width = 2.2f) =>
+        Staging(width, length).Dressed(kit => kit.Mirrored(() =>
     {
         var (near, far) = (new Vector3(width / 2, 0.85f, 0.2f - (length / 2)), new Vector3(width / 2, 0.85f, (length / 2) - 0.2f));
         kit.Row(2, near, far, _ => kit.At(0, 0.15f, 0).Block(0.18f, -1.4f, 0.18f, Boards))
@@ -45,16 +49,20 @@ public static partial class Meadow
     {
         var radius = width * 0.72f;
         Vector2[] section = [.. Outline.Circle(radius, 6).Select(point => point with { Y = (point.Y - (radius * 0.866f)) * 0.75f })];
-        kit.Plate([.. section.Select(point => point with { X = point.X * (point.Y > -0.1f ? 1.39f : 0.92f) })], length, Timber.Topped(Pine).Varied().Glowing(0.15f), bevel: 0.08f)
+        kit.Plate([.. section.Select(point => point with { X = point.X * (point.Y > -0.1f ? 1.39f : 0.92f) })],
+            length, Timber.Topped(Pine).Varied().Glowing(0.15f), bevel: 0.08f)
             .Around(2, (length / 2) + 0.01f, _ => kit.At(0, -radius * 0.65f, 0).Turned(pitch: 90).Scaled(1.2f, 1, 0.85f).Group(() => kit
                 .Patch(Outline.Circle(radius * 0.62f, 8), Sunny(Pine)).Group(() => GrowthRings(kit, radius * 0.62f))))
             .Row(3, new(0, 0.01f, -length * 0.3f), new(0, 0.01f, length * 0.3f), _ =>
-                kit.At(kit.Between(-0.3f, 0.3f) * width, 0, 0).Patch(Outline.Rectangle(0.07f, length * 0.25f), Color.Mix(Pine, Timber, 0.5f)))
-            .At(width * 0.62f, -0.6f, length * 0.2f).Rock(0.5f, Foliage(Lawn)).At(-width * 0.62f, -0.6f, -length * 0.25f).Rock(0.45f, Foliage(Grass));
+                kit.At(kit.Between(-0.3f, 0.3f) * width, 0, 0)
+                    .Patch(Outline.Rectangle(0.07f, length * 0.25f), Color.Mix(Pine, Timber, 0.5f)))
+            .At(width * 0.62f, -0.6f, length * 0.2f).Rock(0.5f, Foliage(Lawn))
+            .At(-width * 0.62f, -0.6f, -length * 0.25f).Rock(0.45f, Foliage(Grass));
     });
 
     internal static Foothold Barrel(float height, float radius = 1.4f) => Foothold.Round("Barrel", radius, height, kit => kit
-        .Lathe([(radius, -height), (radius * 1.1f, -height * 0.68f), (radius * 1.1f, -height * 0.32f), (radius, 0)], Timber.Topped(Pine).Varied(0.1f))
+        .Lathe([(radius, -height), (radius * 1.1f, -height * 0.68f), (radius * 1.1f, -height * 0.32f), (radius, 0)],
+            Timber.Topped(Pine).Varied(0.1f))
         .At(0, -height * 0.72f, 0).Cylinder(radius * 1.12f, 0.18f, Slate).At(0, -height * 0.36f, 0).Cylinder(radius * 1.12f, 0.18f, Slate)
         .At(0, -0.16f, 0).Pipe(radius * 1.04f, radius * 0.88f, 0.18f, Sunny(Sand), sides: 10));
 
@@ -107,7 +115,8 @@ public static partial class Meadow
             .Tube([.. Curve.Bow(fork, under, Vector3.Down * 0.6f, 3), tip], thickness, Wood, sides: 6, endRadius: thickness / 4)
             .At(tip).Plant(Leafage(kit.Between(2, 2.7f), kit.OneOf(Lawn, Grass, Lime)))
             .Row(2, Vector3.Lerp(fork, under, 0.35f), Vector3.Lerp(fork, under, 0.62f), _ => kit
-                .At(0, -0.6f, kit.OneOf(-thickness, thickness)).Scaled(1, 0.7f, 1).Rock(thickness + 0.3f, Foliage(kit.OneOf(Lawn, Lime)), 0.1f)))
+                .At(0, -0.6f, kit.OneOf(-thickness, thickness)).Scaled(1, 0.7f, 1)
+                .Rock(thickness + 0.3f, Foliage(kit.OneOf(Lawn, Lime)), 0.1f)))
         {
             Solids = () => [Limb(fork, under + (Vector3.Down * 0.2f), thickness / 2)],
         });

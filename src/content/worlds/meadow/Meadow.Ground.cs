@@ -6,6 +6,9 @@ public static partial class Meadow
     /// <summary>The step between things painted on the ground, so that they never flicker through one another.</summary>
     private const float Layer = 0.008f;
 
+    private static Paint FallingWater =>
+        Brook.Striped(Pale(Brook, 0.3f)).FadingTo(Pale(Brook, 0.8f)).Glowing(0.65f).Swaying(0.08f, SwayRoot.Top);
+
     /// <summary>A grassy island with flowers on top and roots beneath.</summary>
     internal static Foothold Isle(float radius, int seed = 1, Color? lawn = null, float? depth = null)
     {
@@ -14,18 +17,21 @@ public static partial class Meadow
         return island.Dressed(kit =>
         {
             Sward(kit, radius * 0.88f, top);
-            kit.Around(Math.Min(1 + (int)radius, 10), radius * 0.86f, _ => kit.At(0, -0.5f, 0).Plant(Ivy(kit.Between(1, 1.4f + (radius * 0.2f)))));
+            kit.Around(Math.Min(1 + (int)radius, 7), radius * 0.86f, _ =>
+                kit.At(0, -0.5f, 0).Plant(Ivy(kit.Between(1, Math.Min(1.4f + (radius * 0.2f), 3)))));
         });
     }
 
     /// <summary>Begins a land on a broad island whose middle lies so far to the right and forward of the start point.</summary>
-    internal static Stop ArriveOnPasture(this LandKit land, float radius, float right, float forward, int seed, Color? lawn = null, float turn = 0)
+    internal static Stop ArriveOnPasture(this LandKit land, float radius, float right, float forward,
+        int seed, Color? lawn = null, float turn = 0)
     {
         var (depth, shift) = (3 + (radius * 0.22f), new Vector2(right, forward));
         var isle = Isle(radius, seed, lawn, depth);
         Vector2[] outline = [.. isle.Top.Corners.Select(corner => corner + shift)];
         var pasture = Foothold.Shaped("Pasture", outline, isle.Thickness, kit => kit.At(right, 0, forward).Group(() => isle.Look!(kit)));
-        var rock = new Scenery("Rock") { Solids = () => [Collider.Hull([.. isle.Top.Rim(-isle.Thickness, inset: 0.4f), Vector3.Down * depth])] };
+        var rock = new Scenery("Rock") { Solids = () =>
+            [Collider.Hull([.. isle.Top.Rim(-isle.Thickness, inset: 0.4f), Vector3.Down * depth])] };
         var first = land.Arrive(pasture, turn);
         var entry = first.Top.EdgeFrom(default, -land.Plan.Entry.Forward);
         return first.Set(rock, right, forward).Set(Track(2, new Vector2(entry.X, entry.Z) * 0.96f, default))
@@ -47,7 +53,8 @@ public static partial class Meadow
             for (var i = 0; i < layers; i++)
             {
                 var (foot, scale) = (i * tall, float.Lerp(1.2f, 0.86f, (i + 1f) / layers));
-                Vector3[][] rings = [outline.Ring(foot, scale - 0.06f), outline.Ring(foot + (tall * 0.5f), scale + 0.03f), outline.Ring(foot + tall, scale)];
+                Vector3[][] rings = [outline.Ring(foot, scale - 0.06f), outline.Ring(foot + (tall * 0.5f), scale + 0.03f),
+                    outline.Ring(foot + tall, scale)];
                 kit.Loft(rings, Pale(Soil, i % 2 * 0.14f).Varied().Glowing(0.2f).Grounded(0.15f), jitter: radius * 0.06f);
                 if (i < layers - 1)
                 {
@@ -76,7 +83,8 @@ public static partial class Meadow
         }
 
         var steps = Enumerable.Range(0, line.Length).ToList();
-        kit.At(0, 3 * Layer, 0).Patch([.. steps.Select(i => Edge(i, 1)), .. steps.Select(i => Edge(line.Length - 1 - i, -1))], Sand.Varied(0));
+        kit.At(0, 3 * Layer, 0)
+            .Patch([.. steps.Select(i => Edge(i, 1)), .. steps.Select(i => Edge(line.Length - 1 - i, -1))], Sand.Varied(0));
         foreach (var point in line[1..^1])
         {
             kit.At(point + new Vector3(kit.Between(-0.28f, 0.28f) * width, 3.5f * Layer, 0))
@@ -90,20 +98,22 @@ public static partial class Meadow
         kit.At(0, 4 * Layer, 0).Scaled(1.13f).Patch(shore, Sand)
             .At(0, 5 * Layer, 0).Patch(shore, Pale(Brook).Glowing(0.5f))
             .At(0, 6 * Layer, 0).Scaled(0.86f).Patch(shore, Brook.Glowing(0.5f))
-            .Scatter(5, radius * 0.75f, _ => kit.At(0, 8 * Layer, 0).Patch([.. Outline.Circle(0.42f, 7), Vector2.Zero], Grass), radius * 0.3f)
-            .Scatter(6, radius * 1.12f, _ => kit.Scaled(1, 0.6f, 1).Rock(0.45f, Masonry).At(0.7f, 0, 0).Group(() => Reeds(kit)), radius * 1.05f);
+            .Scatter(5, radius * 0.75f, _ =>
+                kit.At(0, 8 * Layer, 0).Patch([.. Outline.Circle(0.42f, 7), Vector2.Zero], Grass), radius * 0.3f)
+            .Scatter(6, radius * 1.12f, _ =>
+                kit.Scaled(1, 0.6f, 1).Rock(0.45f, Masonry).At(0.7f, 0, 0).Group(() => Reeds(kit)), radius * 1.05f);
     });
 
     /// <summary>A stream that runs so far along +Z to its origin, and falls from there.</summary>
     internal static Scenery Waterfall(float height, float width = 2, float run = 3) => new("Waterfall", kit =>
     {
-        Vector3 Flow(float across, float down) => new((across - 0.5f) * width * (1 + (0.2f * down)), 0.05f - (height * down * down), 1.5f * down);
-        var water = Brook.Striped(Pale(Brook, 0.3f)).FadingTo(Pale(Brook, 0.8f)).Glowing(0.65f).Swaying(0.08f, SwayRoot.Top);
+        Vector3 Flow(float across, float down) =>
+            new((across - 0.5f) * width * (1 + (0.2f * down)), 0.05f - (height * down * down), 1.5f * down);
         kit.At(0, 4 * Layer, -run / 2).Patch(Outline.Rectangle(width + 0.6f, run - 0.2f), Sand)
             .At(0, 4 * Layer, -run).Patch(Outline.Circle((width * 0.8f) + 0.3f, 9), Sand)
             .At(0, 7 * Layer, -run / 2).Patch(Outline.Rectangle(width, run), Brook.Glowing(0.5f).Varied(0))
             .At(0, 7 * Layer, -run).Patch(Outline.Circle(width * 0.8f, 9), Brook.Glowing(0.5f).Varied(0))
-            .Cloth(5, 4, Flow, water)
+            .Cloth(5, 4, Flow, FallingWater)
             .Row(3, Flow(0.05f, 1), Flow(0.95f, 1), _ => kit.Rock(width * 0.34f, Color.White.Glowing(0.7f).Swaying(0.15f, SwayRoot.None)));
     })
     {
@@ -161,7 +171,8 @@ public static partial class Meadow
         .Plant(Backdrops.FarIsland(6.5f, Turf, Earth))
         .At(-1.5f, 0, 0.5f).Plant(local)
         .At(3, 0, 2).Plant(Sapling(Grass)).At(3.4f, 0, -1).Scaled(0.7f).Plant(Sapling(Lime))
-        .At(1.2f, 0, -5.6f).Turned(yaw: 180).Plant(Waterfall(kit.Between(8, 13), 1.4f, run: 2)))
+        .At(1.2f, 0.05f, -4).Patch(Outline.Rectangle(1.3f, 3.6f), Brook.Glowing(0.5f))
+        .At(1.2f, 0.05f, -5.7f).Cloth(2, 3, (across, down) => new((across - 0.5f) * 1.3f, -11 * down * down, -1.6f * down), FallingWater))
     { IsBackdrop = true };
 
     /// <summary>Flagstones round a start point, and the flowers that fill the foreground of a land's first view.</summary>
@@ -182,8 +193,9 @@ public static partial class Meadow
 
         Patches(1, Color.Mix(lawn, Grass, 0.3f));
         Patches(2, Color.Mix(lawn, Lime, 0.5f));
-        var clumps = (int)Math.Min(radius * 2.6f, 48);
-        kit.Scatter(clumps, radius, _ => Tuft(kit, Color.Mix(lawn, Grass, 0.7f)), innerRadius: radius * 0.1f).Scatter(clumps * 2 / 3, radius * 0.92f, _ =>
+        var clumps = (int)Math.Min(radius * 2.2f, 40);
+        kit.Scatter(clumps, radius, _ => Tuft(kit, Color.Mix(lawn, Grass, 0.7f)), innerRadius: radius * 0.1f)
+            .Scatter(clumps * 2 / 3, radius * 0.92f, _ =>
         {
             var petals = kit.OneOf(Plaster, Plaster, Blossom, Straw, Poppy);
             kit.Scatter(radius > 5 ? 3 : 1, 0.5f, _ => Daisy(kit, petals));

@@ -8,20 +8,24 @@ public static partial class Meadow
     {
         kit.Lathe([(0.5f, 0), (0.28f, 0.5f), (0.22f, 2.6f)], Bark, sides: 6)
             .At(0, 3.5f, 0).Scaled(1, 0.85f, 1).Rock(1.65f, Foliage(leaves), 0.08f, isFine: true)
-            .Turned(yaw: kit.Between(0, 360)).Around(3, 1.25f, _ => kit.At(0, kit.Between(2.6f, 3.1f), 0).Rock(1, Foliage(leaves.Shaded(0.94f)), 0.1f));
+            .Turned(yaw: kit.Between(0, 360)).Around(3, 1.25f, _ =>
+                kit.At(0, kit.Between(2.6f, 3.1f), 0).Rock(1, Foliage(leaves.Shaded(0.94f)), 0.1f));
         if (fruit is { } color)
         {
-            kit.Around(7, 1.6f, i => kit.At(0, 3.4f + (i % 2 * 0.7f), i % 2 * -0.15f).Ball(0.27f, Sunny(color).Swaying(0.08f, SwayRoot.None), sides: 5));
+            kit.Around(7, 1.6f, i =>
+                kit.At(0, 3.4f + (i % 2 * 0.7f), i % 2 * -0.15f).Ball(0.27f, Sunny(color).Swaying(0.08f, SwayRoot.None), sides: 5));
         }
     }).Solid(0.35f, 2.6f);
 
     /// <summary>A tree of few triangles, for the distance.</summary>
     internal static Scenery Sapling(Color leaves) => new("Sapling", kit => kit
-        .Cone(0.3f, 2.6f, Bark, sides: 4).At(0, 2.5f, 0).Rock(1.45f, Foliage(leaves), 0.1f).At(0.8f, 1.8f, 0.3f).Rock(0.9f, Foliage(leaves), 0.1f));
+        .Cone(0.3f, 2.6f, Bark, sides: 4).At(0, 2.5f, 0).Rock(1.45f, Foliage(leaves), 0.1f)
+        .At(0.8f, 1.8f, 0.3f).Rock(0.9f, Foliage(leaves), 0.1f));
 
     internal static Scenery Poplar() => new Scenery("Poplar", kit => kit
         .Cylinder(0.2f, 1, Bark, sides: 4)
-        .Lathe([(0.4f, 0.8f), (1, 1.9f), (0.85f, 3.6f), (0, 5.8f)], Sunny(Lawn).FadingTo(Grass.Shaded(0.85f)).Varied().Swaying(0.2f), sides: 7))
+        .Lathe([(0.4f, 0.8f), (1, 1.9f), (0.85f, 3.6f), (0, 5.8f)],
+            Sunny(Lawn).FadingTo(Grass.Shaded(0.85f)).Varied().Swaying(0.2f), sides: 7))
         .Solid(0.6f, 4);
 
     internal static Scenery Bush(Color? leaves = null) => new("Bush", kit => kit
@@ -56,8 +60,9 @@ public static partial class Meadow
     internal static Scenery Crop(float width, float length, Color color) => new("Crop", kit => kit
         .At(0, 4 * Layer, 0).Patch(Outline.Rectangle(width + 1, length + 0.6f, 0.4f), Soil)
         .Row(1 + (int)(width / 1.1f), Vector3.Left * width / 2, Vector3.Right * width / 2, _ =>
-            kit.Row(1 + (int)(length / 0.8f), Vector3.Back * length / 2.2f, Vector3.Forward * length / 2.2f, _ =>
-                kit.Turned(yaw: kit.Between(0, 90)).Crystal(0.33f, kit.Between(0.6f, 0.85f), Sunny(color).Grounded().Swaying(0.12f), sides: 3))));
+            kit.Row(1 + (int)(length / 0.95f), Vector3.Back * length / 2.2f, Vector3.Forward * length / 2.2f, _ =>
+                kit.Turned(yaw: kit.Between(0, 90))
+                    .Crystal(0.38f, kit.Between(0.6f, 0.85f), Sunny(color).Grounded().Swaying(0.12f), sides: 3))));
 
     internal static Scenery Sheep() => new("Sheep", kit => kit
         .At(0, 0.68f, 0).Scaled(1, 0.9f, 1.3f).Ball(0.52f, Color.White.Varied(0.04f).Glowing(0.3f), sides: 7)

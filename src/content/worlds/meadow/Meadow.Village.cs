@@ -10,12 +10,20 @@ public static partial class Meadow
     internal static Scenery Cottage(Color roof) => new("Cottage", kit => kit
         .Group(() => Walls(kit, 3.8f, Storey, 4))
         .At(0, Storey, 0).Gable(3.8f, 1.7f, 4, Plaster)
-        .Mirrored(() => kit.Beam(new(2.4f, Storey - 0.3f, 0), new(-0.1f, Storey + 1.95f, 0), 4.8f, Sunny(roof), thickness: 0.32f, bevel: 0.1f))
+        .Mirrored(() => kit.Beam(new(2.4f, Storey - 0.3f, 0), new(-0.1f, Storey + 1.95f, 0), 4.8f,
+            Sunny(roof), thickness: 0.32f, bevel: 0.1f))
         .At(1.1f, Storey + 0.6f, 1).Block(0.6f, 1.8f, 0.6f, Masonry)
         .At(0, Storey + 0.6f, -2.02f).Turned(pitch: -90).Patch(Outline.Circle(0.34f, 8), Lamplight))
     {
-        Solids = () => [Collider.Hull([.. Outline.Rectangle(3.8f, 4).Ring(0), .. Outline.Rectangle(4, 4).Ring(Storey), new(0, 4.6f, 2), new(0, 4.6f, -2)])],
+        Solids = () => [Collider.Hull([.. Outline.Rectangle(3.8f, 4).Ring(0), .. Outline.Rectangle(4, 4).Ring(Storey),
+            new(0, 4.6f, 2), new(0, 4.6f, -2)])],
     };
+
+    /// <summary>A cottage of few triangles, for the distance.</summary>
+    internal static Scenery FarCottage(Color roof) => new("Far cottage", kit => kit
+        .Block(3.8f, Storey, 4, Plaster.Glowing(0.3f)).At(0, Storey, 0).Gable(3.8f, 1.7f, 4, Plaster.Glowing(0.3f))
+        .Mirrored(() => kit.Beam(new(2.4f, Storey - 0.3f, 0), new(-0.1f, Storey + 1.95f, 0), 4.8f, Sunny(roof), thickness: 0.32f))
+        .Around(4, 2, side => Opening(kit, isDoor: side == 2)));
 
     /// <summary>The house under a <see cref="Ridge"/> of the same length.</summary>
     internal static Scenery House(float height, float length, Color roof)
@@ -28,9 +36,11 @@ public static partial class Meadow
         return new("House", kit => kit
             .Group(() => Walls(kit, width, walls, length + 0.2f))
             .Loft(
-                [Course(0, 0), Course(0.33f, 0.1f), Course(0.36f, 0), Course(0.66f, 0.1f), Course(0.69f, 0), Course(1, 0.06f), Course(1.08f, -0.1f)],
+                [Course(0, 0), Course(0.33f, 0.1f), Course(0.36f, 0), Course(0.66f, 0.1f), Course(0.69f, 0),
+                    Course(1, 0.06f), Course(1.08f, -0.1f)],
                 roof.Banded(roof.Shaded(0.8f)).Glowing(0.15f))
-            .At(-2.1f, walls, length * 0.2f).Block(0.7f, 2.7f, 0.7f, Masonry).At(-2.1f, walls + 2.7f, length * 0.2f).Block(0.9f, 0.2f, 0.9f, Poppy))
+            .At(-2.1f, walls, length * 0.2f).Block(0.7f, 2.7f, 0.7f, Masonry)
+            .At(-2.1f, walls + 2.7f, length * 0.2f).Block(0.9f, 0.2f, 0.9f, Poppy))
         {
             Solids = () =>
             [
@@ -58,7 +68,8 @@ public static partial class Meadow
     /// <summary>A board that points along +X.</summary>
     internal static Scenery Signpost() => new("Signpost", kit => kit
         .Cylinder(0.09f, 1.7f, Bark, sides: 4)
-        .At(0, 1.3f, -0.1f).Plate([new(-0.5f, -0.2f), new(0.45f, -0.2f), new(0.75f, 0), new(0.45f, 0.2f), new(-0.5f, 0.2f)], 0.08f, Sunny(Pine)));
+        .At(0, 1.3f, -0.1f)
+        .Plate([new(-0.5f, -0.2f), new(0.45f, -0.2f), new(0.75f, 0), new(0.45f, 0.2f), new(-0.5f, 0.2f)], 0.08f, Sunny(Pine)));
 
     /// <summary>Pennants on a slack line.</summary>
     internal static void Bunting(MeshKit kit, Vector3 from, Vector3 to)
@@ -74,7 +85,8 @@ public static partial class Meadow
 
     /// <summary>Two poles along X with pennants between them.</summary>
     internal static Scenery Garland(float length, float height = 3) => new("Garland", kit => kit
-        .Mirrored(() => kit.At(length / 2, 0, 0).Cylinder(0.08f, height, Plaster, sides: 4).At(length / 2, height, 0).Ball(0.17f, Poppy, sides: 5))
+        .Mirrored(() => kit.At(length / 2, 0, 0).Cylinder(0.08f, height, Plaster, sides: 4)
+            .At(length / 2, height, 0).Ball(0.17f, Poppy, sides: 5))
         .Group(() => Bunting(kit, new(-length / 2, height - 0.1f, 0), new(length / 2, height - 0.1f, 0))));
 
     /// <summary>Four braced legs under something so wide.</summary>

@@ -44,7 +44,8 @@ internal static class MushroomHollow
         land.Bounce(Isle(3, seed: 2, Moss), gap: 2.2f, rise: 3.3f, turn: -25).Set(Clump(Poppy), 2, 0.6f);
         land.Trail();
         land.Grab(Stump(1.8f, 2.4f) with { Keel = 2 }, gap: 1.2f, rise: 2.2f, turn: -30)
-            .Dress(kit => kit.At(0, -2.4f, 0).Crag(Outline.Circle(2.4f, 7), 2.4f, Earth.Topped(Moss))).Set(Clump(Honey), 1.9f, 0, up: -2.2f);
+            .Dress(kit => kit.At(0, -2.4f, 0).Crag(Outline.Circle(2.4f, 7), 2.4f, Earth.Topped(Moss)))
+            .Set(Clump(Honey), 1.9f, 0, up: -2.2f);
         land.Hop(Trunk(5).Rising(0.8f), gap: 2, rise: 0.3f, turn: -35).Set(Clump(Brook), 1.2f, 0, scale: 0.7f, up: -0.5f);
         Sprouted(land.Hop(Toadstool(1.7f, Heather), gap: 2.2f, rise: 0.5f, turn: -25));
         Sprouted(land.Hop(Toadstool(2.2f, Straw), gap: 2.2f, rise: 0.6f, turn: -30));
@@ -71,14 +72,16 @@ internal static class MushroomHollow
 
     /// <summary>Stands a cap that is too high for the ground on a tussock of its own.</summary>
     private static void Sprouted(Stop cap) => cap.Dress(kit => kit.At(0, -3.6f, 0).Group(() => kit
-        .Cylinder(0.7f, 2.8f, Stalk, sides: 6, endRadius: 0.45f).Plant(Backdrops.FarIsland(1.5f, Moss, Earth)).At(0.6f, 0, 0).Group(() => Fern(kit))));
+        .Cylinder(0.7f, 2.8f, Stalk, sides: 6, endRadius: 0.45f).Plant(Backdrops.FarIsland(1.5f, Moss, Earth))
+        .At(0.6f, 0, 0).Group(() => Fern(kit))));
 
     /// <summary>Three pointed toadstools, plainly not for standing on.</summary>
     private static Scenery Clump(Color cap) => new("Toadstools", kit =>
     {
         void One(bool isSpotted) => kit.Cylinder(0.22f, 1, Stalk, sides: 5, endRadius: 0.14f)
             .Lathe([(0.72f, 0.9f), (0.56f, 1.3f), (0.26f, 1.58f), (0, 1.66f)], Sunny(cap), sides: isSpotted ? 8 : 6)
-            .Around(isSpotted ? 4 : 0, 0.605f, _ => kit.At(0, 1.11f, 0).Turned(pitch: 70).Patch(Outline.Circle(0.13f, 5), Plaster.Glowing(0.5f)));
+            .Around(isSpotted ? 4 : 0, 0.605f, _ =>
+                kit.At(0, 1.11f, 0).Turned(pitch: 70).Patch(Outline.Circle(0.13f, 5), Plaster.Glowing(0.5f)));
 
         kit.Turned(roll: 5).Group(() => One(true))
             .At(0.7f, 0, -0.3f).Turned(roll: -16).Scaled(0.6f).Group(() => One(true))
@@ -86,7 +89,8 @@ internal static class MushroomHollow
     });
 
     private static void Fern(MeshKit kit) => kit.Around(5, 0, _ =>
-        kit.Quad(default, new(0.3f, 0.8f, 0.6f), new(0, 0.9f, 1.5f), new(-0.3f, 0.8f, 0.6f), Sunny(Lime).FadingTo(Grass).Swaying(0.15f, SwayRoot.Origin)));
+        kit.Quad(default, new(0.3f, 0.8f, 0.6f), new(0, 0.9f, 1.5f), new(-0.3f, 0.8f, 0.6f),
+            Sunny(Lime).FadingTo(Grass).Swaying(0.15f, SwayRoot.Origin)));
 
     private static Scenery Snail() => new("Snail", kit => kit
         .Tube([new(0, 0.08f, -0.8f), new(0, 0.16f, 0.4f), new(0, 0.6f, 0.7f)], 0.08f, Sunny(Sand), sides: 5, endRadius: 0.2f)

@@ -13,7 +13,8 @@ internal static class OrchardSteps
 
         // Three walls that touch: the first is climbed by running at it, the others with a jump.
         land.SetOffFrom(-1.5f, 7.5f);
-        land.Grab(Terrace(7, 4.5f, 1.6f), gap: 0.8f, rise: 1.6f, turn: -20).Set(Tree(Blossom), -2.6f, 0, scale: 0.8f).Set(Basket(), 2.5f, -1);
+        land.Grab(Terrace(7, 4.5f, 1.6f), gap: 0.8f, rise: 1.6f, turn: -20).Set(Tree(Blossom), -2.6f, 0, scale: 0.8f)
+            .Set(Basket(), 2.5f, -1);
         land.Grab(Terrace(7, 4.5f, 3.8f), gap: 0.05f, rise: 2.2f).Set(Tree(Lawn, Poppy), -2.6f, 0.5f, scale: 0.8f);
         land.Trail(1);
         land.Grab(Terrace(6, 6, 6.3f), gap: 0.05f, rise: 2.5f).Set(Tree(Blossom), -2, 1.8f).Set(Signpost(), -0.3f, 2.4f);
@@ -50,13 +51,13 @@ internal static class OrchardSteps
         orchard.Set(CiderHouse(), 5, 17, yaw: 15)
             .Set(Track(2, new(0, 1), new(-1, 5), new(-1.9f, 8.5f))).Set(Track(1.5f, new(0, 3), new(3, 7), new(4, 13)))
             .Set(Tree(Blossom), 9, 8).Set(Tree(Lawn, Poppy), 13, 12).Set(Tree(Blossom), 14, 18, scale: 1.2f).Set(Tree(Blossom), -9, 6)
-            .Set(Tree(Lime, Poppy), -13, 10.5f).Set(Tree(Blossom), 3, 29)
+            .Set(Tree(Lime, Poppy), -13, 10.5f).Set(Sapling(Blossom), 3, 29)
             .Set(Basket(), 5.6f, 9.5f).Set(Basket(), -4.4f, 4.6f).Set(Fence(5), 6, 4.5f, yaw: 35).Set(Fence(4), -7, 3, yaw: -35)
             .Set(Lamp(), 1.8f, 10).Set(Sheep(), 10.5f, 4.5f, yaw: 200).Spilling(-12, 16, yaw: -90)
-            .Set(Tree(Lime, Poppy), 19, 20).Set(Sapling(Blossom), 11, 31).Set(Sapling(Lawn), -4, 31).Set(Sapling(Blossom), 20, 10)
+            .Set(Sapling(Lime), 19, 20).Set(Sapling(Blossom), 11, 31).Set(Sapling(Lawn), -4, 31).Set(Sapling(Blossom), 20, 10)
             .Dress(kit => kit.At(3, 0, 15).Scatter(70, 18, _ => kit.At(0, 0.03f, 0).Patch(Outline.Rectangle(0.2f, 0.32f), Sunny(Blossom))));
         land.Set(Drift(Speck.Leaf, 0.26f, Blossom, Pale(Blossom), Plaster), new(0, 14, 14));
-        land.Countryside(new(0, 0, 14), seed: 2, new("Orchard", kit => kit.Scaled(1.5f).Plant(Tree(Blossom))));
+        land.Countryside(new(0, 0, 14), seed: 2, new("Orchard", kit => kit.Scaled(1.9f).Plant(Sapling(Blossom))));
     }
 
     /// <summary>Turf behind a dry-stone wall, whose pale coping is the ledge.</summary>

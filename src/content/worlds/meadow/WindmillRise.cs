@@ -10,7 +10,8 @@ internal static class WindmillRise
         .Cone(0.8f, 1, Sunny(Poppy))
         .Around(4, 0, _ => kit
             .At(0, 0, 4.2f).Box(0.3f, 0.3f, 8.4f, Timber)
-            .At(1.1f, 0, 5).Cloth(1, 6, (across, along) => new((across - 0.5f) * 2, 0, (along - 0.5f) * 6.4f), Plaster.Banded(Poppy).Glowing(0.45f))
+            .At(1.1f, 0, 5).Cloth(1, 6, (across, along) =>
+                new((across - 0.5f) * 2, 0, (along - 0.5f) * 6.4f), Plaster.Banded(Poppy).Glowing(0.45f))
             .At(2.1f, 0, 5).Box(0.14f, 0.14f, 6.6f, Pine)
             .Row(4, new(1.1f, 0, 1.8f), new(1.1f, 0, 8.2f), _ => kit.Box(2.1f, 0.12f, 0.12f, Pine)))));
 
@@ -60,7 +61,8 @@ internal static class WindmillRise
 
         land.Set(Windmill(lookout.Position.Y), lookout.Position.Level);
         fields.Set(Track(2, new(0, 1), new(1, 4.5f), new(2.2f, 7))).Set(Track(1.6f, new(0, 2), new(-1.5f, 11), new(-3, 24)))
-            .Set(Crop(5.5f, 7, Straw), -7.5f, 7, yaw: -10).Set(Crop(4.4f, 6, Straw), 11, 6.5f, yaw: 35).Set(Crop(4.4f, 7, Heather), -11, 17, yaw: 10)
+            .Set(Crop(5.5f, 7, Straw), -7.5f, 7, yaw: -10).Set(Crop(4.4f, 6, Straw), 11, 6.5f, yaw: 35)
+            .Set(Crop(4.4f, 7, Heather), -11, 17, yaw: 10)
             .Set(Scarecrow(), -5.6f, 6, yaw: -15).Set(Stook(), 1.2f, 15).Set(Stook(), -5, 14.5f).Set(Fence(6), -3.6f, 6, yaw: 80)
             .Set(Sunflower(), 5, 3.5f).Set(Sunflower(), 6, 2.6f, yaw: 25, scale: 0.8f).Set(Flock(2, 2), 2.5f, 20)
             .Set(Poplar(), 17, 13).Set(Poplar(), 18, 17).Set(Poplar(), -14, 28).Set(Poplar(), -17, 24).Set(Tree(Lawn), -16, 9);
@@ -81,21 +83,24 @@ internal static class WindmillRise
 
     /// <summary>The flat top of a mill's cap.</summary>
     private static Foothold Lookout(float radius, Color roof) => Foothold.Round("Lookout", radius, 1.4f, kit => kit
-        .Cylinder(radius, -0.25f, Boards, sides: 8, bevel: 0.06f).At(0, 0.01f, 0).Patch(Outline.Star(radius * 0.75f, radius * 0.25f, 4), roof)
+        .Cylinder(radius, -0.25f, Boards, sides: 8, bevel: 0.06f)
+        .At(0, 0.01f, 0).Patch(Outline.Star(radius * 0.75f, radius * 0.25f, 4), roof)
         .Lathe([(radius * 0.92f, -0.2f), (radius * 1.2f, -0.8f), (radius * 1.3f, -1.5f)], Sunny(roof).Varied(), sides: 8), sides: 8);
 
-    /// <summary>A small mill on a rock of its own, with its sails on its right, below its top.</summary>
+    /// <summary>A small mill on a rock of its own, with its sails to one side and below its top, out of the way of a jump.</summary>
     private static Foothold LittleMill(Color roof) => Lookout(1.7f, roof).Dressed(kit => kit
         .At(0, -4.2f, 0).Cylinder(2, 2.8f, Plaster.Glowing(0.3f), sides: 8, endRadius: 1.6f)
         .Around(4, 1.88f, _ => kit.At(0, -4.4f, 0).Turned(pitch: -7).Group(() => Opening(kit, isDoor: false)))
         .At(0, -4.2f, 0).Crag(Outline.Circle(2.4f, 7), 2.2f, Earth.Topped(Lime))) with
     {
         Thickness = 4.2f,
-        Life = place => place.AddChild("Axle", new(2.4f, -1.8f, 0)).Tilted(yaw: -90).AddModel(Sails).Sized(0.3f).Spinning(6, AnimAxis.Z),
+        Life = place => place.AddChild("Axle", new(1.7f, -2.3f, -1.7f)).Tilted(yaw: -45).AddModel(Sails)
+            .Sized(0.26f).Spinning(6, AnimAxis.Z),
     };
 
     private static Foothold SpareSail() => Foothold.Slab("Sail", 2.2f, 5.4f, 0.3f, kit => kit
-        .Row(5, Vector3.Back * 2.16f, Vector3.Forward * 2.16f, i => kit.Block(2.1f, -0.12f, 1.08f, (i % 2 == 0 ? Plaster : Pine).Glowing(0.3f)))
+        .Row(5, Vector3.Back * 2.16f, Vector3.Forward * 2.16f, i =>
+            kit.Block(2.1f, -0.12f, 1.08f, (i % 2 == 0 ? Plaster : Pine).Glowing(0.3f)))
         .Mirrored(() => kit.At(1.05f, -0.1f, 0).Box(0.22f, 0.32f, 5.6f, Boards))
         .Row(2, Vector3.Back * 2.65f, Vector3.Forward * 2.65f, _ => kit.At(0, -0.1f, 0).Box(2.2f, 0.26f, 0.16f, Boards))).Rising(0.6f);
 
@@ -107,7 +112,8 @@ internal static class WindmillRise
     private static Foothold Sacks() => Foothold.Slab("Sacks", 2.8f, 2.6f, 0.9f, kit => kit
         .At(0, -0.65f, 0).Block(3, -0.25f, 2.8f, Boards)
         .Row(3, Vector3.Left * 0.94f, Vector3.Right * 0.94f, _ => kit
-            .Block(0.96f, -0.68f, 2.6f, Sunny(Plaster).Grounded(0.15f), bevel: 0.2f).At(0, 0.01f, 0).Patch(Outline.Rectangle(0.2f, 2.1f), Slate)));
+            .Block(0.96f, -0.68f, 2.6f, Sunny(Plaster).Grounded(0.15f), bevel: 0.2f)
+            .At(0, 0.01f, 0).Patch(Outline.Rectangle(0.2f, 2.1f), Slate)));
 
     private static Scenery Stook() => new("Stook", kit =>
         kit.Lathe([(0.55f, 0), (0.22f, 0.75f), (0.22f, 0.9f), (0.5f, 1.4f), (0, 1.55f)], Sunny(Straw).Varied(0.1f), sides: 7));
