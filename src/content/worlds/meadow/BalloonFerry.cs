@@ -127,7 +127,7 @@ internal static class BalloonFerry
         .Around(6, 0, _ => kit.Tube(new(0, 1.6f, 1.6f), new(0, 5, 2.6f), 0.05f, Bark, sides: 3))
         .At(0, 2.3f, 0).Crystal(0.45f, 1.5f, Honey.Glowing().Swaying(0.15f)).At(0, 1.2f, -0.6f).Turned(yaw: 190).Plant(Sheep()))
     {
-        Solids = () => [Collider.Sphere(6, Vector3.Up * 11)],
+        Solids = () => [Collider.Sphere(6, Vector3.Up * 11), Collider.Cylinder(1.6f, 1.7f, Vector3.Up * 0.85f)],
     };
 
     private static Scenery Windsock() => new("Windsock", kit => kit

@@ -79,7 +79,7 @@ internal static class BeehiveBoughs
 
     /// <summary>A deck with a bee in harness at either side.</summary>
     private static Foothold BeeDeck() => Props.Deck().Dressed(kit => kit.Mirrored(() => kit
-        .At(2.9f, 1.3f, 0).Turned(yaw: 25).Scaled(0.72f).Plant(Bee())
+        .At(2.9f, 1.3f, 0).Turned(yaw: 55).Scaled(0.72f).Plant(Bee())
         .Row(2, Vector3.Back * 0.9f, Vector3.Forward * 0.9f, i =>
             kit.Tube(new(1.6f, -0.1f, 0), new(2.8f, 1, 0.9f - (1.8f * i)), 0.04f, Plaster, sides: 3))));
 
@@ -148,12 +148,13 @@ internal static class BeehiveBoughs
 
     private static Scenery HiveTree()
     {
+        static float Swell(float up) => 1 + (3.4f * float.SinPi(0.08f + (0.9f * MathF.Pow(up, 0.85f))));
+
         var trunk = Curve.Through([new(7, -0.3f, 2), new(7.4f, 5, 2), new(6, 11, 1.4f), new(2, 14, 0.4f), new(-3.5f, 14, 0)], 2);
         return new("Hive tree", kit => kit
             .Tube(trunk, 1.4f, Wood, sides: 7, endRadius: 0.4f)
             .At(7, 0, 2).Around(5, 0, _ => kit.Tube(new(0, 1.6f, 0.5f), new(0, -0.1f, 2.6f), 0.7f, Wood, sides: 4, endRadius: 0.2f))
-            .At(0, 3, 0).Lathe(Coils(8, t =>
-                1 + (3.4f * MathF.Sin(MathF.PI * (0.08f + (0.9f * MathF.Pow(t, 0.85f))))), 9.4f), Sunny(Straw).Banded(Honey), sides: 12)
+            .At(0, 3, 0).Lathe(Coils(8, Swell, 9.4f), Sunny(Straw).Banded(Honey), sides: 12)
             .At(0, 12, 0).Cylinder(0.35f, 2, Bark, sides: 5)
             .Around(3, 4.1f, _ => kit.At(0, 6.8f, -8.2f).Turned(pitch: -90).Group(() => kit
                 .Cylinder(1.25f, 0.4f, Sunny(Plaster), sides: 6).At(0, 0.41f, 0).Patch(Outline.Circle(0.95f, 6), Soot)))

@@ -66,6 +66,11 @@ internal static class GreatOak
 
         land.Set(Bole(crown.Position.Y), Oak);
         land.Set(SwingBough(), Oak, yaw: 140);
+        for (var i = 0; i < 7; i++)
+        {
+            land.Set(Root(), Oak, yaw: i * 360f / 7);
+        }
+
         crown.Set(Canopy()).Set(Rainbow(), 0, 50, up: -19).Set(Garland(6), -6.4f, 3.4f, yaw: -62).Set(Garland(6), 6.4f, 3.4f, yaw: 62)
             .Set(Lamp(), -2.2f, -7.8f).Set(Lamp(), 2.2f, -7.8f).Set(Sheep(), 5, -2.5f, yaw: 240).Set(Bush(Blossom), -6.5f, -3);
         lawn.Set(Track(2, new(0, 1), new(-0.8f, 5), new(-1.5f, 7.5f))).Set(Track(1.5f, new(0, 3), new(2.5f, 9), new(3, 16)))
@@ -107,11 +112,41 @@ internal static class GreatOak
         .At(0, 0.032f, 0).Patch(Outline.Rectangle(2.4f, 16), Sand).At(0, 0.04f, 0).Patch(Outline.Circle(3.6f, 16), Plaster)
         .At(0, 0.048f, 0).Patch(Outline.Star(3.3f, 2, 12), Straw), sides: 16);
 
-    /// <summary>The leaves round the crown, parted where the bridge comes in.</summary>
-    private static Scenery Canopy() => new("Canopy", kit => kit
-        .Around(10, 10.6f, i => kit.At(0, i == 5 ? -5 : -2.2f, 0).Plant(Leafage(i == 5 ? 2.6f : 3.4f, kit.OneOf(Lawn, Grass, Lime))))
-        .Row(4, default, default, i => kit.Turned(yaw: (i * 34) - 85).At(0, -2.6f, 15).Plant(Leafage(4, i % 2 == 0 ? Lime : Lawn)))
-        .Around(4, 6.5f, _ => kit.At(0, -3.6f, 0).Scaled(1, 0.6f, 1).Rock(4, Foliage(Grass), 0.1f)));
+    /// <summary>The leaves round the crown, parted where the bridge comes in. Those level with it bear a climber's weight.</summary>
+    private static Scenery Canopy()
+    {
+        static Vector3 Out(float yaw, float distance, float up) => new Pose(default, yaw).ToOuter(new Vector3(0, up, distance));
+
+        Vector3[] rim = [.. Enumerable.Range(-4, 9).Select(i => Out(i * 36, 10.6f, -2.2f))];
+        return new("Canopy", kit =>
+        {
+            foreach (var heap in rim)
+            {
+                kit.At(heap).Plant(Leafage(3.4f, kit.OneOf(Lawn, Grass, Lime)));
+            }
+
+            for (var i = 0; i < 4; i++)
+            {
+                kit.At(Out((i * 34) - 85, 15, -2.6f)).Plant(Leafage(4, i % 2 == 0 ? Lime : Lawn))
+                    .At(Out(i * 90, 6.5f, -3.6f)).Scaled(1, 0.6f, 1).Rock(4, Foliage(Grass), 0.1f);
+            }
+
+            kit.At(Out(180, 10.6f, -5)).Plant(Leafage(2.6f, Lawn));
+        })
+        {
+            Solids = () => [.. rim.Select(heap => Collider.Cylinder(2.5f, 1.6f, heap + (Vector3.Up * 1.2f)))],
+        };
+    }
+
+    /// <summary>One of the oak's roots, which runs out along +Z.</summary>
+    private static Scenery Root()
+    {
+        Vector3[] path = [new(0, 4, 3.6f), new(0, 1.5f, 6.2f), new(0.6f, 0.3f, 8.4f), new(-0.4f, -0.2f, 10.5f)];
+        return new("Root", kit => kit.Tube(path, 1.5f, Wood, endRadius: 0.3f))
+        {
+            Solids = () => [Limb(path[0], path[1], 1.1f), Limb(path[1], path[2], 0.7f)],
+        };
+    }
 
     /// <summary>A low bough along +Z, with a swing under its leaves.</summary>
     private static Scenery SwingBough() => new("Swing bough", kit => kit
@@ -133,8 +168,8 @@ internal static class GreatOak
     {
         foreach (var (i, color) in new[] { Poppy, Honey, Straw, Lawn, Brook, Heather }.Index())
         {
-            kit.Cloth(20, 1, (along, across) =>
-                Quaternion.About(Vector3.Forward, 180 * along) * Vector3.Right * (25 - i - across), Pale(color, 0.25f).Glowing());
+            Vector3 Arch(float along, float across) => Quaternion.About(Vector3.Forward, 180 * along) * Vector3.Right * (25 - i - across);
+            kit.Cloth(20, 1, Arch, Pale(color, 0.25f).Glowing());
         }
 
         kit.Mirrored(() => kit.At(22, -1.5f, -1).Plant(Backdrops.Cloud(16)));
@@ -146,13 +181,8 @@ internal static class GreatOak
         var outline = Outline.Star(Girth, Girth * 0.88f, 9);
         (float Up, float Scale)[] taper =
             [(0, 1.25f), (0.07f, 1.04f), (0.25f, 0.92f), (0.5f, 0.85f), (0.72f, 0.85f), (0.88f, 1), (0.97f, 1.3f)];
-        kit.Loft(Array.ConvertAll(taper, ring =>
-            outline.Ring(height * ring.Up, ring.Scale)), Bark.Striped(Timber).Glowing(0.3f), jitter: 0.15f)
-            .Around(7, 0, _ => kit.Tube(
-                [new(0, 4, 3.6f), new(0, 1.5f, 6.2f), new(kit.Between(-1, 1), 0.3f, 8.4f), new(kit.Between(-1.5f, 1.5f), -0.2f, 10.5f)],
-                1.5f,
-                Wood,
-                endRadius: 0.3f))
+        var rings = Array.ConvertAll(taper, ring => outline.Ring(height * ring.Up, ring.Scale));
+        kit.Loft(rings, Bark.Striped(Timber).Glowing(0.3f), jitter: 0.15f)
             .At(0, 0, -6).Block(2.4f, 2.8f, 1.8f, Plaster.Glowing(0.25f))
             .At(0, 2.8f, -5.9f).Gable(3.2f, 1.2f, 2.6f, Sunny(Poppy), bevel: 0.1f)
             .At(0, 0, -6.8f).Turned(yaw: 180).Scaled(1.2f).Group(() => Opening(kit, isDoor: true));

@@ -120,7 +120,10 @@ internal static class KiteField
             .Row(3, new(0.3f, -2.55f, 3.8f), new(1.25f, -2.55f, 3.5f), _ => kit.Cone(0.24f, -0.5f, Plaster.Glowing(0.5f), sides: 4))
             .Tube([new(1.5f, -0.4f, 1.3f), new(2.3f, 0.5f, 1.7f), new(2.2f, 1.6f, 1.7f)], 0.36f, Sunny(Plaster), sides: 5, endRadius: 0.04f)
             .Tube(Curve.Bow(new(1.5f, -2, 3.6f), new(4, -3.6f, 3), Vector3.Up * 0.9f, 4), 0.1f,
-                Sunny(Straw).Swaying(0.3f, SwayRoot.Top), sides: 3)));
+                Sunny(Straw).Swaying(0.3f, SwayRoot.Top), sides: 3)))
+    {
+        Solids = () => [Collider.Box(new(3.2f, 1.2f, 2.2f), new(0, -2, 3.1f))],
+    };
 
     private static void Spine(MeshKit kit, List<Stop> dragon)
     {

@@ -17,6 +17,7 @@ internal static class LandingGreen
         // The farmyard: low things, close together.
         land.SetOffFrom(-0.6f, 7);
         land.Hop(Stump(1.4f, 0.6f), gap: 0.9f, rise: 0.6f, turn: -18);
+        land.Trail(1);
         land.Hop(Bales(1.2f), gap: 1.4f, rise: 0.6f, turn: -8);
         land.Trail(2);
         land.Hop(Wagon(), gap: 1.5f, rise: 0.7f, turn: -6);

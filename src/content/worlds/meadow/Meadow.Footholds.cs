@@ -10,22 +10,22 @@ public static partial class Meadow
             Bark.Varied(0.1f).Topped(Pine).Lipped(Timber))
         .Group(() => GrowthRings(kit, radius)));
 
-    internal static Foothold Bales(float height, float width = 2.8f) => Foothold.Slab("Bales", width, 2.6f, height, kit =>
+    internal static Foothold Bales(float height) => Foothold.Slab("Bales", 2.8f, 2.6f, height, kit =>
     {
         var layers = Math.Max(1, (int)MathF.Round(height / 1.1f));
+        var tall = height / layers;
         for (var layer = 0; layer < layers; layer++)
         {
-            kit.At(0, -height * layer / layers, 0).Turned(yaw: layer % 2 * 90).Mirrored(() => kit
-                .At(width / 4, 0, 0).Block(width / 2, -height / layers, 2.6f, Sunny(Straw).Varied().Grounded(0.15f), bevel: 0.14f)
-                .Row(2, new(width / 4, 0.01f, -0.65f), new(width / 4, 0.01f, 0.65f), _ =>
-                    kit.Block((width / 2) + 0.02f, -height / layers, 0.09f, Timber)));
+            kit.At(0, -tall * layer, 0).Turned(yaw: layer % 2 * 90).Mirrored(() => kit
+                .At(0.7f, 0, 0).Block(1.4f, -tall, 2.6f, Sunny(Straw).Varied().Grounded(0.15f), bevel: 0.14f)
+                .Row(2, new(0.7f, 0.01f, -0.65f), new(0.7f, 0.01f, 0.65f), _ => kit.Block(1.42f, -tall, 0.09f, Timber)));
         }
     });
 
     /// <summary>The flat crest of a roof; see <see cref="House"/>.</summary>
     internal static Foothold Ridge(float length) => Staging(RidgeWidth, length) with { Name = "Roof" };
 
-    /// <summary>A floor of boards on two joists.</summary>
+    /// <summary>A floor of boards on a frame.</summary>
     internal static Foothold Staging(float width, float length) => Foothold.Slab("Staging", width, length, 0.4f, kit =>
     {
         var count = Math.Max(2, (int)MathF.Round(length / 0.7f));
@@ -36,13 +36,14 @@ public static partial class Meadow
     });
 
     /// <summary>A plank bridge with a rope along either side.</summary>
-    internal static Foothold Footbridge(float length, float rise, float width = 2.2f) =>
-        Staging(width, length).Dressed(kit => kit.Mirrored(() =>
+    internal static Foothold Footbridge(float length, float rise, float width = 2.2f)
     {
         var (near, far) = (new Vector3(width / 2, 0.85f, 0.2f - (length / 2)), new Vector3(width / 2, 0.85f, (length / 2) - 0.2f));
-        kit.Row(2, near, far, _ => kit.At(0, 0.15f, 0).Block(0.18f, -1.4f, 0.18f, Boards))
-            .Tube(Curve.Bow(near, far, Vector3.Down * 0.3f, 4), 0.05f, Plaster, sides: 3);
-    })).Rising(rise) with { Name = "Footbridge" };
+        var bridge = Staging(width, length).Dressed(kit => kit.Mirrored(() => kit
+            .Row(2, near, far, _ => kit.At(0, 0.15f, 0).Block(0.18f, -1.4f, 0.18f, Boards))
+            .Tube(Curve.Bow(near, far, Vector3.Down * 0.3f, 4), 0.05f, Plaster, sides: 3)));
+        return bridge.Rising(rise) with { Name = "Footbridge" };
+    }
 
     /// <summary>A felled trunk, hewn flat along its top.</summary>
     internal static Foothold Trunk(float length, float width = 1.7f) => Foothold.Slab("Trunk", width, length, width * 0.8f, kit =>
