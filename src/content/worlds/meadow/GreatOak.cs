@@ -122,7 +122,7 @@ internal static class GreatOak
         {
             foreach (var heap in rim)
             {
-                kit.At(heap).Plant(Leafage(3.4f, kit.OneOf(Lawn, Grass, Lime)));
+                kit.At(heap).Plant(Leafage(3.4f, kit.OneOf(Lawn, Lawn, Lime)));
             }
 
             for (var i = 0; i < 4; i++)

@@ -65,6 +65,7 @@ internal static class WindmillRise
             .Set(Crop(4.4f, 7, Heather), -11, 17, yaw: 10)
             .Set(Scarecrow(), -5.6f, 6, yaw: -15).Set(Stook(), 1.2f, 15).Set(Stook(), -5, 14.5f).Set(Fence(6), -3.6f, 6, yaw: 80)
             .Set(Sunflower(), 5, 3.5f).Set(Sunflower(), 6, 2.6f, yaw: 25, scale: 0.8f).Set(Flock(2, 2), 2.5f, 20)
+            .Set(Crop(3.3f, 5, Straw), 14, 25, yaw: -20).Set(Stook(), 6, 33).Set(Sapling(Grass), 1, 35)
             .Set(Poplar(), 17, 13).Set(Poplar(), 18, 17).Set(Poplar(), -14, 28).Set(Poplar(), -17, 24).Set(Tree(Lawn), -16, 9);
         land.Set(Drift(Speck.Leaf, 0.18f, Straw, Plaster), new(0, 14, 14));
         land.Countryside(new(0, 0, 16), seed: 4, new("Far mill", kit => kit
@@ -94,7 +95,7 @@ internal static class WindmillRise
         .At(0, -4.2f, 0).Crag(Outline.Circle(2.4f, 7), 2.2f, Earth.Topped(Lime))) with
     {
         Thickness = 4.2f,
-        Life = place => place.AddChild("Axle", new(1.7f, -2.3f, -1.7f)).Tilted(yaw: -45).AddModel(Sails)
+        Life = place => place.AddChild("Axle", new(-1.7f, -2.3f, -1.7f)).Tilted(yaw: 45).AddModel(Sails)
             .Sized(0.26f).Spinning(6, AnimAxis.Z),
     };
 
