@@ -58,16 +58,39 @@ internal sealed class LandShots : IShots
         Scene.Current.FindAll<Canvas>().FindAll(canvas => canvas.Mode != CanvasMode.World).ForEach(canvas => canvas.Enabled = false);
         Scene.Current.FindAll<LandRoute>().ForEach(route => route.SceneObject.Active = lands.Contains(route.land));
 
-        var points = lands.SelectMany(land => land.Plan.Stops.SelectMany(stop => stop.Top.Rim().Select(stop.Pose.ToOuter)).Select(land.Pose.ToOuter)).ToList();
-        var (min, max) = (points.Aggregate(Vector3.Min) - new Vector3(0, 6, 0), points.Aggregate(Vector3.Max) + new Vector3(0, 6, 0));
-        var centre = (min + max) / 2;
+        // Long enough for the particles of the hidden lands to die out.
+        studio.Play(8);
+        List<Vector3> rims =
+        [
+            .. lands.SelectMany(land => land.Plan.Stops.SelectMany(stop => stop.Top.Rim().Select(land.Pose.ToOuter(stop.Pose).ToOuter))),
+        ];
+        var centre = (rims.Aggregate(Vector3.Min) + rims.Aggregate(Vector3.Max)) / 2;
+        Vector3[] points = [.. rims, centre with { Y = -3 + lands[0].Pose.Position.Y }, rims.MaxBy(point => point.Y) + (Vector3.Up * 3)];
         var camera = studio.Add(new Camera { FieldOfView = 50 });
-        camera.Transform.Angles = new(lands.Count > 1 ? 5 : 16, Pose.YawOf(centre - lands[0].Pose.Position) + 25, 0);
-        var distance = 20f;
-        do
+        camera.Transform.Angles = new(lands.Count > 1 ? 14 : 16, Pose.YawOf(centre - lands[0].Pose.Position) + 25, 0);
+        camera.Transform.Position = centre - (camera.Transform.Forward * 300);
+        CloseIn(camera, points);
+        Atmosphere.Sky = Material.Sky(Cleared((SkyPicture)lands[lands.Count / 2].Data.SkyboxTexture!, Vector3.Distance(camera.Transform.Position, centre)));
+    }
+
+    /// <summary>The same sky with its fog moved back, since a whole land or world is seen from much further than in play.</summary>
+    private static SkyPicture Cleared(SkyPicture sky, float distance)
+    {
+        var light = sky.Light with { FogStart = distance * 0.8f, FogHalfway = distance * 3 };
+        return new(light, sky.Width, sky.Height, copy => sky.Pixels.CopyTo(copy.Pixels)) { Ornaments = sky.Ornaments, Clouds = sky.Clouds };
+    }
+
+    /// <summary>Brings a far camera as near as it can come with every point in view, keeping them in the middle.</summary>
+    private static void CloseIn(Camera camera, Vector3[] points)
+    {
+        for (var filled = 0f; filled < 0.92f;)
         {
-            camera.Transform.Position = centre - (camera.Transform.Forward * (distance += 2));
+            var seen = Array.ConvertAll(points, camera.ToViewport);
+            var (min, max) = (seen.Aggregate(Vector3.Min), seen.Aggregate(Vector3.Max));
+            var middle = (min + max) / 2;
+            filled = Math.Max(max.X - min.X, max.Y - min.Y);
+            var offCentre = camera.ToWorld(middle.XY * App.ScreenSize, middle.Z) - camera.ToWorld(App.ScreenSize / 2, middle.Z);
+            camera.Transform.Position += (offCentre / 2) + (camera.Transform.Forward * 0.5f);
         }
-        while (points.Append(centre with { Y = min.Y }).Append(centre with { Y = max.Y }).Select(camera.ToViewport).Any(seen => seen is not { X: > 0.05f and < 0.95f, Y: > 0.05f and < 0.95f, Z: > 0 }));
     }
 }

@@ -17,7 +17,7 @@ public static class PlayerRig
         var camera = root.AddChild("Main Camera").Add(new Camera());
         camera.SceneObject.Add(new CameraBrain { BlendTime = 0.6f });
         var views = root.AddChild("Virtual Cameras");
-        views.Add(new VirtualCameraControllerZel { cameras = [AddView(views, "View A"), AddView(views, "View B")], minFOV = 42, maxFOV = 72 });
+        views.Add(new VirtualCameraControllerZel { cameras = [AddView(views, "View A"), AddView(views, "View B")], minFOV = 46, maxFOV = 80 });
 
         return root.Add(new GameplayManagerZel { player = AddPlayer(root, camera), configs = Tuning.Rules(), vehicles = [.. Vehicles.All] });
     }
@@ -25,7 +25,7 @@ public static class PlayerRig
     private static VirtualCamera AddView(SceneObject parent, string name)
     {
         var view = parent.AddChild(name);
-        view.Add(new TrailingFollow { Rise = 0.6f, LevelLag = 0.06f, RiseLag = 0.16f, FallLag = 0.05f });
+        view.Add(new TrailingFollow { Rise = 1, LevelLag = 0.06f, RiseLag = 0.16f, FallLag = 0.05f });
         view.Add(new CameraClearance { Obstacles = Layers.Standable });
         return view.Add(new VirtualCamera());
     }
