@@ -70,14 +70,11 @@ internal sealed class LandShots : IShots
         camera.Transform.Angles = new(lands.Count > 1 ? 14 : 16, Pose.YawOf(centre - lands[0].Pose.Position) + 25, 0);
         camera.Transform.Position = centre - (camera.Transform.Forward * 300);
         CloseIn(camera, points);
-        Atmosphere.Sky = Material.Sky(Cleared((SkyPicture)lands[lands.Count / 2].Data.SkyboxTexture!, Vector3.Distance(camera.Transform.Position, centre)));
-    }
 
-    /// <summary>The same sky with its fog moved back, since a whole land or world is seen from much further than in play.</summary>
-    private static SkyPicture Cleared(SkyPicture sky, float distance)
-    {
-        var light = sky.Light with { FogStart = distance * 0.8f, FogHalfway = distance * 3 };
-        return new(light, sky.Width, sky.Height, copy => sky.Pixels.CopyTo(copy.Pixels)) { Ornaments = sky.Ornaments, Clouds = sky.Clouds };
+        // The fog is moved back, since a whole land or world is seen from much further than in play.
+        var sky = (SkyPicture)lands[lands.Count / 2].Data.SkyboxTexture!;
+        var distance = Vector3.Distance(camera.Transform.Position, centre);
+        Atmosphere.Sky = Material.Sky(sky.Relit(sky.Light with { FogStart = distance * 0.8f, FogHalfway = distance * 3 }));
     }
 
     /// <summary>Brings a far camera as near as it can come with every point in view, keeping them in the middle.</summary>

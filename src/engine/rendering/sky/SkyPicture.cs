@@ -23,6 +23,9 @@ public sealed class SkyPicture(Daylight light, Func<Vector3, Color> colorToward)
 
     internal Func<Vector3, Color> ColorToward { get; } = colorToward;
 
+    /// <summary>The same sky under another light.</summary>
+    public SkyPicture Relit(Daylight other) => new(other, ColorToward) { Repeats = Repeats, Ornaments = Ornaments, Clouds = Clouds };
+
     private static void Paint(Picture picture, Func<Vector3, Color> colorToward)
     {
         var pixels = picture.Pixels;
