@@ -17,6 +17,9 @@ public static class PlayScene
         Course.Register();
     }
 
+    /// <summary>Lays out the course on another thread, as while the window opens. It must be over before the scene starts.</summary>
+    public static Task Prepare() => Task.Run(() => Course.Worlds);
+
     /// <summary>Builds the whole scene and brings it to life in the current run.</summary>
     public static void Start(ServiceSdks sdks)
     {

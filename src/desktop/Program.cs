@@ -21,6 +21,7 @@ internal static class Program
     private static int Play(Options options)
     {
         using var signals = new StopSignals();
+        var preparing = PlayScene.Prepare();
 
         // The folder is the first thing that a start changes, so it comes after everything else that can refuse one.
         var settings = new Settings(options.DataPath);
@@ -46,6 +47,7 @@ internal static class Program
             }
 
             using var renderer = new Renderer(window.Gl, settings.Antialiasing, settings.SunShadows ?? !window.IsSoftwareRenderer);
+            preparing.Wait();
             PlayScene.Start(LocalProviders.For(options.DataPath, settings.Texts, options.TestMode));
             window.Show();
             new FrameLoop(window, runtime, renderer).Run(signals.Token);

@@ -37,7 +37,13 @@ internal sealed partial class Autopilot(InputSnapshot input, int seed)
     /// <summary>Decides on the input for the next frame.</summary>
     public void Act()
     {
-        if (App.IsPaused || ShownScreens.HavePopup)
+        if (App.IsPaused)
+        {
+            // A thumb that looked for the stick now would click the ad.
+            TapClose();
+            hands.LetGo();
+        }
+        else if (ShownScreens.HavePopup)
         {
             TapClose();
             hands.Run(default);

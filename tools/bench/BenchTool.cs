@@ -11,9 +11,10 @@ internal sealed class BenchTool : ITool
     {
         ["step"] = StepBench.Measure,
         ["frames"] = (where, figures) => FrameBench.Measure(where, figures, withDefaults: false),
-        ["defaults"] = (where, figures) => FrameBench.Measure(where, figures, withDefaults: true),
+        ["default-frames"] = (where, figures) => FrameBench.Measure(where, figures, withDefaults: true),
         ["start"] = StartBench.Measure,
-        ["memory"] = (_, figures) => MemoryBench.Measure(figures),
+        ["memory"] = (_, figures) => MemoryBench.Measure(figures, withDefaults: false),
+        ["default-memory"] = (_, figures) => MemoryBench.Measure(figures, withDefaults: true),
         ["views"] = (_, figures) => ViewBench.Measure(figures),
     };
 
@@ -51,7 +52,7 @@ internal sealed class BenchTool : ITool
         }
     }
 
-    /// <summary>Each part has a process of its own, so that none finds code compiled, pictures painted or memory taken by another.</summary>
+    /// <summary>In a process of its own, so that it finds no code compiled, picture painted or memory taken by another.</summary>
     private static void MeasureApart(string part, string where, Figures figures)
     {
         using var folder = new TempFolder();

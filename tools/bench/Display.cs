@@ -9,6 +9,7 @@ internal sealed class Display : IDisposable
     public Display(bool withDefaults)
     {
         Renderer = new(Window.Gl, antialiasing: withDefaults, sunShadows: withDefaults && !Window.IsSoftwareRenderer);
+        Prefix = withDefaults ? "defaults_" : "";
         Window.WaitForDisplay(false);
         Window.Show();
     }
@@ -16,6 +17,9 @@ internal sealed class Display : IDisposable
     public Window Window { get; } = new(Product.Name, new(1280, 720));
 
     public Renderer Renderer { get; }
+
+    /// <summary>What the keys of the figures that are measured on it begin with.</summary>
+    public string Prefix { get; }
 
     public void Dispose()
     {

@@ -34,7 +34,7 @@ internal static class FrameBench
         var screenFrames = frames.Count;
         game.Climb();
 
-        var prefix = withDefaults ? "defaults_" : "";
+        var prefix = display.Prefix;
         figures.Add(prefix + "frame_ms_median", frames.Median);
         figures.Add(prefix + "frame_ms_p99", frames.P99);
         figures.Add(prefix + "frame_ms_worst_screen", frames.Take(screenFrames).Max());

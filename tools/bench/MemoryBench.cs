@@ -4,17 +4,17 @@ using Cloudstep.Game;
 
 namespace Cloudstep.Tools;
 
-/// <summary>The memory of a process that shows every screen and then goes from world to world, drawn with the defaults.</summary>
+/// <summary>The memory of a process that shows every screen and then goes from world to world.</summary>
 internal static class MemoryBench
 {
     private const int Changes = 25;
     private const int SettledAfter = 5;
     private const double Megabyte = 1 << 20;
 
-    public static void Measure(Figures figures)
+    public static void Measure(Figures figures, bool withDefaults)
     {
-        using var display = new Display(withDefaults: true);
-        using var game = new TimedGame("Skyport", fps: 20, display);
+        using var display = new Display(withDefaults);
+        using var game = new TimedGame("Skyport", fps: 10, display);
         game.PlayUntil(() => TimedGame.IsPlayable);
         ScreenTour.Take(game);
 
@@ -30,7 +30,7 @@ internal static class MemoryBench
             sizes.Add(Environment.WorkingSet);
         }
 
-        figures.Add("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
-        figures.Add("rss_growth_mb", (sizes[Changes - 1] - sizes[SettledAfter - 1]) / Megabyte);
+        figures.Add(display.Prefix + "peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
+        figures.Add(display.Prefix + "rss_growth_mb", (sizes[Changes - 1] - sizes[SettledAfter - 1]) / Megabyte);
     }
 }

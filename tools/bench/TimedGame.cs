@@ -40,7 +40,7 @@ internal sealed class TimedGame : SteppedGame
     public void Climb()
     {
         var top = lands[^1].Plan.Stops.FindLast(stop => !stop.IsAside);
-        if (!Run.ClimbUntil(() => Run.Pilot.Perch is { } perch && (perch.Stop == top || !lands.Contains(perch.Land) && perch.Land == lands[^1].Above)))
+        if (!Run.ClimbUntil(() => Run.Pilot.Perch is { } perch && (perch.Stop == top || perch.Land == lands[^1].Above)))
         {
             throw new StartException($"The autopilot is stuck in {Run.Pilot.Perch?.Land}.");
         }

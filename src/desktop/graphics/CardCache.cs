@@ -6,7 +6,7 @@ namespace Cloudstep.Desktop;
 internal abstract class CardCache<TThing, TCopy> : IDisposable
     where TThing : class
 {
-    private const int SweepEvery = 30;
+    private const int SweepEvery = 5;
     private const int KeptFor = 1800;
 
     private readonly Dictionary<TThing, Entry> entries = [];
@@ -21,7 +21,7 @@ internal abstract class CardCache<TThing, TCopy> : IDisposable
 
         foreach (var (thing, entry) in entries)
         {
-            if (frame - entry.LastUsed > KeptFor || IsDiscarded(thing))
+            if (CanGo(thing, isLongUnused: frame - entry.LastUsed > KeptFor))
             {
                 Free(entry.Copy);
                 entries.Remove(thing);
@@ -54,7 +54,7 @@ internal abstract class CardCache<TThing, TCopy> : IDisposable
 
     protected abstract void Free(TCopy copy);
 
-    protected virtual bool IsDiscarded(TThing thing) => false;
+    protected virtual bool CanGo(TThing thing, bool isLongUnused) => isLongUnused;
 
     private sealed class Entry
     {

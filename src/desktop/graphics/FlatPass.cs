@@ -150,11 +150,11 @@ internal sealed unsafe class FlatPass : IDisposable
                 PixelType.UnsignedByte, null);
         }
 
-        if (page.TakeChangedRows() is (var top, > 0 and var count))
+        while (page.NewPieces.TryDequeue(out var piece))
         {
             gl.BindTexture(TextureTarget.Texture2D, texture);
-            gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, top, (uint)page.Width, (uint)count, PixelFormat.Rgba, PixelType.UnsignedByte,
-                in page.Pixels[top * page.Width]);
+            gl.TexSubImage2D(TextureTarget.Texture2D, 0, piece.Left, piece.Top, (uint)piece.Width, (uint)piece.Height, PixelFormat.Rgba,
+                PixelType.UnsignedByte, in piece.Pixels[0]);
         }
     }
 }

@@ -47,6 +47,11 @@ internal sealed class MeshCache(GL gl) : CardCache<Mesh, (uint Layout, uint Vert
         gl.Feed(1, 4, VertexAttribPointerType.UnsignedByte, stride, 12);
         gl.Feed(2, 4, VertexAttribPointerType.Byte, stride, 16);
         gl.Feed(3, 1, VertexAttribPointerType.Float, stride, 20);
+        if (thing.IsForRendererOnly)
+        {
+            thing.HandOver();
+        }
+
         return (layout, vertices, indices);
     }
 
@@ -57,5 +62,5 @@ internal sealed class MeshCache(GL gl) : CardCache<Mesh, (uint Layout, uint Vert
         gl.DeleteBuffer(copy.Indices);
     }
 
-    protected override bool IsDiscarded(Mesh thing) => thing.IsDiscarded;
+    protected override bool CanGo(Mesh thing, bool isLongUnused) => thing.IsDiscarded || (isLongUnused && !thing.IsForRendererOnly);
 }

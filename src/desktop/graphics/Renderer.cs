@@ -43,6 +43,10 @@ public sealed class Renderer : IDisposable
         {
             Rehearse(runtime.CanvasDrawing, framebuffer);
             DrawList.BuildHidden();
+            foreach (var mesh in DrawList.Awaiting)
+            {
+                meshCache.Bind(mesh);
+            }
         }
         else
         {

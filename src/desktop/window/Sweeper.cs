@@ -6,7 +6,7 @@ namespace Cloudstep.Desktop;
 /// </summary>
 internal sealed class Sweeper
 {
-    private const long LitterAllowed = 12 << 20;
+    private const long LitterAllowed = 10 << 20;
 
     private long heapWhenSwept = LitterAllowed;
 
@@ -15,6 +15,7 @@ internal sealed class Sweeper
         if (GC.GetTotalMemory(forceFullCollection: false) > heapWhenSwept + LitterAllowed)
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.HandBackFreedMemory();
             heapWhenSwept = GC.GetTotalMemory(forceFullCollection: false);
         }
     }

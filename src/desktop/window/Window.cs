@@ -18,6 +18,7 @@ public sealed unsafe class Window : IDevice, IDisposable
     /// <exception cref="StartException">There is no display, or it has no OpenGL 3.3.</exception>
     public Window(string title, WindowSize size)
     {
+        NativeHeap.KeepFreedMemory();
         SDL_SetAppMetadata(title, (string?)null, Product.Identifier);
 
         // Fingers and the mouse are each read for themselves, so neither may also pose as the other.

@@ -169,7 +169,8 @@ public sealed class DrawListTests : IDisposable
     {
         var canvas = new SceneObject("Canvas", new CanvasRect()).Add(new Canvas()).SceneObject;
         canvas.Add(new ElementGroup { Alpha = groupAlpha });
-        canvas.AddChild(new SceneObject("Cover", new CanvasRect().Stretch(new(margin)))).Add(new Image { Color = Color.Red.WithAlpha(alpha) });
+        var cover = canvas.AddChild(new SceneObject("Cover", new CanvasRect().Stretch(new(margin))));
+        cover.Add(new Image { Color = Color.Red.WithAlpha(alpha) });
         Scene.Current.Add(canvas);
         game.Runtime.CanvasDrawing.Build();
         Assert.Equal(hides, game.Runtime.CanvasDrawing.HidesWorld);

@@ -8,6 +8,9 @@ namespace Cloudstep.Engine;
 /// </summary>
 internal readonly record struct Patch(AtlasPage? Page, Rectangle Place)
 {
+    /// <summary>The one colour of the part of a bordered sprite that stretches both ways, if it is opaque and has only one.</summary>
+    public Color? Middle { get; init; }
+
     public Patch Part(Rectangle fractions) => this with { Place = Place.Part(fractions) };
 }
 
@@ -56,13 +59,45 @@ internal sealed class Atlas
             ? found
             : glyphs[(glyph, type, thirds)] = Rasterise(glyph, type, thirds / 3f);
 
-    private Patch Rasterise(Sprite sprite, Vector2 size) => Paint((int)size.X, (int)size.Y, canvas =>
+    /// <summary>Repeats a picture's outermost pixels in the ring around it, so that filtering at its edge finds no neighbour.</summary>
+    private static void Pad(in AtlasPiece piece)
     {
-        var zoom = size / (sprite.Size + new Vector2(2 * sprite.Bleed));
-        canvas.Scale(zoom.X, zoom.Y);
-        canvas.Translate(sprite.Bleed, sprite.Bleed);
-        Guard.Run(sprite.Paint, canvas);
-    });
+        var (all, width) = (piece.Pixels, piece.Width);
+        for (var start = width; start < all.Length - width; start += width)
+        {
+            (all[start], all[start + width - 1]) = (all[start + 1], all[start + width - 2]);
+        }
+
+        Array.Copy(all, width, all, 0, width);
+        Array.Copy(all, all.Length - (2 * width), all, all.Length - width, width);
+    }
+
+    /// <summary>The colour of a part of a piece, given from its top left corner, if all of that is the same and opaque.</summary>
+    private static Color? PlainColorOf(in AtlasPiece piece, Vector2 from, Vector2 to)
+    {
+        var (left, top, right, bottom) = ((int)from.X + 1, (int)from.Y + 1, (int)to.X + 1, (int)to.Y + 1);
+        var first = piece.Pixels[Math.Min((top * piece.Width) + left, piece.Pixels.Length - 1)];
+        var isPlain = left < right && top < bottom && Color.Unpack(first).A == 1;
+        for (var row = top; isPlain && row < bottom; row++)
+        {
+            isPlain = !piece.Pixels.AsSpan((row * piece.Width) + left, right - left).ContainsAnyExcept(first);
+        }
+
+        return isPlain ? Color.Unpack(first) : null;
+    }
+
+    private Patch Rasterise(Sprite sprite, Vector2 size)
+    {
+        var (zoom, bleed, border) = (size / (sprite.Size + new Vector2(2 * sprite.Bleed)), new Vector2(sprite.Bleed), sprite.Border);
+        var patch = Paint((int)size.X, (int)size.Y, out var piece, canvas =>
+        {
+            canvas.Scale(zoom.X, zoom.Y);
+            canvas.Translate(bleed.X, bleed.Y);
+            Guard.Run(sprite.Paint, canvas);
+        });
+        var (from, to) = (bleed + new Vector2(border.Left, border.Top), bleed + sprite.Size - new Vector2(border.Right, border.Bottom));
+        return border == default ? patch : patch with { Middle = PlainColorOf(piece, from * zoom, to * zoom) };
+    }
 
     private (Patch, Rectangle) Rasterise(ushort glyph, PixelType type, float shift)
     {
@@ -75,7 +110,7 @@ internal sealed class Atlas
         shape.Transform(SKMatrix.CreateTranslation(shift, 0));
         var outline = type.OutlineQuarters / 4f;
         var box = SKRectI.Ceiling(SKRect.Inflate(shape.Bounds, outline + 1, outline + 1), outwards: true);
-        var patch = Paint(box.Width, box.Height, canvas =>
+        var patch = Paint(box.Width, box.Height, out _, canvas =>
         {
             using var ink =
                 new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * outline };
@@ -90,18 +125,26 @@ internal sealed class Atlas
         return (patch, new(new(box.Left, -box.Bottom), new(box.Right, -box.Top)));
     }
 
-    private Patch Paint(int width, int height, Action<SKCanvas> paint)
+    private Patch Paint(int width, int height, out AtlasPiece piece, Action<SKCanvas> paint)
     {
         var (page, left, top) = Reserve(width + 2, height + 2);
-        (left, top) = (left + 1, top + 1);
-        var start = Marshal.UnsafeAddrOfPinnedArrayElement(page.Pixels, (top * page.Width) + left);
-        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using (var surface = SKSurface.Create(format, start, page.Width * sizeof(uint)))
+        piece = new(left, top, width + 2, height + 2, new uint[(width + 2) * (height + 2)]);
+        var pin = GCHandle.Alloc(piece.Pixels, GCHandleType.Pinned);
+        try
         {
+            var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            var start = Marshal.UnsafeAddrOfPinnedArrayElement(piece.Pixels, piece.Width + 1);
+            using var surface = SKSurface.Create(format, start, piece.Width * sizeof(uint));
             paint(surface.Canvas);
         }
+        finally
+        {
+            pin.Free();
+        }
 
-        page.Pad(left, top, width, height);
+        Pad(piece);
+        page.NewPieces.Enqueue(piece);
+        (left, top) = (left + 1, top + 1);
         var sheet = new Vector2(page.Width, page.Height);
         return new(page, new(new Vector2(left, top + height) / sheet, new Vector2(left + width, top) / sheet));
     }
@@ -119,7 +162,7 @@ internal sealed class Atlas
 
         var page = isLarge ? new AtlasPage(width, height) : new(PageSide, PageSide);
         pages.Add(page);
-        pixels += page.Pixels.Length;
+        pixels += page.Width * page.Height;
         page.TryReserve(width, height, out _, out _);
         return (page, 0, 0);
     }

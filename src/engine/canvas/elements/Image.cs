@@ -13,6 +13,9 @@ public enum FillStyle
 /// <summary>A tinted sprite, or without one a plain rectangle of colour.</summary>
 public class Image : Element
 {
+    /// <summary>A software renderer fills an area as large as this much sooner with plain colour, though that costs a batch.</summary>
+    private const float LargeArea = 120 * 120;
+
     private static readonly Rectangle Whole = new(Vector2.Zero, Vector2.One);
 
     public Sprite? Sprite { get; set; }
@@ -106,7 +109,15 @@ public class Image : Element
         {
             for (var column = 0; column < 3; column++)
             {
-                painter.Quad(Cell(places, column, row), patch.Part(Cell(cuts, column, row)), ShownColor);
+                var cell = Cell(places, column, row);
+                if ((row, column) == (1, 1) && patch.Middle is { } plain && cell.Width * cell.Height > LargeArea)
+                {
+                    painter.Quad(cell, default, plain * ShownColor);
+                }
+                else
+                {
+                    painter.Quad(cell, patch.Part(Cell(cuts, column, row)), ShownColor);
+                }
             }
         }
     }

@@ -7,6 +7,9 @@ public sealed partial class DrawList
 
     private static readonly Mesh SampleMesh = Mesh.Of(kit => kit.Block(1, 1, 1, Color.White));
 
+    /// <summary>The scenery that stands ready behind the screen, for the renderer to take in before it is shown.</summary>
+    public List<Mesh> Awaiting { get; } = [];
+
     /// <summary>For a frame in which a screen hides the world: shows nothing, and has the scene's meshes made on other threads.</summary>
     public void BuildHidden()
     {
@@ -14,7 +17,10 @@ public sealed partial class DrawList
         Begin(null, SkyView.Of(stage.Sky));
         foreach (var scenery in stage.Sceneries)
         {
-            _ = scenery.BringUpToDate();
+            if (scenery.BringUpToDate() is { IsCompletedSuccessfully: true } merged)
+            {
+                Awaiting.Add(merged.Result.Mesh);
+            }
         }
 
         foreach (var drawer in stage.Meshes)

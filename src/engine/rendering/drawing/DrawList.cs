@@ -58,6 +58,7 @@ public sealed partial class DrawList
         Meshes.Clear();
         ShadowCasters.Clear();
         Effects.Begin(view ?? default);
+        Awaiting.Clear();
         ForgetSights();
     }
 

@@ -49,7 +49,8 @@ internal sealed class MergedScenery
             }
         }
 
-        Mesh = new(new MeshData(vertices, indices, [], Cells.Aggregate(Extent.Empty, (all, cell) => all.With(cell.Extent))));
+        var extent = Cells.Aggregate(Extent.Empty, (all, cell) => all.With(cell.Extent));
+        Mesh = new(new MeshData(vertices, indices, [], extent)) { IsForRendererOnly = true };
     }
 
     /// <summary>Holds every level of every cell, so it is only ever drawn in runs.</summary>

@@ -6,7 +6,7 @@ public sealed class Mesh : EngineObject
     /// <summary>How wrong each level of detail may be, after level 0, which is the mesh itself.</summary>
     internal static readonly float[] Tolerances = [0.07f, 0.15f, 0.32f, 0.7f, 1.4f, 2.6f];
 
-    private readonly Lazy<MeshData> data;
+    private Lazy<MeshData> data;
     private readonly Func<MeshData>? build;
     private readonly Mesh?[] plainer = new Mesh?[Tolerances.Length];
     private bool isPrepared;
@@ -27,6 +27,9 @@ public sealed class Mesh : EngineObject
     /// <summary>Set when it will never be drawn again, so that its copy on the graphics card can go at once.</summary>
     public bool IsDiscarded { get; internal set; }
 
+    /// <summary>Set for merged scenery, which is large and which only the renderer reads: see <see cref="HandOver"/>.</summary>
+    public bool IsForRendererOnly { get; internal init; }
+
     internal MeshData Data => data.Value;
 
     /// <summary>A mesh that is written vertex by vertex when it is first needed, for what the kit cannot express.</summary>
@@ -45,6 +48,9 @@ public sealed class Mesh : EngineObject
         build(kit);
         return kit.ToMesh().Data;
     });
+
+    /// <summary>Tells it that the renderer has a copy and will keep that until it is discarded, so that its arrays can go.</summary>
+    public void HandOver() => data = new(Data with { Vertices = [], Indices = [] });
 
     /// <summary>The plainest level of detail that is wrong by no more than a length.</summary>
     internal static int LevelWithin(float error)

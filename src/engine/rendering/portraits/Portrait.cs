@@ -9,6 +9,10 @@ public sealed record Portrait
     private const float SmallWindow = 800;
     private const float LongestSide = 560;
 
+    /// <summary>A screenful of portraits painted all at once would take the cores from the frames, and much memory.</summary>
+    private static readonly TaskFactory Painters =
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 2).ConcurrentScheduler);
+
     /// <summary>Where the viewer stands, in degrees from the model's +Z toward its +X: 0 is in front of it, 180 behind.</summary>
     public float Bearing { get; init; } = 30;
 
@@ -43,7 +47,7 @@ public sealed record Portrait
             {
                 var pixels = Vector2.Round(size * Math.Min(Density, LongestSide / Math.Max(size.X, size.Y)));
                 var sitting = new Sitting(this, build());
-                (painting, paintedDensity) = (Task.Run(() => sitting.Paint((int)pixels.X, (int)pixels.Y)), Density);
+                (painting, paintedDensity) = (Painters.StartNew(() => sitting.Paint((int)pixels.X, (int)pixels.Y)), Density);
             }
 
             return painting!;

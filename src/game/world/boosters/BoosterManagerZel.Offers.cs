@@ -19,23 +19,10 @@ public sealed partial class BoosterManagerZel
     public void OnPlayerMoving()
     {
         // The gate comes first: a chance that the other conditions refuse is lost, not put off.
-        if (!caller.Call() || !CanShowBooster())
+        if (caller.Call() && CanShowBooster())
         {
-            return;
+            ShowAnyOffer();
         }
-
-        List<Action> offers = [];
-        if (GetUnuseBooster() is { } booster)
-        {
-            offers.Add(() => ShowGetBooster(booster));
-        }
-
-        if (DataManagerZel.Ins.ShopSkins.GetCanOwnSkins() is [_, ..] skins)
-        {
-            offers.Add(() => ShowGetSkin(skins.RandomElement()!));
-        }
-
-        offers.RandomElement()?.Invoke();
     }
 
     public bool CanShowBooster() =>
@@ -93,5 +80,22 @@ public sealed partial class BoosterManagerZel
             gift.SetUp(id, name, desc, price, avatar, canBuy: false, sucess);
             gift.CloseCallback = () => isShowingAds = false;
         }
+    }
+
+    // Apart from its caller, which runs in every frame of a walk and would allocate the closures each time.
+    private void ShowAnyOffer()
+    {
+        List<Action> offers = [];
+        if (GetUnuseBooster() is { } booster)
+        {
+            offers.Add(() => ShowGetBooster(booster));
+        }
+
+        if (DataManagerZel.Ins.ShopSkins.GetCanOwnSkins() is [_, ..] skins)
+        {
+            offers.Add(() => ShowGetSkin(skins.RandomElement()!));
+        }
+
+        offers.RandomElement()?.Invoke();
     }
 }
