@@ -118,6 +118,9 @@ public sealed class Renderer : IDisposable
         gl.Wipe(size, DrawList.Light.Horizon);
         meshes.Begin(DrawList.Meshes, new(view.ToClip, view.Position, DrawList.Light, DrawList.Time, DrawList.SunView?.ToClip));
         meshes.DrawSolid(DrawList.Meshes);
+
+        // A software renderer then fills these on its other threads, while this one works out the corners of the rest.
+        gl.Flush();
         sky.Draw(DrawList, view);
         meshes.DrawSeeThrough(DrawList.Meshes);
         effects.Draw(DrawList, view);

@@ -6,12 +6,16 @@ public readonly struct Wait
     private readonly double gameDeadline;
     private readonly double realDeadline;
     private readonly Func<bool>? condition;
+    private readonly Tween? tween;
 
-    private Wait(double gameDeadline = 0, double realDeadline = 0, Func<bool>? condition = null, IEnumerator<Wait>? steps = null)
+    private Wait(
+        double gameDeadline = 0, double realDeadline = 0, Func<bool>? condition = null, IEnumerator<Wait>? steps = null,
+        Tween? tween = null)
     {
         this.gameDeadline = gameDeadline;
         this.realDeadline = realDeadline;
         this.condition = condition;
+        this.tween = tween;
         Steps = steps;
     }
 
@@ -32,11 +36,12 @@ public readonly struct Wait
     public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 
     /// <summary>Waits until a tween has completed or been killed.</summary>
-    public static Wait For(Tween tween) => Until(() => !tween.IsPlaying);
+    public static Wait For(Tween tween) => new(tween: tween);
 
     public static Wait For<T>(AssetRequest<T> request)
         where T : EngineObject => Until(() => request.IsDone);
 
     internal bool IsOver(Timekeeper time) =>
-        time.Game + Timekeeper.Slack >= gameDeadline && time.Real + Timekeeper.Slack >= realDeadline && (condition?.Invoke() ?? true);
+        time.Game + Timekeeper.Slack >= gameDeadline && time.Real + Timekeeper.Slack >= realDeadline
+        && tween is not { IsPlaying: true } && (condition?.Invoke() ?? true);
 }

@@ -82,6 +82,14 @@ public abstract partial class Tween
         return this;
     }
 
+    /// <summary>Plays it again as if it were new, which allocates nothing. It must have ended in an earlier frame.</summary>
+    public Tween Replay()
+    {
+        (IsPlaying, begun, elapsed, pass) = (true, false, 0, 0);
+        Runtime.Current.Tweens.Add(this);
+        return this;
+    }
+
     /// <summary>Stops it where it is.</summary>
     public void Kill() => IsPlaying = false;
 

@@ -58,9 +58,11 @@ public sealed class YoYoAnimation : LoopingAnim
         Transform.LocalPosition = path[0];
         yield return Rest(timeDelay);
 
+        var moves = new Tween?[path.Length];
         for (var end = 1; ; end = 1 - end)
         {
-            playingTween = Tween.MoveLocal(Transform, path[end], timeDo).Eased(ease).InRealTime(alwayUpdate);
+            playingTween = moves[end] =
+                moves[end]?.Replay() ?? Tween.MoveLocal(Transform, path[end], timeDo).Eased(ease).InRealTime(alwayUpdate);
             yield return Wait.For(playingTween);
             if (useStay)
             {
