@@ -14,7 +14,11 @@ internal static class MemoryBench
     public static void Measure(Figures figures, bool withDefaults)
     {
         using var display = new Display(withDefaults);
-        using var game = new TimedGame("Skyport", fps: 10, display);
+        using var game = new TimedGame("Skyport", fps: 20, display);
+
+        // Lands are built on other threads while the loading screen runs. Hurrying it would have them all in the making at once.
+        game.Stepped += () => Thread.Sleep(TimeSpan.FromMilliseconds(
+            game.Runtime.CanvasDrawing.HidesWorld ? Math.Max(0, (1000 * game.FrameTime) - game.Milliseconds) : 0));
         game.PlayUntil(() => TimedGame.IsPlayable);
         ScreenTour.Take(game);
 

@@ -1,22 +1,29 @@
 namespace Cloudstep.Desktop;
 
 /// <summary>
-/// Building a world leaves tens of megabytes of garbage, and play, which hardly allocates, would never set off its collection.
+/// Building a land leaves megabytes of garbage, and play, which hardly allocates, would never set off its collection.
 /// This collects it and hands the memory back while the world is hidden, when a long frame harms nobody.
 /// </summary>
 internal sealed class Sweeper
 {
-    private const long LitterAllowed = 10 << 20;
+    private const long LitterAllowed = 2 << 20;
 
-    private long heapWhenSwept = LitterAllowed;
+    /// <summary>A frame in which all threads together allocate less than this shows that the building has paused.</summary>
+    private const long QuietFrame = 64 << 10;
+
+    private long allocatedWhenSwept;
+    private long allocatedLastFrame;
 
     public void SweepIfLittered()
     {
-        if (GC.GetTotalMemory(forceFullCollection: false) > heapWhenSwept + LitterAllowed)
+        var allocated = GC.GetTotalAllocatedBytes();
+        if (allocated - allocatedWhenSwept > LitterAllowed && allocated - allocatedLastFrame < QuietFrame)
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             NativeHeap.HandBackFreedMemory();
-            heapWhenSwept = GC.GetTotalMemory(forceFullCollection: false);
+            allocatedWhenSwept = allocated;
         }
+
+        allocatedLastFrame = allocated;
     }
 }
