@@ -7,12 +7,12 @@ internal static class CometRail
 {
     private const float LoopRadius = 8.5f;
 
-    private static readonly Vector3 Centre = new(0, 0, 26);
+    private static readonly Vector3 Centre = new(0, -Sunk, 26);
 
     public static LandDesign Design => new("Comet Rail", Skies.Ember(6), Lay);
 
     private static Scenery Loop => new("Loop", kit => kit
-        .Row(2, new(0, 0, -0.7f), new(0, 0, 0.7f), _ => kit.Turned(pitch: 90).Torus(LoopRadius, 0.22f, Burnished(Brass).Glowing(0.7f), sides: 28, tubeSides: 4))
+        .Row(2, new(0, 0, -0.7f), new(0, 0, 0.7f), _ => kit.Turned(pitch: 90).Torus(LoopRadius, 0.22f, Gilt.Glowing(0.85f), sides: 28, tubeSides: 4))
         .Turned(pitch: 90).Around(28, LoopRadius + 0.2f, i => kit.Box(0.35f, 2, 0.2f, Burnished(Copper)).Group(() =>
         {
             if (i % 2 == 0)
@@ -63,11 +63,11 @@ internal static class CometRail
 
     private static void Lay(LandKit land)
     {
-        Threshold(land, Lilac, turn: -100).Set(Signal, 4.6f, 1.6f).Set(Meteorites, 4.2f, -1.4f).Set(Luggage, 1.8f, -4.4f);
+        Threshold(land, Lilac, turn: -100).Set(Signal, 4.6f, 1.6f).Set(Meteorites, 4.2f, -1.4f).Set(Meteorites, -4.3f, 2.8f, scale: 0.7f);
 
         // Two bombs over the platform, and through the loop.
         land.Walk(Girder(8, 2)).OnBurners();
-        land.Walk(Court(4.4f, 4.4f, Midnight));
+        Overlook(land, Midnight, stairsBearing: 45);
         land.Hop(Props.Bomb(15), gap: 1.5f, rise: 1.1f);
         Chain(land, 1, gap: 2.6f, rise: 2.2f);
         var first = land.Bounce(Carriage(Scarlet), gap: 2.6f, rise: 2.4f);
@@ -87,7 +87,7 @@ internal static class CometRail
         Chain(land, 2, gap: 3, rise: 2);
         land.Bounce(Carriage(Midnight), gap: 2.8f, rise: 2.4f);
         land.Hop(Props.Glass(), gap: 2.3f, rise: 0.5f);
-        land.Hop(Halt, gap: 2.3f, rise: 0.5f).Set(Signal, 2.4f, 0.6f).Set(Meteorites, -2.2f, -0.4f, scale: 0.8f);
+        land.Hop(Halt, gap: 2.3f, rise: 0.5f).Set(Signal, 2.4f, 0.6f);
 
         // The express: five that weave.
         land.Hop(Props.Bomb(15), gap: 2.3f);
@@ -100,11 +100,15 @@ internal static class CometRail
         land.Dress(kit => Track(kit, Curve.Through([line[0] + new Vector3(0, -1.4f, -5), .. line])));
         SiteAt(land, Centre, Plaza(12, Color.Mix(Midnight, Lilac, 0.4f), -150, 150, 60, -60))
             .Set(Loop, 0, 2, up: LoopRadius + 0.5f).Set(Comet, 0, 2, up: LoopRadius + 0.5f)
-            .Set(Cottage(3.2f, 2.6f, 4.6f), -7, -4.4f, yaw: -20).Set(Signal, 3, -8.4f, scale: 1.2f).Set(Luggage, -3.8f, -8.4f)
-            .Set(Meteorites, 7, -4.4f, scale: 2).Set(Meteorites, 5, 8, scale: 1.6f).Set(Meteorites, -6, 7.4f, scale: 1.3f);
-        land.Surround(Meteorites with { Solids = null, IsBackdrop = true }, 8, Centre, (31, 40), (2, 24), seed: 3);
-        Environs(land, Centre, night: 0.9f, seed: 7);
+            .Set(Cottage(3.2f, 2.6f, 4.6f), -7, -4.4f, yaw: -20).Set(Luggage, -4.4f, -9)
+            .Set(Meteorites, 9.2f, -2.4f, scale: 1.7f).Set(Meteorites, 5, 8, scale: 1.6f).Set(Meteorites, -6, 7.4f, scale: 1.3f);
+        Environs(land, Centre, ShootingStar, night: 0.9f, seed: 7);
     }
+
+    private static void ShootingStar(MeshKit kit) => kit
+        .Turned(roll: 20).Plate(Outline.Star(1.9f, 0.95f), 0.7f, Lit, bevel: 0.25f)
+        .Row(3, new(0.6f, -0.7f, 0), new(0.2f, 0.8f, 0), i => kit.Tube(Curve.Bow(default, new(9 + (i % 2 * 4), 3, 0), Vector3.Up * 1.1f, 5), 0.5f,
+            (i == 1 ? Starlight : Lilac).Glowing(), sides: 4, endRadius: 0.02f));
 
     private static void Chain(LandKit land, int bombs, float gap, float rise, float weave = 0)
     {

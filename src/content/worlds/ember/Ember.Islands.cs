@@ -8,6 +8,9 @@ public static partial class Ember
     /// <summary>How far a landmark's grounds lie below the route that crosses them: a step that is run over.</summary>
     internal const float GroundLevel = -0.14f;
 
+    /// <summary>How far most grounds are sunk below the start of their land, so that the whole landmark is in view from there.</summary>
+    internal const float Sunk = 4;
+
     /// <summary>A round paved island, with lamps at these bearings whose light lies in pools on the stones.</summary>
     internal static Foothold Plaza(float radius, Color paving, params float[] lampBearings)
     {
@@ -47,15 +50,20 @@ public static partial class Ember
         return island;
     }
 
-    /// <summary>Far works, clouds and rising lanterns round the middle of a land.</summary>
+    /// <summary>Far works and rising lanterns round the middle of a land.</summary>
+    /// <param name="outlier">Something large of the land's own, which fills the view where the route looks away from its landmark.</param>
     /// <param name="night">From 0 at sunset to 1 at midnight.</param>
-    internal static void Environs(LandKit land, Vector3 centre, float night, int seed)
+    internal static void Environs(LandKit land, Vector3 centre, Action<MeshKit> outlier, float night, int seed)
     {
-        land.Surround(Backdrops.FarIsland(5.5f, Brick.Topped(Peach), Basalt, FarWorks), 6, centre, (52, 80), (-10, 20), seed);
-        land.Surround(Backdrops.Cloud(15, Color.Mix(Peach, Color.Mix(Lilac, Midnight, 0.5f), night)), 3, centre, (46, 66), (-8, 16), seed + 20);
-        land.Surround(new("Sky lanterns", SkyLanterns) { IsBackdrop = true }, 5 + (int)(night * 4), centre, (36, 52), (0, 26), seed + 40);
+        land.Surround(Backdrops.FarIsland(5.5f, Brick.Topped(Peach), Basalt, FarWorks), 3, centre, (62, 85), (-6, 20), seed);
+        land.Surround(new("Outlier", outlier) { IsBackdrop = true }, 6, centre, (41, 50), (4, 20), seed + 20);
+        land.Surround(new("Sky lanterns", SkyLanterns) { IsBackdrop = true }, 3 + (int)(night * 4), centre, (36, 52), (0, 26), seed + 40);
         land.Set(Embers(new(56, 26, 56), night > 0.8f ? Starlight : Molten), centre + (Vector3.Up * 12));
     }
+
+    /// <summary>A far crag for an outlier to stand on.</summary>
+    internal static void Outcrop(MeshKit kit, float radius) => kit
+        .Cylinder(radius, -0.5f, Brick.Topped(Slate), sides: 7).At(0, -0.5f, 0).Group(() => Clinker(kit, radius * 0.92f));
 
     internal static void StreetLamp(MeshKit kit) => kit
         .Lathe([(0.26f, 0), (0.2f, 0.4f), (0.07f, 0.6f), (0.07f, LampHeight - 0.3f)], Iron, sides: 5)
@@ -66,7 +74,7 @@ public static partial class Ember
     private static void Pave(MeshKit kit, Vector2[] outline, Color paving, Vector3[] lamps)
     {
         var radius = outline[0].Length();
-        var rings = Math.Max(2, (int)(radius / (radius > 9 ? 1.5f : 0.95f)));
+        var rings = Math.Max(2, (int)(radius / (radius > 9 ? 1.65f : 0.95f)));
         kit.At(0, 0.02f, 0).Group(() =>
         {
             kit.Patch(Outline.Gear(0.92f * radius / rings, 0.7f * radius / rings, 8), Brass.Glowing(0.5f))
@@ -75,11 +83,12 @@ public static partial class Ember
             {
                 var (inner, outer) = (ring / (float)rings, (ring + 1f) / rings);
                 var cuts = Math.Max(1, (int)MathF.Round(Vector2.Distance(outline[0], outline[1]) * outer * rings / radius / 1.4f));
-                var tone = ring == rings - 1 ? Color.Mix(paving, Brick, 0.35f) : paving;
                 for (var stone = 0; stone < outline.Length * cuts; stone++)
                 {
                     var (from, to) = (outline[stone / cuts], outline[((stone / cuts) + 1) % outline.Length]);
                     var (left, right) = (Vector2.Lerp(from, to, stone % cuts / (float)cuts), Vector2.Lerp(from, to, ((stone % cuts) + 1f) / cuts));
+                    var isInlaid = (ring == rings - 1 && stone % 2 == 0) || (ring == 1 && stone % 2 == 1) || (ring == 3 && rings > 5);
+                    var tone = isInlaid ? Color.Mix(paving, ring == 3 ? Copper : Ivory, 0.55f) : paving;
                     Flagstone(kit, [left * inner, right * inner, right * outer, left * outer], tone, lamps);
                 }
             }
@@ -90,7 +99,7 @@ public static partial class Ember
     {
         var middle = (corners[0] + corners[2]) / 2;
         var light = lamps.Select(lamp => 1 - (Vector2.Distance(middle, new(lamp.X, lamp.Z)) / 3.6f)).Append(0).Max();
-        kit.Patch(corners.Inset(0.04f), Color.Mix(tone, Lamplight, light * 0.85f).Varied(0.06f).Glowing(0.2f + (0.8f * light)));
+        kit.Patch(corners.Inset(0.04f), Color.Mix(tone, Lamplight, light * 0.85f).Varied(0.06f).Glowing(0.3f + (0.7f * light)));
     }
 
     private static void FarWorks(MeshKit kit)

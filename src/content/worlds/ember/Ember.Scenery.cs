@@ -48,6 +48,23 @@ public static partial class Ember
         ],
     };
 
+    /// <summary>A flight that goes down from its place, along +Z, to sunken grounds.</summary>
+    private static Scenery Stairs => new("Stairs", kit => kit.Row(10, new(0, -Sunk, 0.28f), new(0, -Sunk, 5.32f), step => kit
+        .Block(1.9f, Sunk - 0.2f - (step * 0.41f), 0.56f, Brick.Topped(step % 2 == 0 ? Ivory : Peach).Glowing(0.3f))))
+    {
+        Solids = () => [Collider.Hull([.. new[] { -0.95f, 0.95f }.SelectMany(x => new Vector3[] { new(x, 0, 0), new(x, -4.2f, 0), new(x, -4.2f, 5.8f) })])],
+    };
+
+    /// <summary>Walks onto the turret that overlooks sunken grounds. Its stairs, at a bearing, bring back whoever falls in.</summary>
+    internal static void Overlook(LandKit land, Color tile, float stairsBearing)
+    {
+        var head = new Pose(default, stairsBearing).Forward * 2.38f;
+        land.Walk(Trodden("Turret", Outline.Circle(2.6f, 8), Sunk + 0.3f, Ivory, kit => kit
+            .At(0, 0.26f, 0).Patch(Outline.Star(2.2f, 1.1f, 8), tile.Glowing(0.6f)).At(0, 0.275f, 0).Patch(Outline.Circle(0.7f, 8), Lit)
+            .Lathe([(2.55f, 0), (2.25f, -0.6f), (2.4f, -Sunk)], Brick.Varied().Glowing(0.15f), sides: 8)
+            .Around(4, 2.2f, _ => kit.At(0, -2.9f, 0).Group(() => Window(kit, 0.8f, 1.6f))))).Set(Stairs, head.X, head.Z, stairsBearing);
+    }
+
     /// <summary>Makes a thing solid as the body that a profile sweeps about its upright axis, hollows bridged.</summary>
     internal static Scenery SolidAs(this Scenery thing, params (float Radius, float Height)[] profile) =>
         thing with { Solids = () => [Collider.Hull([.. profile.SelectMany(step => Outline.Circle(step.Radius, 10).Ring(step.Height))])] };
@@ -55,7 +72,7 @@ public static partial class Ember
     /// <summary>Lays a landmark's grounds, and gives the way to stand things on them.</summary>
     internal static Site SiteAt(LandKit land, Vector3 centre, Foothold island)
     {
-        var site = new Site(land, centre with { Y = GroundLevel });
+        var site = new Site(land, centre + (Vector3.Up * GroundLevel));
         return site.Set(Grounds(island));
     }
 

@@ -23,7 +23,8 @@ public static partial class Ember
     internal static Color Basalt => Color.Hex(0x7A5080);
     internal static Color Scarlet => Color.Hex(0xE8453C);
     internal static Color Midnight => Color.Hex(0x4650B4);
-    internal static Color Slate => Color.Mix(Iron, Ivory, 0.32f);
+    internal static Color Slate => Color.Hex(0x9C90B8);
+    internal static Color Gilt => Color.Mix(Brass, Lamplight, 0.45f);
     internal static Color Mint => Color.Mix(Verdigris, Ivory, 0.5f);
     internal static Color Peach => Color.Mix(Copper, Ivory, 0.55f);
     internal static Color Lilac => Color.Mix(Midnight, Color.White, 0.55f);
@@ -32,5 +33,5 @@ public static partial class Ember
     internal static Paint Fire => Lamplight.FadingTo(Molten).Glowing();
 
     /// <summary>Polished metal, which keeps some of its colour after dark.</summary>
-    internal static Paint Burnished(Color metal) => metal.Topped(Color.Mix(metal, Ivory, 0.25f)).Glowing(0.3f).Varied(0.04f);
+    internal static Paint Burnished(Color metal) => metal.Topped(Color.Mix(metal, Ivory, 0.25f)).Glowing(0.42f).Varied(0.04f);
 }

@@ -25,19 +25,24 @@ internal static class FoundryGate
         .Around(5, 1.36f, _ => kit.At(0, -0.25f, 0).Cone(0.2f, -kit.Between(0.6f, 1.2f), Fire, sides: 4))
         .At(0, -1.6f, 0).Group(() => Burner(kit, 0.55f)));
 
+    private static Scenery Crucible => new Scenery("Crucible", kit => kit
+        .Lathe([(0.7f, 0.2f), (1.1f, 0.7f), (1.15f, 1.3f), (1.28f, 1.35f), (1.28f, 1.5f)], Iron.Glowing(0.2f), sides: 8)
+        .At(0, 1.5f, 0).Dome(1.05f, Fire, height: 0.25f, sides: 8)
+        .Around(3, 0.8f, _ => kit.Block(0.3f, 0.7f, 0.3f, Burnished(Brass)))).Solid(1.2f, 1.6f);
+
     private static Scenery Gate => new("Gate", kit =>
     {
         kit.Mirrored(() => kit.At(5.4f, 0, 0).Group(() =>
         {
-            Brickwork(kit, 2.8f, 7.4f, 2.8f);
-            OnWalls(kit, 2.8f, 2.8f, _ => kit.Row(2, new(0, 1.7f, 0), new(0, 4.8f, 0), _ => Window(kit, 0.9f, 1.8f)));
-            kit.Block(3.2f, 0.9f, 3.2f, Slate, bevel: 0.12f).At(0, 4, 0).Block(3, 0.3f, 3, Ivory).At(0, 7.4f, 0).Block(3.4f, 0.45f, 3.4f, Ivory, bevel: 0.12f)
-                .At(0, 7.85f, 0).Lathe([(1.4f, 0), (1.6f, 0.6f), (1.1f, 1.5f), (0.2f, 2.2f), (0, 3.2f)], Burnished(Verdigris), sides: 8);
+            Brickwork(kit, 2.8f, 5.4f, 2.8f);
+            OnWalls(kit, 2.8f, 2.8f, _ => kit.At(0, 2, 0).Group(() => Window(kit, 1.1f, 2.4f)));
+            kit.Block(3.2f, 0.9f, 3.2f, Slate, bevel: 0.12f).At(0, 5.4f, 0).Block(3.4f, 0.45f, 3.4f, Ivory, bevel: 0.12f)
+                .At(0, 5.85f, 0).Lathe([(1.4f, 0), (1.6f, 0.6f), (1.1f, 1.5f), (0.2f, 2.2f), (0, 3.2f)], Burnished(Verdigris), sides: 8);
         }));
-        kit.At(0, 4.6f, 0).Sweep(Curve.Arc(4.3f, steps: 11), Outline.Rectangle(1.6f, 0.9f), Ivory.Banded(Brick).Glowing(0.2f));
+        kit.At(0, 3.2f, 0).Sweep(Curve.Arc(4.3f, steps: 11), Outline.Rectangle(1.6f, 0.9f), Ivory.Banded(Brick).Glowing(0.2f));
     })
     {
-        Solids = () => [Collider.Box(new(2.8f, 9, 2.8f), new(-5.4f, 4.5f, 0)), Collider.Box(new(2.8f, 9, 2.8f), new(5.4f, 4.5f, 0))],
+        Solids = () => [Collider.Box(new(2.8f, 7, 2.8f), new(-5.4f, 3.5f, 0)), Collider.Box(new(2.8f, 7, 2.8f), new(5.4f, 3.5f, 0))],
     };
 
     private static Scenery Furnace => new Scenery("Furnace", kit =>
@@ -64,7 +69,7 @@ internal static class FoundryGate
     private static void Lay(LandKit land)
     {
         land.Arrive(Plaza(9.5f, Peach, -22, 22, 100, -110, 180))
-            .Set(Kegs, 5.6f, 5.4f).Set(Luggage, 7.2f, 3, yaw: 60).Set(Standpipe, 7.4f, -3.5f, yaw: 110).Set(Cottage(3.2f, 2.6f, 3.4f), -4.8f, -4.2f, yaw: 50);
+            .Set(Crucible, 5.6f, 5).Set(Sparks(4), 5.6f, 5, up: 1.5f).Set(Kegs, 7.6f, 2).Set(Standpipe, 7.4f, -3.5f, yaw: 110).Set(Kegs, -7.4f, -1);
         land.PortalBack(-6.6f, 5, yaw: -50);
 
         // Through the gate, and over the first broad beams with the yard close below.
@@ -99,16 +104,26 @@ internal static class FoundryGate
         land.Hop(Anvil, gap: 2, rise: 0.8f).Set(new("Burner", kit => Burner(kit, 0.7f)), up: -2);
         land.Hop(Girder(4.5f, 0.9f), gap: 2, rise: 0.8f, turn: -20).OnBurners();
         land.Hop(Girder(4.5f, 0.9f).Rising(1), gap: 1.8f, rise: 0.7f, turn: 15).OnBurners();
+        land.Hop(Ladle, gap: 2.2f, rise: 0.9f);
+        land.Hop(Girder(6, 0.8f).Rising(1), gap: 2, rise: 0.6f).OnBurners();
         land.Hop(Flue(), gap: 2.2f, rise: 0.9f);
-        land.Leave(gap: 1, rise: 2.6f, turn: 25);
+        land.Leave(gap: 1, rise: 2.6f, turn: 12);
 
         SiteAt(land, Centre, Plaza(15.5f, Slate, -140, 140, 75, -30))
-            .Set(Gate, 0, -12).Set(TurningGear(1.5f, Brass), 0, -13.1f, up: 8.9f)
+            .Set(Gate, 0, -12).Set(TurningGear(1.1f, Brass), 0, -13.1f, up: 7.9f)
             .Set(Furnace, 0, 2).Set(Halo(9, Molten), 0, -4, up: 2).Set(Sparks(5), 0, -3.4f, up: 0.6f).Set(Sparks(9), 0, 2, up: 17)
             .Set(Runnel(10.2f), 3.8f, 4.2f, yaw: 60).Set(Runnel(11.4f), -3.8f, 4.2f, yaw: -75).Set(Runnel(13.4f), 1, -2.4f, yaw: 118)
             .Set(Chimney(1.2f, 9), 11.6f, -2.5f).Set(Cottage(3.6f, 2.8f, 4.4f), -9.4f, -8.6f, yaw: 45).Set(Kegs, 8.4f, -9.8f).Set(Standpipe, 6.5f, -1.6f, yaw: -40);
-        Environs(land, Centre, night: 0, seed: 1);
+        Environs(land, Centre, Smeltery, night: 0, seed: 1);
     }
+
+    private static void Smeltery(MeshKit kit) => kit
+        .Group(() => Outcrop(kit, 4.4f))
+        .Lathe([(2.2f, 0), (2.4f, 2), (1.3f, 4.4f), (1.1f, 6), (1.4f, 6.3f)], Brick.Topped(Molten).Glowing(0.2f), sides: 7)
+        .At(0, 6.3f, 0).Crystal(0.9f, 1.8f, Fire.Swaying(0.4f), sides: 4)
+        .Mirrored(() => kit.At(3, 0, 0.6f).Lathe([(0.7f, 0), (0.55f, 3), (0.53f, 3.5f), (0.45f, kit.Between(4.5f, 7))], Brick.Banded(Ivory), sides: 5))
+        .At(0, 0, -2).Plate(Archway(1.6f, 2), 0.8f, Fire)
+        .Sweep([new(0, 0, -2), new(0, 0, -4.3f), new(0, -1, -5), new(0, -13, -5.3f)], Outline.Rectangle(1.3f, 0.3f), Fire.Swaying(0.3f, SwayRoot.Top), 0.3f);
 
     private static void Porthole(MeshKit kit)
     {

@@ -7,7 +7,7 @@ internal static class GearGarden
 {
     private const float FaceHeight = 9;
 
-    private static readonly Vector3 Centre = new(0, 0, 26);
+    private static readonly Vector3 Centre = new(0, -Sunk, 26);
 
     public static LandDesign Design => new("Gear Garden", Skies.Ember(3), Lay);
 
@@ -55,11 +55,12 @@ internal static class GearGarden
 
     private static void Lay(LandKit land)
     {
-        Threshold(land, Mint, turn: 100).Set(Topiary, -4.4f, 2).Set(Flowers, -4.2f, -0.8f).Set(Flowers, -1.8f, 3).Set(Topiary, -2.4f, -4.2f);
+        Threshold(land, Color.Mix(Verdigris, Mint, 0.5f), turn: 100).Set(Topiary, -4.4f, 2).Set(Flowers, -4.2f, -0.8f).Set(Flowers, 4, 2.4f);
 
         // One slow pendulum to learn the beat, with the lawn beneath it.
-        land.Hop(Cog(Brass, 1.6f), gap: 1.6f);
-        land.Hop(Court(4, 5, Verdigris), gap: 2);
+        land.Hop(Cog(Brass, 1.3f), gap: 1);
+        land.Hop(Hedge, gap: 1.5f).OnBurners();
+        Overlook(land, Verdigris, stairsBearing: 45);
         land.Hop(Cog(Copper), gap: 1.6f, rise: 1, turn: -45);
         land.Hop(Props.Deck(3, 3), gap: 1.3f, rise: 0.5f, turn: -30);
         OnTrack(land, 2.4f, forward: 2, up: 1.5f, right: -2);
@@ -67,13 +68,13 @@ internal static class GearGarden
         land.Grab(Plaza(3.6f, Mint, -60), gap: 1.4f, rise: 2.6f, turn: 45).Set(Topiary, -0.8f, 2.6f).Set(Flowers, -2.1f, -0.6f);
 
         // Across the clock's face on two that must be caught as they meet.
-        land.Hop(Watch, gap: 2, rise: 0.9f, turn: 95);
+        land.Hop(Watch, gap: 2, rise: 0.9f, turn: 107);
         land.Hop(Props.Deck(2.8f, 2.8f), gap: 1.3f, rise: 0.3f);
         OnTrack(land, 2, forward: 3.5f, up: 1.2f);
         land.Hop(Props.Deck(2.8f, 2.8f), gap: 1.4f);
         OnTrack(land, 2, forward: 3.5f, up: 1.8f);
         land.Hop(Cog(Brass), gap: 1.4f, rise: 0.6f);
-        land.Grab(Workshop(5, 5), gap: 1.4f, rise: 2.7f, turn: -15).Set(Topiary, 1.6f, -1.6f, scale: 0.8f);
+        land.Grab(Workshop(5, 5), gap: 1.4f, rise: 2.7f, turn: -25).Set(Topiary, 1.6f, -1.6f, scale: 0.8f);
         land.Aside(() =>
         {
             land.Hop(Watch, gap: 2.2f, rise: 0.4f, turn: 45);
@@ -94,24 +95,39 @@ internal static class GearGarden
         land.Bounce(Watch, gap: 2.6f, rise: 3.6f);
         land.Trail();
         land.Hop(Cog(Brass), gap: 2.4f, rise: 0.9f);
-        land.Leave(gap: 1.2f, rise: 2.7f, turn: -10);
+        land.Leave(gap: 1.2f, rise: 2.7f);
 
         var garden = SiteAt(land, Centre, Plaza(13, Color.Mix(Verdigris, Mint, 0.4f), -150, 150, 100, 20))
             .Set(ClockTower, 0, 9).Set(Hand(3.5f, 14), 0, 9, up: FaceHeight).Set(Hand(2.4f, 90), 0, 9, up: FaceHeight)
-            .Set(TurningGear(3.8f, Brass), -7.4f, 9, up: 4.4f).Set(TurningGear(2.5f, Copper, -1), -7.2f, 9, up: 10.8f)
-            .Set(TurningGear(3.1f, Copper, -1), 6.6f, 9, up: 3.6f).Set(TurningGear(2.2f, Ivory), 6.9f, 9, up: 9).Set(TurningGear(2.8f, Brass, -1), 5.6f, 9, up: 13.9f);
-        foreach (var (right, forward) in (ReadOnlySpan<(float, float)>)[(4.4f, -9), (8, -4.5f), (9.6f, 1.5f), (-9.6f, 2), (3.4f, 3.6f), (-3.6f, 3.6f)])
+            .Set(TurningGear(3.8f, Gilt), -7.4f, 9, up: 4.6f).Set(TurningGear(2.5f, Copper, -1), -7.2f, 9, up: 10.8f)
+            .Set(TurningGear(3.1f, Copper, -1), 6.6f, 9, up: 3.6f).Set(TurningGear(2.2f, Ivory), 6.9f, 9, up: 9).Set(TurningGear(2.8f, Gilt, -1), 5.6f, 9, up: 13.9f);
+        foreach (var (right, forward) in (ReadOnlySpan<(float, float)>)[(-6, -7), (10, -3), (-9.6f, 1), (5, 4), (-4, 4)])
         {
             garden.Set(Topiary, right, forward, scale: 1.25f).Set(Flowers, right * 0.6f, forward - 1.6f, yaw: right * 40, scale: 1.5f);
         }
 
-        Environs(land, Centre, night: 0.45f, seed: 4);
+        garden.Set(TurningGear(6.5f, Gilt), 38, 14, yaw: 70, up: 10).Set(TurningGear(7, Copper, -1), -36, 22, yaw: -65, up: 22);
+        Environs(land, Centre, Movement, night: 0.45f, seed: 4);
     }
 
     /// <summary>One hand for each of the clock's two faces, on one spindle.</summary>
     private static Scenery Hand(float length, float seconds) => Turning("Hand", kit => kit.Around(2, 2.3f - (length * 0.04f), _ => kit
         .Turned(roll: length * 100).Plate([new(-0.14f, -0.6f), new(0.14f, -0.6f), new(0.12f, length - 1.1f), new(0.42f, length - 0.9f), new(0, length), new(-0.42f, length - 0.9f), new(-0.12f, length - 1.1f)], 0.04f, Iron)
         .Ball(0.35f, Burnished(Brass), sides: 6)), -seconds, AnimAxis.Z);
+
+    /// <summary>Three wheels of some far greater clock.</summary>
+    private static void Movement(MeshKit kit)
+    {
+        foreach (var (x, y, radius, metal) in (ReadOnlySpan<(float, float, float, Color)>)[(0, 0, 3.4f, Gilt), (4.6f, 2.6f, 2.2f, Verdigris), (-3.4f, -3.4f, 1.7f, Copper)])
+        {
+            kit.At(x, y, 0).Plate(Outline.Gear(radius, radius - 0.6f, (int)(radius * 3.5f)), 0.7f, Burnished(metal))
+                .At(x, y, -0.36f).Turned(yaw: 180).Group(() =>
+                {
+                    Stencil(kit, Outline.Circle(radius * 0.6f, 8), metal.Shaded(0.65f));
+                    Stencil(kit, Outline.Star(radius * 0.55f, radius * 0.2f, 4), Lit, proud: 0.12f);
+                });
+        }
+    }
 
     private static void Face(MeshKit kit)
     {

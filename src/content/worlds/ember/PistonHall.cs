@@ -13,8 +13,8 @@ internal static class PistonHall
 
     public static LandDesign Design => new("Piston Hall", Skies.Ember(2), Lay);
 
-    private static Foothold Floor => Bedrock(Outline.Rectangle(Width, Length, 2), Slate, 6).Dressed(kit => kit
-        .At(0, -0.235f, 0).Group(() => Tiles(kit, Width - 2, Length - 2, Slate, size: 1.6f)));
+    private static Foothold Floor => Bedrock(Outline.Rectangle(Width, Length, 2), Lilac, 6).Dressed(kit => kit
+        .At(0, -0.235f, 0).Group(() => Tiles(kit, Width - 2, Length - 2, Peach, size: 1.6f)));
 
     private static Scenery EndWall => new("End wall", kit =>
     {
@@ -40,7 +40,7 @@ internal static class PistonHall
 
     private static void Lay(LandKit land)
     {
-        Threshold(land, Slate, turn: -110).Set(Standpipe, 4.2f, 2.2f, yaw: 55).Set(Kegs, 4.4f, -1.4f).Set(Standpipe, 1.6f, -4.6f, yaw: 160);
+        Threshold(land, Slate, turn: -110).Set(Standpipe, 4.2f, 2.2f, yaw: 55).Set(Kegs, 4.4f, -1.4f).Set(Standpipe, -4.3f, 2.8f, yaw: -55, scale: 0.8f);
 
         // Up the nave, on a shuttle and a lift that have the floor under them.
         land.Walk(Girder(7, 2.2f));
@@ -75,11 +75,13 @@ internal static class PistonHall
         land.Hop(Props.Deck(2.8f, 2.8f), gap: 1.4f, turn: 20);
         OnTrack(land, 2.2f, forward: 3, up: 2.5f);
         land.Hop(PistonHead, gap: 1.5f, rise: 0.6f, turn: 10);
-        land.Leave(gap: 1.2f, rise: 2.7f);
+        land.Hop(Girder(4.5f, 1), gap: 2.3f, rise: 0.6f, turn: 10).OnBurners();
+        land.Hop(PistonHead, gap: 2.4f, rise: 0.8f, turn: 15);
+        land.Leave(gap: 1.2f, rise: 2.7f, turn: 10);
 
         var hall = SiteAt(land, Centre, Floor).Set(EndWall, 0, 12.6f)
-            .Set(new("Rose window", kit => kit.Turned(pitch: 90).At(0, -0.68f, 0).Cylinder(3.7f, 1.36f, Fire, sides: 16)), 0, 12.6f, up: 7)
-            .Set(TurningGear(3.8f, Iron), 0, 11.5f, up: 7).Set(TurningGear(3.8f, Iron), 0, 13.7f, up: 7);
+            .Set(new("Rose window", kit => kit.Turned(pitch: 90).At(0, -0.68f, 0).Cylinder(3.7f, 1.36f, Fire, sides: 16)), 0, 12.6f, up: 5.6f)
+            .Set(TurningGear(3.8f, Verdigris), 0, 11.5f, up: 5.6f).Set(TurningGear(3.8f, Verdigris), 0, 13.7f, up: 5.6f);
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
             for (var bay = 0; bay < 3; bay++)
@@ -91,7 +93,7 @@ internal static class PistonHall
             hall.Set(new Scenery("Arcade", Arcade), side * 10.1f, -2.2f, yaw: 90).Set(Smoke(0.8f, Ivory), side * 8.6f, -8.6f, up: 3.6f);
         }
 
-        Environs(land, Centre, night: 0.3f, seed: 3);
+        Environs(land, Centre, BeamEngine, night: 0.3f, seed: 3);
     }
 
     /// <summary>Makes the deck that the walk has come to a lift, on a rod that slides out of a sleeve.</summary>
@@ -102,6 +104,12 @@ internal static class PistonHall
             .Lathe([(1.15f, 0), (1.15f, -0.4f), (0.8f, -0.6f), (0.8f, -height), (0, -height - 0.8f)], Burnished(Copper), sides: 8)
             .Row(3, new(0, -1.4f, 0), new(0, 0.6f - height, 0), _ => kit.Cylinder(0.87f, 0.3f, Fire, sides: 8))), lift.At(0, -0.7f, 0));
     }
+
+    private static void BeamEngine(MeshKit kit) => kit
+        .Group(() => Outcrop(kit, 4.6f)).Block(1.8f, 5.4f, 1.6f, Brick, taper: 0.5f).At(0, 1, 0).Plate(Archway(0.7f, 1.6f), 1.7f, Fire)
+        .At(0, 5.6f, 0).Turned(roll: 12).Plate([new(-3.4f, 0), new(0, 0.7f), new(3.4f, 0), new(0, -0.7f)], 1, Burnished(Verdigris))
+        .At(-3, 0, 0).Lathe([(1, 0), (1, 2), (1, 2.3f), (0.2f, 2.6f), (0.2f, 5)], Copper.Banded(Lamplight).Glowing(0.3f), sides: 6)
+        .At(2.9f, 2.1f, 0).Plate(Outline.Gear(2.1f, 1.6f, 8), 0.5f, Burnished(Brass)).Beam(new(2.9f, 2.1f, -0.4f), new(3.2f, 6.3f, -0.4f), 0.3f, Ivory);
 
     private static void Piston(MeshKit kit) => kit
         .Cylinder(0.4f, -3, Burnished(Lilac), sides: 6)

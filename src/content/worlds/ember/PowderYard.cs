@@ -5,7 +5,7 @@ namespace Cloudstep.Content;
 /// <summary>Bombs: from store to store round the great rocket, with fireworks going off on every side.</summary>
 internal static class PowderYard
 {
-    private static readonly Vector3 Centre = new(0, 0, 26);
+    private static readonly Vector3 Centre = new(0, -Sunk, 26);
 
     public static LandDesign Design => new("Powder Yard", Skies.Ember(1), Lay);
 
@@ -25,7 +25,7 @@ internal static class PowderYard
                 Stencil(kit, Outline.Circle(0.9f, 10), Midnight, proud: 0.23f);
                 Stencil(kit, Outline.Star(0.8f, 0.35f), Lit, proud: 0.27f);
             }))
-            .Tube(Curve.Through([new(0, 1, -1), new(-1.5f, 0.4f, -3.5f), new(-4, 0.15f, -4.6f), new(-3.4f, 0.15f, -6.4f), new(-5.4f, 0.5f, -7.4f)]), 0.13f, Ivory.Banded(Timber), sides: 4);
+            .Tube(Curve.Through([new(0, 1, -1), new(0, 0.4f, -3.5f), new(3, 0.15f, -5), new(2.6f, 0.15f, -7), new(5, 0.5f, -9)]), 0.13f, Ivory.Banded(Timber), sides: 4);
     }).SolidAs((2.7f, 0), (2.7f, 12.4f), (0.2f, 17));
 
     private static Scenery RocketRack => new Scenery("Rocket rack", kit => kit
@@ -52,11 +52,11 @@ internal static class PowderYard
 
     private static void Lay(LandKit land)
     {
-        Threshold(land, Peach, turn: 110).Set(RocketRack, -4.2f, 2.4f, yaw: -55).Set(Kegs, -4.6f, -0.6f).Set(RocketRack, -2.6f, -4, yaw: 30);
+        Threshold(land, Peach, turn: 110).Set(RocketRack, -4.2f, 2.4f, yaw: -55).Set(Kegs, -4.6f, -0.6f).Set(RocketRack, 4.3f, 2.9f, yaw: 55, scale: 0.7f);
 
-        // The first bomb lies in the yard, where a miss costs nothing.
+        // The first bomb hangs over the yard, where a miss costs only the stairs.
         land.Walk(Boardwalk(2.6f, 8.5f));
-        land.Walk(Court(4.4f, 4.4f, Scarlet));
+        Overlook(land, Scarlet, stairsBearing: -45);
         land.Hop(Props.Bomb(15), gap: 1.4f, rise: 1, turn: 55);
         land.Bounce(Workshop(4.6f, 4.6f, 4.2f), gap: 1.8f, rise: 3.1f);
         land.Trail();
@@ -85,6 +85,8 @@ internal static class PowderYard
         land.Hop(Props.Bomb(15), gap: 2.3f);
         land.Bounce(Skyrocket(Verdigris).Rising(1), gap: 2.6f, rise: 3);
         land.Hop(Keg(Timber), gap: 2.3f, rise: 0.9f);
+        land.Hop(Keg(Scarlet, 1.15f), gap: 2.5f, rise: 0.7f);
+        land.Hop(Skyrocket(Midnight).Rising(1), gap: 2.3f, rise: 0.4f);
         land.Hop(Props.Bomb(15), gap: 2.3f);
         land.Bounce(Props.Bomb(15), gap: 2.8f, rise: 2.4f);
         land.Trail();
@@ -92,14 +94,18 @@ internal static class PowderYard
         land.Leave(gap: 1.2f, rise: 2.6f, turn: -10);
 
         SiteAt(land, Centre, Plaza(12.5f, Peach, -150, -75, 0, 70))
-            .Set(GreatRocket, 0, 2).Set(Sparks(4), -5.4f, -5.4f, up: 0.6f).Set(Smoke(1, Ivory), 1.6f, 0, up: 0.4f)
-            .Set(Cottage(4, 3, 5.2f), -8, 1.5f, yaw: -15).Set(Kegs, -4.4f, -9).Set(Kegs, -8.6f, -4.4f, scale: 1.4f).Set(Kegs, 8, 5, scale: 1.4f)
+            .Set(GreatRocket, 0, 2).Set(Sparks(4), 5, -7, up: 0.6f).Set(Smoke(1, Ivory), 1.6f, 0, up: 0.4f)
+            .Set(Cottage(4, 3, 5.2f), -8, 1.5f, yaw: -15).Set(Kegs, -5, -9.6f).Set(Kegs, -9.4f, -3.6f, scale: 1.4f).Set(Kegs, 8, 5, scale: 1.4f)
             .Set(RocketRack, 7.6f, 0.6f, yaw: 40, scale: 1.7f).Set(RocketRack, -3, 9.4f, scale: 1.7f).Set(Kegs, 4, 9)
             .Set(CatherineWheel, -8, -1.8f, yaw: -15, up: 6).Dress(kit => kit
                 .At(-8, 0, -1.5f).Cylinder(0.12f, 6, Timber, sides: 4)
                 .Around(1, 0, _ => Festoon(kit, new(-8, 5, -1.5f), new(-2, 9.6f, 1), 1)))
-            .Set(Firework(Scarlet, 2.3f), -15, 12, up: 9).Set(Firework(Starlight, 2.9f), 12, 26, up: 12).Set(Firework(Lamplight, 2.1f), -32, 4, up: 18)
-            .Set(Firework(Verdigris, 2.6f), -16, -32, up: 24);
-        Environs(land, Centre, night: 0.15f, seed: 2);
+            .Set(Firework(Scarlet, 2.3f), -15, 12, up: 11).Set(Firework(Starlight, 2.9f), 14, 26, up: 14).Set(Firework(Lamplight, 2.1f), -32, 4, up: 21)
+            .Set(Firework(Verdigris, 2.6f), -16, -32, up: 27);
+        Environs(land, Centre, Battery, night: 0.15f, seed: 2);
     }
+
+    private static void Battery(MeshKit kit) => kit.Group(() => Outcrop(kit, 3.8f)).Around(3, 1.6f, i => kit
+        .Turned(pitch: 14).Cylinder(0.14f, 1.5f, Timber, sides: 3)
+        .Turned(pitch: 14).At(0, 1.2f, 0).Scaled(0.65f + (0.2f * i)).Group(() => Rocket(kit, kit.OneOf(Scarlet, Verdigris, Midnight))));
 }

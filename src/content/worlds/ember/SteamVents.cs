@@ -5,8 +5,8 @@ namespace Cloudstep.Content;
 /// <summary>Updrafts and glass: from vent to vent of the great kettle, over the skylights of its pump houses.</summary>
 internal static class SteamVents
 {
-    private static readonly Vector3 Centre = new(0, 0, 26);
-    private static readonly Vector3 Stove = new(0, 0, 29);
+    private static readonly Vector3 Centre = new(0, -Sunk, 26);
+    private static readonly Vector3 Stove = new(0, -Sunk, 29);
 
     public static LandDesign Design => new("Steam Vents", Skies.Ember(4), Lay);
 
@@ -42,11 +42,11 @@ internal static class SteamVents
 
     private static void Lay(LandKit land)
     {
-        Threshold(land, Lilac, turn: -100).Set(Standpipe, 4.2f, 2.2f, yaw: 55).Set(Whistles, 4.6f, -1, yaw: 100, scale: 0.5f).Set(Kegs, 1.6f, -4.4f);
+        Threshold(land, Lilac, turn: -100).Set(Standpipe, 4.2f, 2.2f, yaw: 55).Set(Whistles, 4.6f, -1, yaw: 100, scale: 0.5f).Set(Standpipe, -4.3f, 2.8f, yaw: -55, scale: 0.8f);
 
         // A pane and a vent, each by itself and over the floor.
         land.Walk(Main(8)).OnBurners();
-        land.Walk(Court(4, 4, Lilac));
+        Overlook(land, Verdigris, stairsBearing: 45);
         land.Hop(Props.Glass(2.8f, 2.8f), gap: 1.4f, rise: 0.9f, turn: -45);
         land.Hop(Valve, gap: 1.8f, rise: 0.9f, turn: -10);
         Vent(land, 5, turn: 10);
@@ -77,24 +77,30 @@ internal static class SteamVents
 
         SiteAt(land, Centre, Plaza(12.5f, Slate, 150, 95, -80, 0))
             .Set(Kettle, 0, 3).Set(Smoke(1.6f, Color.White), 9.2f, 3, up: 10.2f).Set(Halo(8, Molten), 0, -2.4f, up: 1.2f)
-            .Set(Whistles, 7.4f, -4, yaw: 35).Set(Smoke(0.7f, Color.White), 7.4f, -4, up: 6.6f).Set(Whistles, -6.4f, 8, yaw: -40)
-            .Set(Standpipe, 3.8f, -8.4f, yaw: 20, scale: 1.3f).Set(Cottage(3, 2.6f, 3.6f), 7.6f, 7, yaw: 45).Set(Kegs, -9.4f, 2);
-        Environs(land, Centre, night: 0.6f, seed: 5);
+            .Set(Whistles, 9.4f, -1.6f, yaw: 60).Set(Smoke(0.7f, Color.White), 9.4f, -1.6f, up: 6.6f).Set(Whistles, -6.4f, 8, yaw: -40)
+            .Set(Standpipe, -4.4f, -9, yaw: -20, scale: 1.3f).Set(Cottage(3, 2.6f, 3.6f), 7.6f, 7, yaw: 45).Set(Kegs, -9.4f, 2);
+        Environs(land, Centre, Boiler, night: 0.6f, seed: 5);
     }
+
+    private static void Boiler(MeshKit kit) => kit
+        .Group(() => Outcrop(kit, 4)).Cylinder(2, 0.8f, Fire, sides: 6)
+        .Lathe([(2, 0.8f), (2.8f, 2), (2.8f, 2.5f), (2.1f, 4), (0.6f, 4.8f), (0.6f, 6)], Copper.Banded(Brass).Glowing(0.4f), sides: 8)
+        .Tube([new(2.4f, 2.4f, 0), new(3.4f, 2.6f, 0), new(3.4f, 0, 0)], 0.35f, Verdigris, sides: 4)
+        .Row(3, new(0, 6.7f, 0), new(1.4f, 10.4f, 0), i => kit.Rock(0.8f + (0.4f * i), Ivory.Smooth().Glowing(0.6f).Swaying(0.4f, SwayRoot.None), 0.04f));
 
     /// <summary>Hops into an updraft that blows from a copper funnel.</summary>
     private static void Vent(LandKit land, float height, float turn = 0)
     {
         var mouth = land.Hop(Props.Updraft(height), gap: 1.3f, turn: turn).At(0, -1.9f, 0);
-        var inlet = Stove + ((mouth - Stove).Level.Direction * 4.6f) + (Vector3.Up * Math.Min(mouth.Y, 7));
+        var inlet = Stove + ((mouth - Stove).Level.Direction * 4.6f) + (Vector3.Up * 7);
         land.Set(new("Funnel", kit => kit
             .Lathe([(2, 0), (1.8f, -0.35f), (0.9f, -1), (0.6f, -1.8f), (0.85f, -1.9f), (0.85f, -2.5f), (0, -2.9f)], Burnished(Copper).Topped(Iron))
             .At(0, -2.35f, 0).Cylinder(0.9f, 0.3f, Fire)), mouth);
-        land.Set(Smoke(1.1f, Color.White), mouth);
-        if (mouth.Y is > 3 and < 14)
+        land.Set(Smoke(0.7f, Color.White), mouth);
+        if (mouth.Y < 14)
         {
             var elbow = mouth + (Vector3.Down * 2.6f);
-            land.Dress(kit => kit.Tube(Curve.Bow(elbow, inlet, Vector3.Down * 2.2f, 7), 0.36f, Verdigris.Banded(Mint).Glowing(0.25f), sides: 5));
+            land.Dress(kit => kit.Tube(Curve.Bow(elbow, inlet, Vector3.Down * (mouth.Y < 3 ? 0.5f : 2.2f), 7), 0.36f, Verdigris.Banded(Mint).Glowing(0.25f), sides: 5));
         }
     }
 }
