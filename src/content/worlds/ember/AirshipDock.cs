@@ -53,7 +53,8 @@ internal static class AirshipDock
 
     private static void Lay(LandKit land)
     {
-        Threshold(land, Peach, turn: 100).Set(Luggage, -4.3f, 2, yaw: -60).Set(Kegs, -4.4f, -1).Set(Luggage, 4.2f, 2.8f, yaw: 55, scale: 0.7f);
+        Threshold(land, Peach, turn: 100).Set(Luggage, -4.3f, 2, yaw: -60).Set(Kegs, -4.4f, -1)
+            .Set(Luggage, 4.2f, 2.8f, yaw: 55, scale: 0.7f);
 
         // A short crossing from the quay, to find one's legs.
         land.Walk(Boardwalk(2.8f, 8.4f)).Dress(kit => Railing(kit, 2.8f, 8.4f));
@@ -92,13 +93,15 @@ internal static class AirshipDock
         land.Leave(gap: 1.2f, rise: 2.8f, turn: -10);
 
         SiteAt(land, Centre, Plaza(12, Peach, -150, -100, 90, 10))
-            .Set(Beacon, 1, 3).Set(Beams, 1, 3, up: 13.3f).Set(Halo(9, Lamplight), 1, 3, up: 13.3f).Set(Moored(3.2f, 14, Scarlet), -8.6f, 2, yaw: 75, up: 8)
+            .Set(Beacon, 1, 3).Set(Beams, 1, 3, up: 13.3f).Set(Halo(9, Lamplight), 1, 3, up: 13.3f)
+            .Set(Moored(3.2f, 14, Scarlet), -8.6f, 2, yaw: 75, up: 8)
             .Set(Cottage(3.6f, 2.8f, 5), 6.4f, 6, yaw: 45).Set(Luggage, 5, -6, yaw: 20).Set(Kegs, 7.6f, -3).Set(Luggage, -7, 5, scale: 1.5f)
             .Dress(kit =>
             {
                 Festoon(kit, new(1, 11.6f, 1), new(11.1f, 3, 0), 1.4f);
                 Festoon(kit, new(1, 11.6f, 3), new(1.9f, 3, 10.9f), 1.4f);
-                kit.Tube(new(-9, 0, -2), new(-9, 5, 0.6f), 0.05f, Ivory, sides: 3).Tube(new(-4, 0, 4), new(-6, 5, 1.8f), 0.05f, Ivory, sides: 3);
+                kit.Tube(new(-9, 0, -2), new(-9, 5, 0.6f), 0.05f, Ivory, sides: 3)
+                    .Tube(new(-4, 0, 4), new(-6, 5, 1.8f), 0.05f, Ivory, sides: 3);
             })
             .Set(Passing(Verdigris, 3), 24, 30, yaw: -70, up: 12);
         Environs(land, Centre, Blimp, night: 0.75f, seed: 6);
@@ -106,12 +109,14 @@ internal static class AirshipDock
 
     private static Scenery Moored(float radius, float length, Color color) => new("Airship", kit => Airship(kit, radius, length, color))
     {
-        Solids = () => [Collider.Hull([.. Envelope.SelectMany(step => Outline.Circle(step.Radius * radius, 6).Select(point => new Vector3(point, step.Height * length / 2)))])],
+        Solids = () => [Collider.Hull([.. Envelope.SelectMany(step => Outline.Circle(step.Radius * radius, 6)
+            .Select(point => new Vector3(point, step.Height * length / 2)))])],
         Life = place => Turning("Screw", kit => kit.Plate(Outline.Star(1.5f, 0.25f, 3), 0.1f, Burnished(Brass)), 1.2f, AnimAxis.Z)
             .Life!(place.AddChild("Stern", Vector3.Back * ((length / 2) + 0.1f))),
     };
 
-    private static Scenery Passing(Color color, float seconds) => Heaving("Airship", kit => Airship(kit, 2.6f, 12, color), 1.2f, seconds) with { IsBackdrop = true };
+    private static Scenery Passing(Color color, float seconds) =>
+        Heaving("Airship", kit => Airship(kit, 2.6f, 12, color), 1.2f, seconds) with { IsBackdrop = true };
 
     private static void Blimp(MeshKit kit) => kit.Turned(yaw: 80).Group(() => kit
         .Group(() => Gasbag(kit, 2.4f, 10, kit.OneOf(Scarlet, Verdigris, Midnight), sides: 10))
@@ -125,7 +130,8 @@ internal static class AirshipDock
     {
         Gasbag(kit, radius, length, color, sides: 12);
         kit.Scaled(radius, radius, length / 2).Group(() => kit
-            .Row(2, new(0, 0, -0.48f), new(0, 0, 0.42f), i => kit.Plate(Outline.Circle(i == 0 ? 0.84f : 0.98f, 12), 0.05f, Burnished(Brass)))
+            .Row(2, new(0, 0, -0.48f), new(0, 0, 0.42f), i =>
+                kit.Plate(Outline.Circle(i == 0 ? 0.84f : 0.98f, 12), 0.05f, Burnished(Brass)))
             .At(0, 0, 1).Scaled(1, 1, 0.5f).Ball(0.14f, Lit, sides: 4)
             .At(0, -1.08f, 0.05f).Block(0.5f, -0.22f, 0.62f, Lit)
             .Row(5, new(0, -0.9f, -0.26f), new(0, -0.9f, 0.36f), _ => kit.Block(0.54f, -0.42f, 0.04f, Timber))
@@ -136,7 +142,8 @@ internal static class AirshipDock
 
     private static void Railing(MeshKit kit, float width, float length) => kit.Mirrored(() => kit.At(width / 2, 0, 0).Group(() =>
     {
-        kit.Row(2, new(0, -0.5f, 0.6f - (length / 2)), new(0, -0.5f, (length / 2) - 0.6f), _ => kit.Cylinder(0.13f, 1.9f, Timber.Topped(Ivory), sides: 5));
+        kit.Row(2, new(0, -0.5f, 0.6f - (length / 2)), new(0, -0.5f, (length / 2) - 0.6f), _ =>
+            kit.Cylinder(0.13f, 1.9f, Timber.Topped(Ivory), sides: 5));
         Festoon(kit, new(0, 1.3f, 0.6f - (length / 2)), new(0, 1.3f, (length / 2) - 0.6f), 0.5f);
     }));
 }

@@ -12,31 +12,39 @@ internal static class CometRail
     public static LandDesign Design => new("Comet Rail", Skies.Ember(6), Lay);
 
     private static Scenery Loop => new("Loop", kit => kit
-        .Row(2, new(0, 0, -0.7f), new(0, 0, 0.7f), _ => kit.Turned(pitch: 90).Torus(LoopRadius, 0.22f, Gilt.Glowing(0.85f), sides: 28, tubeSides: 4))
+        .Row(2, new(0, 0, -0.7f), new(0, 0, 0.7f), _ =>
+            kit.Turned(pitch: 90).Torus(LoopRadius, 0.22f, Gilt.Glowing(0.85f), sides: 28, tubeSides: 4))
         .Turned(pitch: 90).Around(28, LoopRadius + 0.2f, i => kit.Box(0.35f, 2, 0.2f, Burnished(Copper)).Group(() =>
         {
             if (i % 2 == 0)
             {
-                kit.At(0, 0, 0.75f).Turned(pitch: 90).Plate(Outline.Star(0.6f, 0.2f, 4), 0.15f, (i % 4 == 0 ? Starlight : Lamplight).Glowing());
+                kit.At(0, 0, 0.75f).Turned(pitch: 90).Plate(Outline.Star(0.6f, 0.2f, 4), 0.15f,
+                    (i % 4 == 0 ? Starlight : Lamplight).Glowing());
             }
         }))
-        .Mirrored(() => kit.At(7.6f, -LoopRadius - 0.5f, 0).Group(() => kit.Block(2.2f, 0.7f, 2.2f, Slate, bevel: 0.12f).Group(() => Lattice(kit, 1.2f, 4.6f, Verdigris)))));
+        .Mirrored(() => kit.At(7.6f, -LoopRadius - 0.5f, 0).Group(() => kit.Block(2.2f, 0.7f, 2.2f, Slate, bevel: 0.12f)
+            .Group(() => Lattice(kit, 1.2f, 4.6f, Verdigris)))));
 
     private static Scenery Comet
     {
         get
         {
             var body = Mesh.Of(kit => kit
-                .At(LoopRadius - 1.2f, 0, 0).Rock(1.3f, Color.White.FadingTo(Starlight).Varied(0.08f).Glowing(), roughness: 0.08f, isFine: true)
-                .Tube(Curve.Arc(LoopRadius - 1.2f, -3, -85, 9), 1.1f, Starlight.Banded(Color.Mix(Starlight, Lilac, 0.4f)).Glowing(), endRadius: 0.02f)
-                .Row(2, new(0, 0, -0.9f), new(0, 0, 0.9f), i => kit.Tube(Curve.Arc(LoopRadius - 1.8f + i, -5, -55, 5), 0.4f, Lit, sides: 4, endRadius: 0.02f)));
+                .At(LoopRadius - 1.2f, 0, 0).Rock(1.3f, Color.White.FadingTo(Starlight).Varied(0.08f).Glowing(), roughness: 0.08f,
+                    isFine: true)
+                .Tube(Curve.Arc(LoopRadius - 1.2f, -3, -85, 9), 1.1f, Starlight.Banded(Color.Mix(Starlight, Lilac, 0.4f)).Glowing(),
+                    endRadius: 0.02f)
+                .Row(2, new(0, 0, -0.9f), new(0, 0, 0.9f), i =>
+                    kit.Tube(Curve.Arc(LoopRadius - 1.8f + i, -5, -55, 5), 0.4f, Lit, sides: 4, endRadius: 0.02f)));
             return new("Comet")
             {
                 Life = place =>
                 {
                     var head = place.AddModel(body).Spinning(6, AnimAxis.Z).AddChild("Head", Vector3.Right * (LoopRadius - 1.2f));
-                    head.Add(new ParticleEmitter { rate = 22, speck = Speck.Sparkle, colors = [Starlight, Ivory], life = 2, size = 0.8f, speed = 1.2f, area = Vector3.One });
-                    head.Add(new ParticleEmitter { rate = 9, speck = Speck.Glow, colors = [Starlight.WithAlpha(0.4f)], isAdditive = true, life = 0.45f, size = 6, speed = 0 });
+                    head.Add(new ParticleEmitter { rate = 22, speck = Speck.Sparkle, colors = [Starlight, Ivory], life = 2, size = 0.8f,
+                        speed = 1.2f, area = Vector3.One });
+                    head.Add(new ParticleEmitter { rate = 9, speck = Speck.Glow, colors = [Starlight.WithAlpha(0.4f)], isAdditive = true,
+                        life = 0.45f, size = 6, speed = 0 });
                 },
             };
         }
@@ -44,19 +52,23 @@ internal static class CometRail
 
     private static Scenery Signal => new Scenery("Signal", kit => kit
         .Lathe([(0.25f, 0), (0.09f, 0.5f), (0.09f, 2.4f)], Ivory, sides: 5).At(0, 2.2f, 0).Block(0.5f, 1, 0.36f, Iron)
-        .Row(2, new(0, 2.47f, 0), new(0, 2.93f, 0), i => kit.Plate(Outline.Circle(0.18f, 6), 0.44f, (i == 0 ? Verdigris : Scarlet).Glowing()))
+        .Row(2, new(0, 2.47f, 0), new(0, 2.93f, 0), i =>
+            kit.Plate(Outline.Circle(0.18f, 6), 0.44f, (i == 0 ? Verdigris : Scarlet).Glowing()))
         .At(0.6f, 2, 0).Turned(roll: 25).Box(1.2f, 0.22f, 0.06f, Scarlet.Glowing(0.5f))).Solid(0.15f, 3);
 
     private static Scenery Meteorites => new Scenery("Meteorites", kit => kit
         .Scaled(1, 0.6f, 1).Rock(0.9f, Iron.Topped(Slate))
-        .Scatter(4, 0.5f, _ => kit.Turned(pitch: 18).Crystal(0.24f, kit.Between(1, 1.7f), Color.White.FadingTo(Starlight).Glowing(), sides: 4))).Solid(0.7f, 1.2f);
+        .Scatter(4, 0.5f, _ => kit.Turned(pitch: 18).Crystal(0.24f, kit.Between(1, 1.7f), Color.White.FadingTo(Starlight).Glowing(),
+            sides: 4))).Solid(0.7f, 1.2f);
 
     private static Foothold Carriage(Color livery) => Plated("Carriage", 2.4f, 4.6f, 2, Lilac, kit =>
     {
         Boards(kit, 2.4f, 4.6f, Ivory);
         kit.Block(2.2f, -1.5f, 4.3f, livery.Glowing(0.3f)).At(0, -1.5f, 0).Block(2.4f, -0.2f, 4.6f, Burnished(Brass));
-        OnWalls(kit, 2.2f, 4.3f, wall => kit.Row((int)(wall / 1.05f), new(0.6f - (wall / 2), -1.1f, 0), new((wall / 2) - 0.6f, -1.1f, 0), _ => Stencil(kit, Archway(0.62f, 0.85f), Fire)));
-        kit.Mirrored(() => kit.Row(2, new(1, -1.85f, -1.3f), new(1, -1.85f, 1.3f), _ => kit.Turned(yaw: 90).Plate(Outline.Circle(0.5f, 8), 0.3f, Burnished(Copper))));
+        OnWalls(kit, 2.2f, 4.3f, wall => kit.Row((int)(wall / 1.05f), new(0.6f - (wall / 2), -1.1f, 0), new((wall / 2) - 0.6f, -1.1f, 0),
+            _ => Stencil(kit, Archway(0.62f, 0.85f), Fire)));
+        kit.Mirrored(() => kit.Row(2, new(1, -1.85f, -1.3f), new(1, -1.85f, 1.3f), _ =>
+            kit.Turned(yaw: 90).Plate(Outline.Circle(0.5f, 8), 0.3f, Burnished(Copper))));
     });
 
     private static Foothold Halt => Plaza(3.4f, Lilac);
@@ -107,7 +119,8 @@ internal static class CometRail
 
     private static void ShootingStar(MeshKit kit) => kit
         .Turned(roll: 20).Plate(Outline.Star(1.9f, 0.95f), 0.7f, Lit, bevel: 0.25f)
-        .Row(3, new(0.6f, -0.7f, 0), new(0.2f, 0.8f, 0), i => kit.Tube(Curve.Bow(default, new(9 + (i % 2 * 4), 3, 0), Vector3.Up * 1.1f, 5), 0.5f,
+        .Row(3, new(0.6f, -0.7f, 0), new(0.2f, 0.8f, 0), i =>
+            kit.Tube(Curve.Bow(default, new(9 + (i % 2 * 4), 3, 0), Vector3.Up * 1.1f, 5), 0.5f,
             (i == 1 ? Starlight : Lilac).Glowing(), sides: 4, endRadius: 0.02f));
 
     private static void Chain(LandKit land, int bombs, float gap, float rise, float weave = 0)
@@ -119,12 +132,14 @@ internal static class CometRail
         }
     }
 
-    private static IEnumerable<Stop> Walked(Stop first, Stop last) => first == last ? [last] : Walked(first.Onward!.To!, last).Prepend(first);
+    private static IEnumerable<Stop> Walked(Stop first, Stop last) =>
+        first == last ? [last] : Walked(first.Onward!.To!, last).Prepend(first);
 
     /// <summary>Two threads of light with a star between them now and then: plainly nothing to stand on.</summary>
     private static void Track(MeshKit kit, Vector3[] line)
     {
-        Vector3 Across(int i) => Vector3.Cross(Vector3.Up, line[Math.Min(i + 1, line.Length - 1)] - line[Math.Max(i - 1, 0)]).Direction * 0.9f;
+        Vector3 Across(int i) => Vector3.Cross(Vector3.Up, line[Math.Min(i + 1, line.Length - 1)] - line[Math.Max(i - 1, 0)])
+            .Direction * 0.9f;
 
         kit.Tube([.. line.Select((point, i) => point + Across(i))], 0.09f, Starlight.Glowing(), sides: 3)
             .Tube([.. line.Select((point, i) => point - Across(i))], 0.09f, Starlight.Glowing(), sides: 3);

@@ -9,7 +9,8 @@ public static partial class Ember
         .At(0, -0.44f, 0).Block(width, -0.14f, length, Burnished(Verdigris))
         .Row((int)(length / 1.5f) + 1, new(0, 0, 0.3f - (length / 2)), new(0, 0, (length / 2) - 0.3f), _ => kit
             .Block(width * 0.9f, -0.46f, 0.16f, Burnished(Verdigris))
-            .At(0, TreadThickness + 0.02f, 0).Mirrored(() => kit.At((width / 2) - 0.27f, 0, 0).Patch(Outline.Circle(0.09f, 5), Verdigris.Shaded(0.7f)))));
+            .At(0, TreadThickness + 0.02f, 0).Mirrored(() => kit.At((width / 2) - 0.27f, 0, 0)
+                .Patch(Outline.Circle(0.09f, 5), Verdigris.Shaded(0.7f)))));
 
     /// <summary>A walk of boards.</summary>
     internal static Foothold Boardwalk(float width, float length) => Plated("Boardwalk", width, length, 0.55f, Timber, kit => kit
@@ -33,13 +34,15 @@ public static partial class Ember
     });
 
     /// <summary>A workshop with a flat copper roof.</summary>
-    internal static Foothold Workshop(float width = 4.6f, float length = 4.6f, float height = 3.2f) => Plated("Workshop", width, length, height, Verdigris, kit =>
+    internal static Foothold Workshop(float width = 4.6f, float length = 4.6f, float height = 3.2f) =>
+        Plated("Workshop", width, length, height, Verdigris, kit =>
     {
         Boards(kit, width, length, Mint);
         kit.At(0, TreadThickness - height, 0).Group(() =>
         {
             Brickwork(kit, width - 0.4f, height - TreadThickness, length - 0.4f);
-            OnWalls(kit, width - 0.4f, length - 0.4f, wall => kit.Row(2, new(-wall / 4, 0.9f, 0), new(wall / 4, 0.9f, 0), _ => Window(kit, 0.85f, 1.5f)));
+            OnWalls(kit, width - 0.4f, length - 0.4f, wall => kit.Row(2, new(-wall / 4, 0.9f, 0), new(wall / 4, 0.9f, 0), _ =>
+                Window(kit, 0.85f, 1.5f)));
             kit.Block(width, 0.35f, length, Slate).Group(() => Clinker(kit, Math.Min(width, length) * 0.56f));
         });
     });
@@ -48,7 +51,8 @@ public static partial class Ember
     internal static Foothold Flue(float radius = 1.4f, float height = 4) => Capped("Flue", radius, height, Peach, kit => kit
         .Cylinder(radius * 0.75f, -0.5f, Fire, sides: 8)
         .Around(5, radius * 0.78f, _ => kit.Block(0.3f, -0.5f, 0.25f, Iron))
-        .At(0, -0.5f, 0).Lathe([(radius, 0), (radius, -0.3f), (radius * 0.8f, -0.5f), (radius * 0.84f, -1.3f), (radius * 0.86f, -1.6f), (radius, 0.74f - height)],
+        .At(0, -0.5f, 0).Lathe([(radius, 0), (radius, -0.3f), (radius * 0.8f, -0.5f), (radius * 0.84f, -1.3f), (radius * 0.86f, -1.6f),
+            (radius, 0.74f - height)],
             Brick.Varied().Glowing(0.15f))
         .At(0, -1.8f, 0).Cylinder(radius * 0.89f, -0.3f, Ivory)
         .At(0, TreadThickness - height, 0).Group(() => Clinker(kit, radius)));

@@ -27,11 +27,13 @@ public static partial class Ember
     internal static Foothold Bedrock(Vector2[] outline, Color paving, float depth) =>
         Islands.Of(outline, Brick.Topped(paving.Shaded(0.74f)).Glowing(0.2f), Basalt.Varied(), depth).Dressed(kit =>
         {
-            kit.Loft([outline.Inset(0.2f).Ring(0.01f), outline.Inset(-0.03f).Ring(-0.1f), outline.Inset(-0.03f).Ring(-0.2f), outline.Inset(0.3f).Ring(-0.2f)],
+            kit.Loft([outline.Inset(0.2f).Ring(0.01f), outline.Inset(-0.03f).Ring(-0.1f), outline.Inset(-0.03f).Ring(-0.2f),
+                outline.Inset(0.3f).Ring(-0.2f)],
                 Brass.Lipped(Lamplight).Glowing(0.8f), isLoop: true);
             foreach (var corner in outline.Ring(-depth * 0.25f, 0.78f).Where((_, i) => i % 2 == 0))
             {
-                kit.At(corner).Pointing(corner.Level.Direction + (Vector3.Down * 1.2f)).Crystal(depth * 0.07f, depth * kit.Between(0.25f, 0.4f), Fire, sides: 4);
+                kit.At(corner).Pointing(corner.Level.Direction + (Vector3.Down * 1.2f))
+                    .Crystal(depth * 0.07f, depth * kit.Between(0.25f, 0.4f), Fire, sides: 4);
             }
         });
 
@@ -86,7 +88,8 @@ public static partial class Ember
                 for (var stone = 0; stone < outline.Length * cuts; stone++)
                 {
                     var (from, to) = (outline[stone / cuts], outline[((stone / cuts) + 1) % outline.Length]);
-                    var (left, right) = (Vector2.Lerp(from, to, stone % cuts / (float)cuts), Vector2.Lerp(from, to, ((stone % cuts) + 1f) / cuts));
+                    var (left, right) = (Vector2.Lerp(from, to, stone % cuts / (float)cuts),
+                        Vector2.Lerp(from, to, ((stone % cuts) + 1f) / cuts));
                     var isInlaid = (ring == rings - 1 && stone % 2 == 0) || (ring == 1 && stone % 2 == 1) || (ring == 3 && rings > 5);
                     var tone = isInlaid ? Color.Mix(paving, ring == 3 ? Copper : Ivory, 0.55f) : paving;
                     Flagstone(kit, [left * inner, right * inner, right * outer, left * outer], tone, lamps);

@@ -8,7 +8,8 @@ public static partial class Ember
     /// <summary>The top of a foothold. Only what can be stood on has this shining rim.</summary>
     internal static void Tread(MeshKit kit, Vector2[] outline, Color top)
     {
-        kit.Loft([outline.Inset(0.11f).Ring(0), outline.Ring(-0.08f), outline.Ring(-TreadThickness)], Brass.Topped(top).Lipped(Lamplight).Glowing(0.7f));
+        kit.Loft([outline.Inset(0.11f).Ring(0), outline.Ring(-0.08f), outline.Ring(-TreadThickness)],
+            Brass.Topped(top).Lipped(Lamplight).Glowing(0.7f));
     }
 
     /// <summary>A flat figure on a wall, which faces +Z.</summary>
@@ -21,7 +22,8 @@ public static partial class Ember
 
     /// <summary>A round-headed figure that stands on the origin.</summary>
     internal static Vector2[] Archway(float width, float height) =>
-        [new(-width / 2, 0), new(width / 2, 0), .. Curve.Arc(width / 2, steps: 4).Select(point => new Vector2(point.X, point.Y + height - (width / 2)))];
+        [new(-width / 2, 0), new(width / 2, 0), .. Curve.Arc(width / 2, steps: 4)
+            .Select(point => new Vector2(point.X, point.Y + height - (width / 2)))];
 
     /// <summary>A lit window that faces +Z, with its sill at the origin.</summary>
     internal static void Window(MeshKit kit, float width, float height)
@@ -99,7 +101,8 @@ public static partial class Ember
 
     /// <summary>A paper lantern about its centre.</summary>
     internal static void Lantern(MeshKit kit, float radius, Color color) =>
-        kit.Lathe([(radius * 0.45f, -radius), (radius, radius * 0.3f), (radius * 0.4f, radius)], color.FadingTo(Lamplight).Glowing(), sides: 5);
+        kit.Lathe([(radius * 0.45f, -radius), (radius, radius * 0.3f), (radius * 0.4f, radius)], color.FadingTo(Lamplight).Glowing(),
+            sides: 5);
 
     /// <summary>A string of coloured lights.</summary>
     internal static void Festoon(MeshKit kit, Vector3 from, Vector3 to, float sag = 0.7f)

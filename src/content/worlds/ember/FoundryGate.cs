@@ -39,7 +39,7 @@ internal static class FoundryGate
             kit.Block(3.2f, 0.9f, 3.2f, Slate, bevel: 0.12f).At(0, 5.4f, 0).Block(3.4f, 0.45f, 3.4f, Ivory, bevel: 0.12f)
                 .At(0, 5.85f, 0).Lathe([(1.4f, 0), (1.6f, 0.6f), (1.1f, 1.5f), (0.2f, 2.2f), (0, 3.2f)], Burnished(Verdigris), sides: 8);
         }));
-        kit.At(0, 3.2f, 0).Sweep(Curve.Arc(4.3f, steps: 11), Outline.Rectangle(1.6f, 0.9f), Ivory.Banded(Brick).Glowing(0.2f));
+        kit.At(0, 4.9f, 0).Sweep(Curve.Arc(4.3f, steps: 11), Outline.Rectangle(1.6f, 0.9f), Ivory.Banded(Brick).Glowing(0.2f));
     })
     {
         Solids = () => [Collider.Box(new(2.8f, 7, 2.8f), new(-5.4f, 3.5f, 0)), Collider.Box(new(2.8f, 7, 2.8f), new(5.4f, 3.5f, 0))],
@@ -50,7 +50,8 @@ internal static class FoundryGate
         kit.Lathe([(5, 0), (5, 0.8f), (4.6f, 1)], Slate, sides: 12)
             .Lathe([(4.5f, 0), (4.7f, 3), (4.6f, 5.5f), (3.9f, 8), (3, 10.5f)], Brick.Varied(0.08f).Glowing(0.2f), sides: 12)
             .At(0, 5.4f, 0).Cylinder(4.8f, 0.5f, Iron, sides: 12)
-            .At(0, 10.4f, 0).Lathe([(3.4f, 0), (3.4f, 0.5f), (2.7f, 0.8f), (2.2f, 4), (2.2f, 4.4f), (2.9f, 5.4f), (2.9f, 5.8f)], Burnished(Copper), sides: 12)
+            .At(0, 10.4f, 0).Lathe([(3.4f, 0), (3.4f, 0.5f), (2.7f, 0.8f), (2.2f, 4), (2.2f, 4.4f), (2.9f, 5.4f), (2.9f, 5.8f)],
+                Burnished(Copper), sides: 12)
             .At(0, 14.2f, 0).Cylinder(2.4f, 0.5f, Burnished(Verdigris), sides: 12)
             .At(0, 16.2f, 0).Dome(2.5f, Fire, height: 0.5f)
             .At(0, 16.2f, 0).Scatter(6, 1.6f, _ => kit.Crystal(0.75f, 2.6f, Fire.Swaying(0.5f)))
@@ -69,7 +70,8 @@ internal static class FoundryGate
     private static void Lay(LandKit land)
     {
         land.Arrive(Plaza(9.5f, Peach, -22, 22, 100, -110, 180))
-            .Set(Crucible, 5.6f, 5).Set(Sparks(4), 5.6f, 5, up: 1.5f).Set(Kegs, 7.6f, 2).Set(Standpipe, 7.4f, -3.5f, yaw: 110).Set(Kegs, -7.4f, -1);
+            .Set(Crucible, 5.6f, 5).Set(Sparks(4), 5.6f, 5, up: 1.5f).Set(Kegs, 7.6f, 2).Set(Standpipe, 7.4f, -3.5f, yaw: 110)
+            .Set(Kegs, -7.4f, -1);
         land.PortalBack(-6.6f, 5, yaw: -50);
 
         // Through the gate, and over the first broad beams with the yard close below.
@@ -110,20 +112,23 @@ internal static class FoundryGate
         land.Leave(gap: 1, rise: 2.6f, turn: 12);
 
         SiteAt(land, Centre, Plaza(15.5f, Slate, -140, 140, 75, -30))
-            .Set(Gate, 0, -12).Set(TurningGear(1.1f, Brass), 0, -13.1f, up: 7.9f)
+            .Set(Gate, 0, -12).Set(TurningGear(1.1f, Brass), 0, -13.1f, up: 9.5f)
             .Set(Furnace, 0, 2).Set(Halo(9, Molten), 0, -4, up: 2).Set(Sparks(5), 0, -3.4f, up: 0.6f).Set(Sparks(9), 0, 2, up: 17)
             .Set(Runnel(10.2f), 3.8f, 4.2f, yaw: 60).Set(Runnel(11.4f), -3.8f, 4.2f, yaw: -75).Set(Runnel(13.4f), 1, -2.4f, yaw: 118)
-            .Set(Chimney(1.2f, 9), 11.6f, -2.5f).Set(Cottage(3.6f, 2.8f, 4.4f), -9.4f, -8.6f, yaw: 45).Set(Kegs, 8.4f, -9.8f).Set(Standpipe, 6.5f, -1.6f, yaw: -40);
-        Environs(land, Centre, Smeltery, night: 0, seed: 1);
+            .Set(Chimney(1.2f, 9), 11.6f, -2.5f).Set(Cottage(3.6f, 2.8f, 4.4f), -9.4f, -8.6f, yaw: 45).Set(Kegs, 8.4f, -9.8f)
+            .Set(Standpipe, 6.5f, -1.6f, yaw: -40);
+        Environs(land, Centre, Smeltery, night: 0, seed: 2);
     }
 
     private static void Smeltery(MeshKit kit) => kit
         .Group(() => Outcrop(kit, 4.4f))
         .Lathe([(2.2f, 0), (2.4f, 2), (1.3f, 4.4f), (1.1f, 6), (1.4f, 6.3f)], Brick.Topped(Molten).Glowing(0.2f), sides: 7)
         .At(0, 6.3f, 0).Crystal(0.9f, 1.8f, Fire.Swaying(0.4f), sides: 4)
-        .Mirrored(() => kit.At(3, 0, 0.6f).Lathe([(0.7f, 0), (0.55f, 3), (0.53f, 3.5f), (0.45f, kit.Between(4.5f, 7))], Brick.Banded(Ivory), sides: 5))
+        .Mirrored(() => kit.At(3, 0, 0.6f).Lathe([(0.7f, 0), (0.55f, 3), (0.53f, 3.5f), (0.45f, kit.Between(4.5f, 7))], Brick.Banded(Ivory),
+            sides: 5))
         .At(0, 0, -2).Plate(Archway(1.6f, 2), 0.8f, Fire)
-        .Sweep([new(0, 0, -2), new(0, 0, -4.3f), new(0, -1, -5), new(0, -13, -5.3f)], Outline.Rectangle(1.3f, 0.3f), Fire.Swaying(0.3f, SwayRoot.Top), 0.3f);
+        .Sweep([new(0, 0, -2), new(0, 0, -4.3f), new(0, -1, -5), new(0, -13, -5.3f)], Outline.Rectangle(1.3f, 0.3f),
+            Fire.Swaying(0.3f, SwayRoot.Top), 0.3f);
 
     private static void Porthole(MeshKit kit)
     {
@@ -146,5 +151,6 @@ internal static class FoundryGate
         .Row(3, new(0, -1.6f, -3), new(0, -0.4f, 1), i => kit.Block(0.2f, -1.6f + (i * 0.5f), 0.2f, Iron))
         .At(0, 0.3f, 4.6f).Turned(roll: 90).Group(() => GearWheel(kit, 0.7f, Brass, 0.3f))
         .Tube(new(0, 0, 4.6f), new(0, -4, 4.6f), 0.06f, Iron, sides: 3)
-        .At(0, -4, 4.6f).Group(() => kit.Lathe([(1.2f, 0), (1.1f, -1), (0.6f, -1.6f)], Iron, sides: 8).Dome(1, Fire, height: 0.4f, sides: 8));
+        .At(0, -4, 4.6f).Group(() => kit.Lathe([(1.2f, 0), (1.1f, -1), (0.6f, -1.6f)], Iron, sides: 8)
+            .Dome(1, Fire, height: 0.4f, sides: 8));
 }

@@ -17,7 +17,8 @@ internal static class GearGarden
         kit.Block(7, 0.7f, 4.2f, Slate, bevel: 0.12f)
             .At(0, FaceHeight, 0).Plate(Outline.Circle(4.9f, 20), 3.8f, Burnished(Verdigris), bevel: 0.3f)
             .At(0, FaceHeight + 4.6f, 0).Lathe([(1.9f, 0), (1.5f, 0.5f), (1.5f, 0.6f)], Burnished(Brass), sides: 6)
-            .At(0, FaceHeight + 5.2f, 0).Cylinder(1.1f, 1.5f, Fire, sides: 6).At(0, FaceHeight + 6.7f, 0).Cone(1.9f, 2.4f, Burnished(Copper), sides: 6)
+            .At(0, FaceHeight + 5.2f, 0).Cylinder(1.1f, 1.5f, Fire, sides: 6)
+            .At(0, FaceHeight + 6.7f, 0).Cone(1.9f, 2.4f, Burnished(Copper), sides: 6)
             .Around(2, 1.85f, _ =>
             {
                 kit.Row(3, new(-2, 1.2f, -0.04f), new(2, 1.2f, -0.04f), _ => Window(kit, 1, 2.2f));
@@ -31,7 +32,8 @@ internal static class GearGarden
         .At(0, 2.5f, 0).Rock(0.5f, Verdigris.Topped(Mint).Glowing(0.2f), roughness: 0.05f)
         .Around(3, 0.7f, i => kit.At(0, 1.3f + (0.2f * i), 0).Ball(0.16f, Lit, sides: 4))).Solid(0.55f, 2.6f);
 
-    private static Scenery Flowers => new("Flowers", kit => kit.At(0, 0.05f, 0).Patch(Outline.Circle(1.1f, 8), Verdigris.Shaded(0.6f)).Scatter(3, 0.8f, i =>
+    private static Scenery Flowers =>
+        new("Flowers", kit => kit.At(0, 0.05f, 0).Patch(Outline.Circle(1.1f, 8), Verdigris.Shaded(0.6f)).Scatter(3, 0.8f, i =>
     {
         var (head, metal) = (new Vector3(0, 0.9f + (0.35f * i), 0), i switch { 0 => Scarlet, 1 => Brass, _ => Ivory });
         kit.Tube(default, head, 0.05f, Verdigris.Swaying(0.08f), sides: 3)
@@ -45,17 +47,20 @@ internal static class GearGarden
         .Lathe([(1.65f, 0), (1.7f, -0.25f), (1.2f, -0.6f)], Burnished(Copper), sides: 12).At(0, -0.6f, 0).Group(() => Burner(kit, 0.6f))
         .At(2, -0.2f, 0).Torus(0.4f, 0.09f, Burnished(Brass), sides: 6, tubeSides: 3)
         .At(0, 0.26f, 0).Group(() => kit.Around(12, 1.2f, _ => kit.Patch(Outline.Rectangle(0.09f, 0.26f), Iron))
-            .Turned(yaw: kit.Between(0, 360)).Around(2, 0, i => kit.Turned(yaw: i * 60).Patch([new(-0.1f, 0), new(0.1f, 0), new(0, 1 - (0.3f * i))], Iron))));
+            .Turned(yaw: kit.Between(0, 360))
+            .Around(2, 0, i => kit.Turned(yaw: i * 60).Patch([new(-0.1f, 0), new(0.1f, 0), new(0, 1 - (0.3f * i))], Iron))));
 
     private static Foothold Hedge => Plated("Hedge", 1.7f, 4.4f, 1.7f, Mint, kit => kit
         .Group(() => Tiles(kit, 1.7f, 4.4f, Ivory, size: 0.6f))
-        .Row(4, new(0, -0.65f, -1.55f), new(0, -0.65f, 1.55f), _ => kit.Scaled(1.1f, 0.85f, 1).Rock(0.9f, Verdigris.Varied(0.1f).Glowing(0.2f), roughness: 0.06f)
+        .Row(4, new(0, -0.65f, -1.55f), new(0, -0.65f, 1.55f), _ =>
+            kit.Scaled(1.1f, 0.85f, 1).Rock(0.9f, Verdigris.Varied(0.1f).Glowing(0.2f), roughness: 0.06f)
             .Around(2, 0, _ => kit.At(0.88f, kit.Between(-0.2f, 0.2f), 0).Ball(0.15f, Lit, sides: 4)))
         .At(0, -1.05f, 0).Block(1.7f, -0.5f, 4.3f, Burnished(Copper), taper: 0.85f));
 
     private static void Lay(LandKit land)
     {
-        Threshold(land, Color.Mix(Verdigris, Mint, 0.5f), turn: 100).Set(Topiary, -4.4f, 2).Set(Flowers, -4.2f, -0.8f).Set(Flowers, 4, 2.4f);
+        Threshold(land, Color.Mix(Verdigris, Mint, 0.5f), turn: 100).Set(Topiary, -4.4f, 2).Set(Flowers, -4.2f, -0.8f)
+            .Set(Flowers, 4, 2.4f);
 
         // One slow pendulum to learn the beat, with the lawn beneath it.
         land.Hop(Cog(Brass, 1.3f), gap: 1);
@@ -100,7 +105,8 @@ internal static class GearGarden
         var garden = SiteAt(land, Centre, Plaza(13, Color.Mix(Verdigris, Mint, 0.4f), -150, 150, 100, 20))
             .Set(ClockTower, 0, 9).Set(Hand(3.5f, 14), 0, 9, up: FaceHeight).Set(Hand(2.4f, 90), 0, 9, up: FaceHeight)
             .Set(TurningGear(3.8f, Gilt), -7.4f, 9, up: 4.6f).Set(TurningGear(2.5f, Copper, -1), -7.2f, 9, up: 10.8f)
-            .Set(TurningGear(3.1f, Copper, -1), 6.6f, 9, up: 3.6f).Set(TurningGear(2.2f, Ivory), 6.9f, 9, up: 9).Set(TurningGear(2.8f, Gilt, -1), 5.6f, 9, up: 13.9f);
+            .Set(TurningGear(3.1f, Copper, -1), 6.6f, 9, up: 3.6f).Set(TurningGear(2.2f, Ivory), 6.9f, 9, up: 9)
+            .Set(TurningGear(2.8f, Gilt, -1), 5.6f, 9, up: 13.9f);
         foreach (var (right, forward) in (ReadOnlySpan<(float, float)>)[(-6, -7), (10, -3), (-9.6f, 1), (5, 4), (-4, 4)])
         {
             garden.Set(Topiary, right, forward, scale: 1.25f).Set(Flowers, right * 0.6f, forward - 1.6f, yaw: right * 40, scale: 1.5f);
@@ -112,13 +118,15 @@ internal static class GearGarden
 
     /// <summary>One hand for each of the clock's two faces, on one spindle.</summary>
     private static Scenery Hand(float length, float seconds) => Turning("Hand", kit => kit.Around(2, 2.3f - (length * 0.04f), _ => kit
-        .Turned(roll: length * 100).Plate([new(-0.14f, -0.6f), new(0.14f, -0.6f), new(0.12f, length - 1.1f), new(0.42f, length - 0.9f), new(0, length), new(-0.42f, length - 0.9f), new(-0.12f, length - 1.1f)], 0.04f, Iron)
+        .Turned(roll: length * 100).Plate([new(-0.14f, -0.6f), new(0.14f, -0.6f), new(0.12f, length - 1.1f), new(0.42f, length - 0.9f),
+            new(0, length), new(-0.42f, length - 0.9f), new(-0.12f, length - 1.1f)], 0.04f, Iron)
         .Ball(0.35f, Burnished(Brass), sides: 6)), -seconds, AnimAxis.Z);
 
     /// <summary>Three wheels of some far greater clock.</summary>
     private static void Movement(MeshKit kit)
     {
-        foreach (var (x, y, radius, metal) in (ReadOnlySpan<(float, float, float, Color)>)[(0, 0, 3.4f, Gilt), (4.6f, 2.6f, 2.2f, Verdigris), (-3.4f, -3.4f, 1.7f, Copper)])
+        foreach (var (x, y, radius, metal) in (ReadOnlySpan<(float, float, float, Color)>)[(0, 0, 3.4f, Gilt),
+            (4.6f, 2.6f, 2.2f, Verdigris), (-3.4f, -3.4f, 1.7f, Copper)])
         {
             kit.At(x, y, 0).Plate(Outline.Gear(radius, radius - 0.6f, (int)(radius * 3.5f)), 0.7f, Burnished(metal))
                 .At(x, y, -0.36f).Turned(yaw: 180).Group(() =>

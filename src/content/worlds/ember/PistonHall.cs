@@ -20,12 +20,14 @@ internal static class PistonHall
     {
         Brickwork(kit, 18, WallHeight, 1.2f);
         kit.At(0, WallHeight, 0).Gable(18, 4, 1.2f, Brick.Glowing(0.15f))
-            .Mirrored(() => kit.Beam(new(9.6f, WallHeight - 0.1f, 0), new(0, WallHeight + 4.2f, 0), 1.8f, Burnished(Verdigris), thickness: 0.5f)
+            .Mirrored(() => kit.Beam(new(9.6f, WallHeight - 0.1f, 0), new(0, WallHeight + 4.2f, 0), 1.8f, Burnished(Verdigris),
+                thickness: 0.5f)
                 .Row(2, new(4.6f, 0, 0), new(8.8f, 0, 0), _ => kit.Block(0.8f, WallHeight, 1.7f, Ivory.Grounded())))
             .Around(2, 0.6f, _ => kit.Mirrored(() => kit.Row(2, new(6.7f, 1.5f, 0), new(6.7f, 6.4f, 0), _ => Window(kit, 1.9f, 3.8f))));
     })
     {
-        Solids = () => [Collider.Hull([.. Outline.Rectangle(18, 1.2f).Ring(0), .. Outline.Rectangle(18, 1.2f).Ring(WallHeight), .. Outline.Rectangle(0.1f, 1.2f).Ring(WallHeight + 4)])],
+        Solids = () => [Collider.Hull([.. Outline.Rectangle(18, 1.2f).Ring(0), .. Outline.Rectangle(18, 1.2f).Ring(WallHeight),
+            .. Outline.Rectangle(0.1f, 1.2f).Ring(WallHeight + 4)])],
     };
 
     private static Scenery Cylinder => new Scenery("Cylinder", kit => kit
@@ -35,12 +37,14 @@ internal static class PistonHall
         .Around(2, 1.25f, _ => kit.At(0, 2.4f, 0).Group(() => Gauge(kit, 0.5f)))).Solid(1.5f, 4);
 
     private static Foothold PistonHead => Capped("Piston head", 1.45f, 1.6f, Ivory, kit => kit
-        .Lathe([(1.35f, 0), (1.35f, -0.3f), (1.35f, -0.45f), (1.35f, -0.75f), (1.35f, -0.9f), (1.35f, -1.35f)], Copper.Banded(Iron).Glowing(0.3f))
+        .Lathe([(1.35f, 0), (1.35f, -0.3f), (1.35f, -0.45f), (1.35f, -0.75f), (1.35f, -0.9f), (1.35f, -1.35f)],
+            Lilac.Banded(Verdigris).Glowing(0.3f))
         .At(0, -1.35f, 0).Cylinder(0.35f, -1.2f, Burnished(Lilac), sides: 6).At(0, -2.5f, 0).Group(() => Burner(kit, 0.55f)));
 
     private static void Lay(LandKit land)
     {
-        Threshold(land, Slate, turn: -110).Set(Standpipe, 4.2f, 2.2f, yaw: 55).Set(Kegs, 4.4f, -1.4f).Set(Standpipe, -4.3f, 2.8f, yaw: -55, scale: 0.8f);
+        Threshold(land, Slate, turn: -110).Set(Standpipe, 4.2f, 2.2f, yaw: 55).Set(Kegs, 4.4f, -1.4f)
+            .Set(Standpipe, -4.3f, 2.8f, yaw: -55, scale: 0.8f);
 
         // Up the nave, on a shuttle and a lift that have the floor under them.
         land.Walk(Girder(7, 2.2f));
@@ -80,26 +84,29 @@ internal static class PistonHall
         land.Leave(gap: 1.2f, rise: 2.7f, turn: 10);
 
         var hall = SiteAt(land, Centre, Floor).Set(EndWall, 0, 12.6f)
-            .Set(new("Rose window", kit => kit.Turned(pitch: 90).At(0, -0.68f, 0).Cylinder(3.7f, 1.36f, Fire, sides: 16)), 0, 12.6f, up: 5.6f)
+            .Set(new("Rose window", kit => kit.Turned(pitch: 90).At(0, -0.68f, 0).Cylinder(3.7f, 1.36f, Fire, sides: 16)), 0, 12.6f,
+                up: 5.6f)
             .Set(TurningGear(3.8f, Verdigris), 0, 11.5f, up: 5.6f).Set(TurningGear(3.8f, Verdigris), 0, 13.7f, up: 5.6f);
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
             for (var bay = 0; bay < 3; bay++)
             {
                 var forward = (bay * 6.4f) - 8.6f;
-                hall.Set(Cylinder, side * 7.6f, forward).Set(Heaving("Piston", Piston, 2.2f, 0.8f + (0.17f * bay) + (0.08f * side)), side * 7.6f, forward, up: 5.6f);
+                hall.Set(Cylinder, side * 7.6f, forward)
+                    .Set(Heaving("Piston", Piston, 2.2f, 0.8f + (0.17f * bay) + (0.08f * side)), side * 7.6f, forward, up: 5.6f);
             }
 
             hall.Set(new Scenery("Arcade", Arcade), side * 10.1f, -2.2f, yaw: 90).Set(Smoke(0.8f, Ivory), side * 8.6f, -8.6f, up: 3.6f);
         }
 
-        Environs(land, Centre, BeamEngine, night: 0.3f, seed: 3);
+        Environs(land, Centre, BeamEngine, night: 0.3f, seed: 4);
     }
 
     /// <summary>Makes the deck that the walk has come to a lift, on a rod that slides out of a sleeve.</summary>
     private static void Ram(LandKit land, float height)
     {
-        var lift = land.Lift(height, speed: 3.4f).Dress(kit => kit.At(0, -0.4f, 0).Cylinder(0.4f, -height - 0.6f, Burnished(Lilac), sides: 8));
+        var lift = land.Lift(height, speed: 3.4f)
+            .Dress(kit => kit.At(0, -0.4f, 0).Cylinder(0.4f, -height - 0.6f, Burnished(Lilac), sides: 8));
         land.Set(new("Sleeve", kit => kit
             .Lathe([(1.15f, 0), (1.15f, -0.4f), (0.8f, -0.6f), (0.8f, -height), (0, -height - 0.8f)], Burnished(Copper), sides: 8)
             .Row(3, new(0, -1.4f, 0), new(0, 0.6f - height, 0), _ => kit.Cylinder(0.87f, 0.3f, Fire, sides: 8))), lift.At(0, -0.7f, 0));
@@ -109,7 +116,8 @@ internal static class PistonHall
         .Group(() => Outcrop(kit, 4.6f)).Block(1.8f, 5.4f, 1.6f, Brick, taper: 0.5f).At(0, 1, 0).Plate(Archway(0.7f, 1.6f), 1.7f, Fire)
         .At(0, 5.6f, 0).Turned(roll: 12).Plate([new(-3.4f, 0), new(0, 0.7f), new(3.4f, 0), new(0, -0.7f)], 1, Burnished(Verdigris))
         .At(-3, 0, 0).Lathe([(1, 0), (1, 2), (1, 2.3f), (0.2f, 2.6f), (0.2f, 5)], Copper.Banded(Lamplight).Glowing(0.3f), sides: 6)
-        .At(2.9f, 2.1f, 0).Plate(Outline.Gear(2.1f, 1.6f, 8), 0.5f, Burnished(Brass)).Beam(new(2.9f, 2.1f, -0.4f), new(3.2f, 6.3f, -0.4f), 0.3f, Ivory);
+        .At(2.9f, 2.1f, 0).Plate(Outline.Gear(2.1f, 1.6f, 8), 0.5f, Burnished(Brass))
+        .Beam(new(2.9f, 2.1f, -0.4f), new(3.2f, 6.3f, -0.4f), 0.3f, Ivory);
 
     private static void Piston(MeshKit kit) => kit
         .Cylinder(0.4f, -3, Burnished(Lilac), sides: 6)

@@ -14,20 +14,24 @@ internal static class SteamVents
     {
         kit.Cylinder(4.6f, 2.6f, Brick.Varied().Glowing(0.15f), sides: 12).At(0, 2.4f, 0).Cylinder(5, 0.4f, Iron, sides: 12)
             .Around(12, 4.45f, _ => kit.At(0, 0.3f, 0).Group(() => Stencil(kit, Archway(1.2f, 1.8f), Molten.FadingTo(Lamplight).Glowing())))
-            .Lathe([(4.2f, 2.8f), (5.4f, 4), (5.7f, 5.8f), (5.2f, 7.8f), (4, 9.3f), (2.8f, 10)], Burnished(Copper).Glowing(0.45f), sides: 16)
+            .Lathe([(4.2f, 2.8f), (5.4f, 4), (5.7f, 5.8f), (5.2f, 7.8f), (4, 9.3f), (2.8f, 10)], Burnished(Copper).Glowing(0.45f),
+                sides: 16)
             .At(0, 4.1f, 0).Cylinder(5.55f, 0.4f, Burnished(Brass), sides: 16, endRadius: 5.62f)
             .Around(16, 5.2f, _ => kit.At(0, 7.6f, 0).Ball(0.22f, Lit, sides: 4))
             .Lathe([(3.1f, 9.9f), (3.1f, 10.3f), (2.2f, 11), (0.5f, 11.4f), (0.4f, 11.9f)], Burnished(Verdigris), sides: 12)
             .At(0, 12.3f, 0).Ball(0.75f, Lit)
-            .At(0, 9.4f, 0).Tube(Curve.Arc(4.2f, steps: 9).Select(point => point with { Y = point.Y * 1.4f }).ToArray(), 0.38f, Iron.Banded(Brass).Glowing(0.2f))
-            .Tube(Curve.Through([new(4.6f, 5, 0), new(7, 5.8f, 0), new(7.8f, 8.4f, 0), new(9, 9.8f, 0)]), 1.25f, Burnished(Copper), sides: 8, endRadius: 0.55f)
+            .At(0, 9.4f, 0).Tube(Curve.Arc(4.2f, steps: 9).Select(point => point with { Y = point.Y * 1.4f })
+                .ToArray(), 0.38f, Iron.Banded(Brass).Glowing(0.2f))
+            .Tube(Curve.Through([new(4.6f, 5, 0), new(7, 5.8f, 0), new(7.8f, 8.4f, 0), new(9, 9.8f, 0)]), 1.25f, Burnished(Copper),
+                sides: 8, endRadius: 0.55f)
             .Around(2, 5.55f, _ => kit.At(0, 6.2f, 0).Group(() => Gauge(kit, 1.5f)));
     }).SolidAs((4.6f, 0), (5.7f, 5.8f), (4, 9.3f), (0.5f, 11.4f));
 
     private static Scenery Whistles => new Scenery("Whistles", kit => kit
         .Block(4.8f, 1, 1.4f, Iron, bevel: 0.1f)
         .Row(5, new(-1.8f, 1, 0), new(1.8f, 1, 0), i => kit
-            .Lathe([(0.15f, 0), (0.38f, 0.7f), (0.38f, 5.5f - (1.1f * Math.Abs(i - 2)))], Burnished(i % 2 == 0 ? Brass : Verdigris), sides: 6)
+            .Lathe([(0.15f, 0), (0.38f, 0.7f), (0.38f, 5.5f - (1.1f * Math.Abs(i - 2)))], Burnished(i % 2 == 0 ? Brass : Verdigris),
+                sides: 6)
             .At(0, 1.1f, 0).Box(0.34f, 0.4f, 0.8f, Lit))).Solid(4.8f, 4.4f, 1.2f);
 
     private static Foothold Valve => Capped("Valve", 1.4f, 0.7f, Ivory, kit => kit
@@ -38,11 +42,13 @@ internal static class SteamVents
     private static Foothold Main(float length) => Plated("Main", 1.1f, length, 1.3f, Mint, kit => kit
         .Group(() => Boards(kit, 1.1f, length, Ivory))
         .At(0, -0.6f, 0).Plate(Outline.Circle(0.62f, 8), length, Burnished(Verdigris))
-        .Row(3, new(0, -0.65f, 0.15f - (length / 2)), new(0, -0.65f, (length / 2) - 0.15f), _ => kit.Plate(Outline.Circle(0.8f, 8), 0.34f, Burnished(Brass))));
+        .Row(3, new(0, -0.65f, 0.15f - (length / 2)), new(0, -0.65f, (length / 2) - 0.15f), _ =>
+            kit.Plate(Outline.Circle(0.8f, 8), 0.34f, Burnished(Brass))));
 
     private static void Lay(LandKit land)
     {
-        Threshold(land, Lilac, turn: -100).Set(Standpipe, 4.2f, 2.2f, yaw: 55).Set(Whistles, 4.6f, -1, yaw: 100, scale: 0.5f).Set(Standpipe, -4.3f, 2.8f, yaw: -55, scale: 0.8f);
+        Threshold(land, Lilac, turn: -100).Set(Standpipe, 4.2f, 2.2f, yaw: 55).Set(Whistles, 4.6f, -1, yaw: 100, scale: 0.5f)
+            .Set(Standpipe, -4.3f, 2.8f, yaw: -55, scale: 0.8f);
 
         // A pane and a vent, each by itself and over the floor.
         land.Walk(Main(8)).OnBurners();
@@ -86,7 +92,8 @@ internal static class SteamVents
         .Group(() => Outcrop(kit, 4)).Cylinder(2, 0.8f, Fire, sides: 6)
         .Lathe([(2, 0.8f), (2.8f, 2), (2.8f, 2.5f), (2.1f, 4), (0.6f, 4.8f), (0.6f, 6)], Copper.Banded(Brass).Glowing(0.4f), sides: 8)
         .Tube([new(2.4f, 2.4f, 0), new(3.4f, 2.6f, 0), new(3.4f, 0, 0)], 0.35f, Verdigris, sides: 4)
-        .Row(3, new(0, 6.7f, 0), new(1.4f, 10.4f, 0), i => kit.Rock(0.8f + (0.4f * i), Ivory.Smooth().Glowing(0.6f).Swaying(0.4f, SwayRoot.None), 0.04f));
+        .Row(3, new(0, 6.7f, 0), new(1.4f, 10.4f, 0), i =>
+            kit.Rock(0.8f + (0.4f * i), Ivory.Smooth().Glowing(0.6f).Swaying(0.4f, SwayRoot.None), 0.04f));
 
     /// <summary>Hops into an updraft that blows from a copper funnel.</summary>
     private static void Vent(LandKit land, float height, float turn = 0)
@@ -94,13 +101,15 @@ internal static class SteamVents
         var mouth = land.Hop(Props.Updraft(height), gap: 1.3f, turn: turn).At(0, -1.9f, 0);
         var inlet = Stove + ((mouth - Stove).Level.Direction * 4.6f) + (Vector3.Up * 7);
         land.Set(new("Funnel", kit => kit
-            .Lathe([(2, 0), (1.8f, -0.35f), (0.9f, -1), (0.6f, -1.8f), (0.85f, -1.9f), (0.85f, -2.5f), (0, -2.9f)], Burnished(Copper).Topped(Iron))
+            .Lathe([(2, 0), (1.8f, -0.35f), (0.9f, -1), (0.6f, -1.8f), (0.85f, -1.9f), (0.85f, -2.5f), (0, -2.9f)],
+                Burnished(Copper).Topped(Iron))
             .At(0, -2.35f, 0).Cylinder(0.9f, 0.3f, Fire)), mouth);
         land.Set(Smoke(0.7f, Color.White), mouth);
         if (mouth.Y < 14)
         {
             var elbow = mouth + (Vector3.Down * 2.6f);
-            land.Dress(kit => kit.Tube(Curve.Bow(elbow, inlet, Vector3.Down * (mouth.Y < 3 ? 0.5f : 2.2f), 7), 0.36f, Verdigris.Banded(Mint).Glowing(0.25f), sides: 5));
+            land.Dress(kit => kit.Tube(Curve.Bow(elbow, inlet, Vector3.Down * (mouth.Y < 3 ? 0.5f : 2.2f), 7), 0.36f,
+                Verdigris.Banded(Mint).Glowing(0.25f), sides: 5));
         }
     }
 }
