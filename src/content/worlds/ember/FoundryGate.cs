@@ -117,7 +117,7 @@ internal static class FoundryGate
             .Set(Runnel(10.2f), 3.8f, 4.2f, yaw: 60).Set(Runnel(11.4f), -3.8f, 4.2f, yaw: -75).Set(Runnel(13.4f), 1, -2.4f, yaw: 118)
             .Set(Chimney(1.2f, 9), 11.6f, -2.5f).Set(Cottage(3.6f, 2.8f, 4.4f), -9.4f, -8.6f, yaw: 45).Set(Kegs, 8.4f, -9.8f)
             .Set(Standpipe, 6.5f, -1.6f, yaw: -40);
-        Environs(land, Centre, Smeltery, night: 0, seed: 2);
+        Environs(land, Centre, Smeltery, night: 0, seed: 9);
     }
 
     private static void Smeltery(MeshKit kit) => kit
