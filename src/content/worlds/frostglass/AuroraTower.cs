@@ -13,6 +13,12 @@ internal static class AuroraTower
     private static readonly Mesh Light = Mesh.Of(kit => kit
         .Lathe([(0, -1.5f), (1, -0.4f), (1, 0.4f), (0, 1.5f)], Lamplight.Striped(Linen).Glowing(), sides: 6));
 
+    private static readonly Mesh SkyLanterns = Mesh.Of(kit => kit.Scatter(36, 38, innerRadius: 21, build: _ => kit
+        .At(0, kit.Between(5, 32), 0)
+        .Lathe([(0.22f, 0), (0.42f, 0.65f), (0, 1)], Ochre.FadingTo(Linen).Glowing().Swaying(0.3f, SwayRoot.None), sides: 5)));
+
+    private static readonly Mesh Curtains = Mesh.Of(kit => kit.Around(5, 72, i => kit.At(0, 10 + (i * 7 % 5 * 5), 0).Group(() => Curtain(kit))));
+
     public static LandDesign Design => new("Aurora Tower", Skies.Frost(7), Lay) { IsBig = true };
 
     private static Foothold Balcony => Foothold.Slab("Balcony", 3, 3, 1.2f, kit => kit
@@ -62,12 +68,23 @@ internal static class AuroraTower
         },
     }.Solid(2.1f, 5);
 
+    /// <summary>The aurora hangs low here, where a climber who is watching their feet still sees it.</summary>
+    private static Scenery NightSky => new("Night sky")
+    {
+        Life = place =>
+        {
+            place.AddModel(SkyLanterns, castsShadow: false).Spinning(150);
+            place.AddModel(Curtains, material: Material.Additive(Color.White), castsShadow: false).Spinning(-400);
+        },
+        IsBackdrop = true,
+    };
+
     private static void Lay(LandKit land)
     {
         land.Arrive(Island(6.5f, seed: 50, depth: 5))
             .Dress(kit => kit.Track(Trodden, new(0, -5), new(0.2f, 0), new(-1.4f, 5.2f)))
             .Set(Lantern, -3.6f, 4).Set(Lantern, 1.2f, 5.2f, yaw: 180).Set(Tent(Red), 4, 1.4f, yaw: 60, scale: 0.85f)
-            .Set(Campfire, -3.4f, 0.4f).Set(Pine(), -4.6f, -2.6f).Set(Pine(3.6f), 4, -3);
+            .Set(Campfire, -3.2f, -0.4f).Set(Pine(), -5, 2.2f).Set(Boulder(0.7f), 4, -3);
 
         // The causeway: a pole, a pane and a gust.
         land.Hop(Log(4.5f, width: 0.9f).Rising(0.6f), gap: 1.8f, rise: 0.4f, turn: -15);
@@ -85,7 +102,7 @@ internal static class AuroraTower
         Corbel(land.Hop(Props.Spring(16, radius: 1.35f), gap: 2.2f));
         Corbel(land.Bounce(Balcony, gap: 2.6f, rise: 3.6f));
         land.Trail();
-        Corbel(land.Hop(Bastion(2.2f, 1.6f), gap: 2.8f, rise: 0.3f)).Set(Flag, 1.6f, 0.3f);
+        Corbel(land.Hop(Bastion(2.2f, 1.6f), gap: 2.8f, rise: 0.3f)).Set(Flag, 1.6f, -0.6f);
         land.Aside(() =>
         {
             land.Cross(RopeBridge(4), Island(3, seed: 51), turn: -75).Set(Crystals(Aurora), 1.7f, 1.4f).Set(Lantern, -1.9f, 1.2f);
@@ -119,7 +136,8 @@ internal static class AuroraTower
 
         land.Set(Snowfield(12.5f, seed: 52, depth: 6), Foot);
         land.Set(Shaft(top.Y - 1.2f), Foot);
-        land.Set(Wood(9, 9.5f, 11.3f, height: 2.6f), Foot);
+        land.Set(Wood(6, 9.5f, 11.3f, height: 2.6f), Foot);
+        land.Set(NightSky, Foot);
         land.Weather(Foot, seed: 8);
 
         Stop Corbel(Stop stop)
@@ -133,6 +151,22 @@ internal static class AuroraTower
         }
     }
 
+    /// <summary>A folded band of rays, bright along its hem and fading to either end.</summary>
+    private static void Curtain(MeshKit kit)
+    {
+        const int Rays = 36;
+        var phase = kit.Between(0, 6);
+        var hem = Curve.Of(Rays, t => new(78 * (t - 0.5f), (3 * MathF.Sin((t * 8) + phase)) + (6 * t), 7 * MathF.Sin((t * 13) + phase)));
+        for (var ray = 0; ray < Rays; ray++)
+        {
+            var (left, right) = (hem[ray], hem[ray + 1]);
+            var (up, down) = (Vector3.Up * kit.Between(10, 14), Vector3.Down * 1.2f);
+            var bright = (Aurora with { B = 0.3f }).WithAlpha(float.SinPi((ray + 0.5f) / Rays) * kit.Between(0.5f, 0.62f));
+            kit.Quad(left, right, right + up, left + up, Amethyst.WithAlpha(0).FadingTo(bright))
+                .Quad(left, right, right + down, left + down, bright.FadingTo(Aurora.WithAlpha(0)));
+        }
+    }
+
     private static Scenery Shaft(float height) => new Scenery("Tower", kit => kit
         .Courses(ShaftRadius, height, 12)
         .Lathe([(6.2f, 0), (5.9f, 1.4f), (ShaftRadius, 2)], SnowyStone, sides: 12)
@@ -141,9 +175,12 @@ internal static class AuroraTower
             .At(0, 3.4f, 0).Cylinder(ShaftRadius + 0.3f, 0.6f, Red.Topped(Snow).Glowing(0.15f), sides: 12)
             .At(0, 3.4f, 0).Icicles(Outline.Circle(ShaftRadius + 0.2f), 1.1f, spacing: 1.5f)
             .Turned(yaw: 30 * storey).Around(6, ShaftRadius - 0.18f, _ => kit
-                .At(0, -0.15f, 0).Scaled(1.3f, 1.2f, 1).Plate(Lancet, 0.2f, Iron).Plate(Lancet, 0.3f, Lamplight.FadingTo(Ochre).Glowing())
-                .Turned(yaw: 30).At(-2.4f, 2.6f, -0.45f).Plate([new(-0.5f, 0), new(-0.5f, -3), new(0, -2.5f), new(0.5f, -3), new(0.5f, 0)], 0.1f,
-                    Aurora.FadingTo(Amethyst).Glowing(0.6f).Swaying(0.1f, SwayRoot.Top)))))
+                .At(0, -0.15f, 0).Scaled(1.3f, 1.2f, 1).Plate(Lancet, 0.2f, Iron)
+                .Plate(Lancet, 0.3f, Lamplight.FadingTo(Ochre).Glowing())
+                .At(0, 0.9f, 0).Box(1, 0.08f, 0.36f, Iron))
+            .Turned(yaw: 30 * (storey + 1)).Around(3, ShaftRadius + 0.05f, _ => kit.At(0, 3.4f, 0).Sheet(
+                [new(-0.6f, 0, 0), new(-0.6f, -3.2f, 0), new(0, -2.6f, 0), new(0.6f, -3.2f, 0), new(0.6f, 0, 0)],
+                Aurora.FadingTo(Amethyst).Glowing(0.6f).Swaying(0.1f, SwayRoot.Top)))))
         .Solid(ShaftRadius, height);
 
     private static Vector2[] Lancet => [new(-0.5f, 0), new(0.5f, 0), new(0.5f, 1.4f), new(0, 2), new(-0.5f, 1.4f)];

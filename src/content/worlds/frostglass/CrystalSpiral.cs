@@ -19,7 +19,8 @@ internal static class CrystalSpiral
         .Around(6, 2.4f, i => kit.Turned(pitch: kit.Between(14, 24)).Crystal(1.3f, kit.Between(7, 12), Gleam(i % 2 == 0 ? Amethyst : Ice), 6))
         .Around(9, 5.4f, i => kit.Turned(pitch: 30).Cluster(kit.Between(2.2f, 3.6f), i % 3 == 0 ? Aurora : Amethyst, shards: 2))
         .At(0, 0.04f, 0).Patch(Outline.Star(9.5f, 6.6f, 9), Color.Mix(Amethyst, Quartz, 0.6f).Glowing(0.5f))
-        .Around(13, 10.4f, _ => kit.At(0, 0.3f, 0).Rock(kit.Between(0.8f, 1.3f), SnowyStone).At(0, 0, -1).Turned(pitch: -30).Crystal(0.35f, 1.7f, Gleam(Amethyst))))
+        .Around(11, 10.4f, _ => kit.At(0, 0.3f, 0).Rock(kit.Between(0.8f, 1.2f), SnowyStone)
+            .At(0, 0, -1).Turned(pitch: -30).Crystal(0.35f, 1.7f, Gleam(Amethyst))))
     {
         Solids = () => [Collider.Hull([.. Outline.Circle(4.6f, 6).Ring(0), .. Outline.Circle(3.1f, 6).Ring(Height - 6), Vector3.Up * Height])],
         Life = place =>
@@ -40,12 +41,19 @@ internal static class CrystalSpiral
         },
     };
 
+    /// <summary>A clod that has sprouted crystals above and below.</summary>
+    private static Scenery Druse => new("Druse", kit =>
+    {
+        var color = kit.OneOf(Amethyst, Amethyst, Aurora, Ice);
+        kit.Scaled(1, 0.7f, 1).Rock(1.7f, SnowyStone).Cluster(6, color).Turned(pitch: 170).Cluster(3.6f, color, shards: 2);
+    });
+
     private static void Lay(LandKit land)
     {
         land.Arrive(Island(6, seed: 45, depth: 5))
             .Dress(kit => kit.Track(Trodden, new(0, -4.6f), new(0, 0), new(1.4f, 4.6f)))
             .Set(Crystals(Amethyst, 2.8f), -3.4f, 3.4f).Set(Crystals(Aurora), 4.2f, 2).Set(Crystals(Amethyst), -4.6f, -1)
-            .Set(Stores, 3.8f, -2).Set(Lantern, -1.4f, 4.8f);
+            .Set(Crystals(Ice, 1.2f), 3.8f, -1.6f).Set(Lantern, -1.4f, 4.8f);
 
         // A spring by itself, and a spring after a pane.
         land.Hop(Prism(1.8f, Amethyst), gap: 1.8f, rise: 0.5f, turn: 18);
@@ -82,6 +90,7 @@ internal static class CrystalSpiral
 
         land.Set(Snowfield(12, seed: 49, depth: 6), Heart);
         land.Set(GreatCrystal, Heart);
+        land.Surround(Druse, 9, Heart, (24, 29), (7, 22), seed: 3);
         land.Weather(Heart, seed: 7, kit => kit.Cluster(3.6f, kit.OneOf(Amethyst, Aurora), shards: 2));
     }
 

@@ -8,7 +8,7 @@ public static partial class Frostglass
         .Beam(new(-0.1f, 2.15f, 0), new(0.6f, 2.15f, 0), 0.1f, Bark.Topped(Snow))
         .At(0.48f, 1.55f, 0).Lamp());
 
-    internal static Scenery Flag => new("Flag", kit => kit.Cylinder(0.06f, 2.8f, Iron, sides: 4).At(0, 2.45f, 0).Streamer(1.5f, 0.6f, Red));
+    internal static Scenery Flag => new("Flag", kit => kit.Cylinder(0.05f, 2, Bark, sides: 4).At(0, 1.7f, 0).Streamer(0.95f, 0.5f, Red));
 
     internal static Scenery Cairn => new("Cairn", kit => kit
         .Row(4, Vector3.Up * 0.2f, Vector3.Up * 1.15f, i => kit.Scaled(1, 0.6f, 1).Rock(0.55f - (0.11f * i), i == 3 ? Red : SnowyStone)));

@@ -8,12 +8,12 @@ public static partial class Frostglass
     {
         var island = Islands.Of(radius, SnowCap, Stone, seed, depth);
         return island.Dressed(kit => kit
-            .At(0, -0.5f, 0).Icicles(island.Top.Corners.Inset(0.15f), 1 + (radius * 0.1f), spacing: 1.7f)
-            .Scatter((int)radius, radius * 0.7f, i =>
-                kit.At(0, 0.008f + (0.001f * i), 0).Scaled(1.4f, 1, 0.8f).Patch(Outline.Blob(0.3f + (radius * 0.1f), 8, 0.2f, i), Powder))
+            .At(0, -0.5f, 0).Icicles(island.Top.Corners.Inset(0.15f), 1 + (radius * 0.1f), spacing: 2)
+            .Scatter((int)radius - 1, radius * 0.72f, innerRadius: radius * 0.4f, build: i =>
+                kit.At(0, 0.008f + (0.001f * i), 0).Scaled(1.4f, 1, 0.8f).Patch(Outline.Blob(0.3f + (radius * 0.09f), 10, 0.1f, i), Powder))
             .Scatter((int)radius, radius * 0.86f, innerRadius: radius * 0.66f, build: i => _ = i % 2 == 0
-                ? kit.Scaled(1.3f, 0.8f, 1).Rock(0.28f, SnowyStone)
-                : kit.Around(3, 0.06f, _ => kit.Turned(pitch: 20).Cone(0.06f, 0.5f, Timber.Swaying(), sides: 3))));
+                ? kit.Scaled(1.3f, 0.9f, 1).Rock(0.3f, Granite.Varied())
+                : kit.Around(3, 0.06f, _ => kit.Turned(pitch: 20).Cone(0.06f, 0.4f, Sawn.Swaying(), sides: 3))));
     }
 
     /// <summary>A tooth of slate with a cap of snow; a tall one is a wall to be grabbed.</summary>

@@ -3,8 +3,6 @@ namespace Cloudstep.Content;
 // What grows, freezes and towers here by itself.
 public static partial class Frostglass
 {
-    private static readonly (float Up, float Scale)[] Flanks = [(0, 1), (0.2f, 0.84f), (0.38f, 0.62f)];
-
     internal static Scenery Pine(float height = 4.5f) =>
         new Scenery("Pine", kit => kit.Fir(height)).Solid(height * 0.13f, height * 0.7f);
 
@@ -31,12 +29,32 @@ public static partial class Frostglass
     internal static Scenery Wood(int pines, float from, float to, float height = 4) =>
         new("Wood", kit => kit.Scatter(pines, to, _ => kit.Fir(height), innerRadius: from));
 
+    internal static Scenery Lake(float radius) => new("Frozen lake", kit => kit
+        .At(0, 0.04f, 0).Scaled(1.15f, 1, 1).Patch(Outline.Blob(radius, 14, 0.08f), Ice.Glowing(0.2f))
+        .At(0.3f, 0.06f, 0).Scaled(1.15f, 1, 1).Patch(Outline.Blob(radius * 0.7f, 11, 0.16f), Color.Mix(Ice, Rime, 0.6f))
+        .Scatter(4, radius * 0.7f, _ => kit.At(0, 0.08f, 0).Patch(Outline.Rectangle(radius * 0.4f, 0.08f), Snow)));
+
+    /// <summary>A tall tree on a clod of its own, to fill the air beside a route.</summary>
+    internal static Scenery LonePine => new Scenery("Lone pine", kit => kit.Footing(2.2f).Fir(10, tiers: 4)).Solid(1.2f, 6);
+
+    /// <summary>A needle of rock with a tree at its foot, for the same purpose.</summary>
+    internal static Scenery Spire => Peak(3, 9) with { Look = kit => kit.Footing(3.7f).Mountain(3, 9).At(2.4f, 0, -1.6f).Fir(3, tiers: 2) };
+
+    /// <summary>Stands the same thing at several points, each a little different in size.</summary>
+    internal static void Strew(this LandKit land, Scenery thing, params Vector3[] points)
+    {
+        foreach (var (i, point) in points.Index())
+        {
+            land.Set(thing, point, yaw: i * 77, scale: 0.85f + (0.15f * (i % 3)));
+        }
+    }
+
     /// <summary>The air of a land: snow about a point, and clouds, wooded islets and floating ranges at three depths round it.</summary>
     internal static void Weather(this LandKit land, Vector3 centre, int seed, Action<MeshKit>? growth = null)
     {
-        land.Surround(Backdrops.FarIsland(3.4f, SnowCap, Stone, growth ?? (kit => kit.Fir(3.6f, tiers: 2))), 5, centre, (44, 56), (2, 26), seed);
-        land.Surround(Range, 5, centre, (78, 110), (-6, 16), seed + 20);
-        land.Surround(Backdrops.Cloud(15), 3, centre, (52, 72), (0, 24), seed + 40);
+        land.Surround(Backdrops.FarIsland(3.4f, SnowCap, Stone, growth ?? (kit => kit.Fir(3.6f, tiers: 2))), 3, centre, (46, 58), (4, 24), seed);
+        land.Surround(Range, 3, centre, (80, 110), (-4, 14), seed + 20);
+        land.Surround(Backdrops.Cloud(15), 2, centre, (52, 72), (0, 24), seed + 40);
         land.Set(Snowfall, centre + (Vector3.Up * 18));
     }
 
@@ -44,9 +62,9 @@ public static partial class Frostglass
     {
         var outline = Outline.Blob(11, 8, 0.14f, (int)kit.Between(0, 999));
         kit.Extrude(outline, -0.9f, SnowCap).At(0, -0.9f, 0).Scaled(0.95f, 1, 0.95f).Crag(outline, 12, Stone)
-            .At(-1.5f, 0, 1).Mountain(7.5f, kit.Between(13, 19))
-            .At(5, 0, -1).Mountain(4.6f, kit.Between(7, 11))
-            .Scatter(5, 9.6f, _ => kit.Cone(1.1f, 3.6f, Needles, sides: 5), innerRadius: 8.5f);
+            .At(-1.5f, 0, 1).Scaled(2).Mountain(3.8f, kit.Between(6.5f, 9))
+            .At(5, 0, -1).Cylinder(4.2f, 4.5f, Stone, sides: 6, endRadius: 2.2f).At(5, 4.5f, -1).Cone(2.2f, 4.5f, Snow, sides: 6)
+            .Scatter(4, 9.6f, _ => kit.Cone(1.1f, 3.6f, Needles, sides: 5), innerRadius: 8.5f);
     })
     { IsBackdrop = true };
 
@@ -54,13 +72,13 @@ public static partial class Frostglass
     {
         Life = place => place.Add(new ParticleEmitter
         {
-            rate = 110,
+            rate = 70,
             life = 6,
             size = 0.13f,
             speed = 0.4f,
             gravity = 0.35f,
             wander = 0.4f,
-            area = new(56, 34, 56),
+            area = new(50, 30, 50),
         }),
         IsBackdrop = true,
     };
@@ -75,7 +93,7 @@ public static partial class Frostglass
             {
                 var up = tier / (float)tiers;
                 kit.At(0, height * (0.14f + (0.68f * up)), 0).Turned(yaw: tier * 45)
-                    .Boughs(height * 0.3f * (1 - (0.68f * up)), height * (0.86f - (0.68f * up)) * (0.62f + (0.57f * up)), 8);
+                    .Boughs(height * 0.3f * (1 - (0.68f * up)), height * (0.86f - (0.68f * up)) * (0.5f + (0.7f * up)), 8);
             }
         });
 
@@ -89,18 +107,34 @@ public static partial class Frostglass
                 return new Vector3(point.X * (1 - up) * bulge, up * height, point.Y * (1 - up) * bulge);
             })];
 
-            return kit.Loft([Level(0, 0.1f, 1), Level(0.26f, 0.48f, 1.04f), Level(1, 1, 0)], Needles.Banded(Snow).Varied().Swaying(0.05f));
+            return kit.Loft([Level(0, 0.06f, 1), Level(0.15f, 0.34f, 1.06f), Level(1, 1, 0)], Needles.Banded(Snow).Varied().Swaying(0.05f));
         }
 
         internal MeshKit Mountain(float radius, float height)
         {
-            var outline = Outline.Blob(radius, 10, 0.13f, (int)kit.Between(0, 999));
+            var outline = Outline.Blob(radius, radius < 4 ? 8 : 10, 0.13f, (int)kit.Between(0, 999));
             Vector3[] snowline = [.. outline.Select((point, i) =>
             {
                 var up = (i % 2 == 0 ? 0.48f : 0.64f) + kit.Between(-0.04f, 0.04f);
                 return new Vector3(point.X * (1.04f - up), up * height, point.Y * (1.04f - up));
             })];
-            return kit.Loft([.. Flanks.Select(flank => outline.Ring(flank.Up * height, flank.Scale)), snowline], Stone, jitter: radius * 0.06f)
+
+            // Shelves that tilt and pinch out, so that snow lies on them in streaks and not in rings.
+            Vector3[][] Shelf(float level)
+            {
+                var corners = Array.ConvertAll(outline, point =>
+                    (Point: point, Up: level + kit.Between(-0.055f, 0.055f), Width: kit.OneOf(0, 0.05f, 0.08f)));
+                Vector3[] Edge(float side) => Array.ConvertAll(corners, corner =>
+                {
+                    var point = corner.Point * (1.03f - corner.Up + (side * corner.Width));
+                    return new Vector3(point.X, (corner.Up - (side * 0.012f)) * height, point.Y);
+                });
+
+                return [Edge(1), Edge(-1)];
+            }
+
+            Vector3[][] shelves = radius < 4 ? Shelf(0.24f) : [.. Shelf(0.16f), .. Shelf(0.33f)];
+            return kit.Loft([outline.Ring(0), .. shelves, snowline], SnowyStone)
                 .Loft([snowline, outline.Ring(height * 0.82f, 0.23f), outline.Ring(height, 0)], Snow.Varied(0.03f), jitter: radius * 0.04f);
         }
 
@@ -129,9 +163,14 @@ public static partial class Frostglass
         /// <summary>A trodden way over snow or turf, through (right, forward) points.</summary>
         internal MeshKit Track(Color color, params Vector2[] through) => kit.Group(() =>
         {
-            foreach (var (step, point) in Curve.Through(through.Ring(0.03f), 4).Index())
+            var line = Curve.Through(through.Ring(0), 5);
+            Vector2 Edge(Vector3 point, int step, float side) =>
+                new(point.X + (side * (step == 0 ? 0.3f : 0.85f + (0.1f * MathF.Sin((step * 1.3f) + side)))), point.Z);
+
+            kit.At(0, 0.03f, 0).Patch([.. line.Select((at, i) => Edge(at, i, 1)), .. line.Select((at, i) => Edge(at, i, -1)).Reverse()], color);
+            foreach (var (step, point) in line.Index().Skip(1).SkipLast(1))
             {
-                kit.At(point + (Vector3.Up * 0.006f * (step % 3))).Patch(Outline.Blob(kit.Between(0.75f, 0.95f), 7, 0.15f, step), color);
+                kit.At(point + new Vector3(step % 2 == 0 ? 0.2f : -0.2f, 0.04f, 0)).Scaled(0.6f, 1, 1).Patch(Outline.Circle(0.2f, 6), color.Shaded(0.8f));
             }
         });
     }

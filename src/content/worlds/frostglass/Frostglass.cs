@@ -10,7 +10,7 @@ public static partial class Frostglass
     ]);
 
     internal static Color Snow => Color.Hex(0xF4F8FF);
-    internal static Color Slate => Color.Hex(0x565C94);
+    internal static Color Slate => Color.Hex(0x6B6AA2);
     internal static Color Needles => Color.Hex(0x1C7562);
     internal static Color Timber => Color.Hex(0xC2763C);
     internal static Color Red => Color.Hex(0xE0402E);
@@ -18,12 +18,12 @@ public static partial class Frostglass
     internal static Color Amethyst => Color.Hex(0x9A5CF0);
     internal static Color Lamplight => Color.Hex(0xFFCB5C);
 
-    internal static Color Powder => Color.Hex(0xCBDDF7);
-    internal static Color Trodden => Color.Hex(0xAFBFE6);
-    internal static Color Granite => Color.Hex(0x8E8BBE);
+    internal static Color Powder => Color.Hex(0xD5E3F9);
+    internal static Color Trodden => Color.Hex(0xBFCBEC);
+    internal static Color Granite => Color.Hex(0xA39BC2);
     internal static Color Iron => Color.Hex(0x33345A);
     internal static Color Turf => Color.Hex(0x6FAE62);
-    internal static Color Bark => Color.Hex(0x74432E);
+    internal static Color Bark => Color.Hex(0x86503A);
     internal static Color Sawn => Color.Hex(0xF0BE7E);
     internal static Color Linen => Color.Hex(0xFFEBC8);
     internal static Color Ochre => Color.Hex(0xF7922E);

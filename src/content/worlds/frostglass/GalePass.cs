@@ -26,12 +26,16 @@ internal static class GalePass
 
     private static Scenery BentPine => new("Bent pine", kit => kit.Placed(Matrix4x4.Identity with { M21 = 0.38f }).Fir(4));
 
+    /// <summary>Two bell towers, with only flags between them for the camera to pass through.</summary>
     private static Scenery BellGate => new("Bell gate", kit => kit
-        .Mirrored(() => kit.At(3, 0, 0).Courses(0.8f, 6.6f, 6).At(3, 3, -0.9f).Lamp(1.4f))
-        .At(0, 6.6f, 0).Block(8, 0.5f, 1.6f, Red, bevel: 0.1f)
-        .At(0, 7.1f, 0).Turned(yaw: 90).Gable(3, 1.3f, 9, Bark.Topped(Snow), bevel: 0.1f)
-        .At(0, 6.6f, 0).Lathe([(0.15f, 0), (0.42f, -0.25f), (0.5f, -0.9f), (0.75f, -1.2f)], Lamplight.Glowing(0.4f).Swaying(0.3f, SwayRoot.Top), 8)
-        .Row(2, new(3.7f, 4.2f, 0), new(3.7f, 5.6f, 0), i => kit.Streamer(4, 0.9f, i == 0 ? Ochre : Red)))
+        .Row(2, Vector3.Left * 3, Vector3.Right * 3, _ => kit
+            .Courses(0.85f, 3.6f, 6).At(0, 2.1f, -0.9f).Lamp(1.3f)
+            .At(0, 3.6f, 0).Block(1.7f, 0.25f, 1.7f, Red.Topped(Snow))
+            .Turned(yaw: 45).Around(4, 0.9f, _ => kit.At(0, 3.8f, 0).Block(0.16f, 1.6f, 0.16f, Red))
+            .At(0, 5.3f, 0).Lathe([(0.1f, 0), (0.32f, -0.25f), (0.38f, -0.8f), (0.56f, -1.05f)], Flame.Swaying(0.2f, SwayRoot.Top), sides: 7)
+            .At(0, 5.35f, 0).Block(2.3f, 0.25f, 2.3f, Red).At(0, 5.6f, 0).Block(2.2f, 1.2f, 2.2f, Snow, taper: 0)
+            .At(0, 6.6f, 0).Block(0.08f, 1.2f, 0.08f, Iron).At(0, 7.5f, 0).Streamer(1.8f, 0.55f, Ochre))
+        .Bunting(new(-2, 5.4f, 0), new(2, 5.4f, 0), size: 0.4f))
     {
         Solids = () => [Collider.Cylinder(0.7f, 6.6f, new(-3, 3.3f, 0)), Collider.Cylinder(0.7f, 6.6f, new(3, 3.3f, 0))],
     };
@@ -40,13 +44,12 @@ internal static class GalePass
     {
         land.Arrive(Island(6, seed: 33, depth: 5))
             .Dress(kit => kit.Track(Trodden, new(0, -4.6f), new(-0.3f, 0), new(0, 4.8f)))
-            .Set(BentPine, -4.6f, 0.6f).Set(BentPine, 4, -1.6f, scale: 0.8f).Set(WindWheel, 3.4f, 3.4f).Set(Cairn, -2.4f, 4.2f);
+            .Set(BentPine, -4.8f, 1.4f, scale: 0.85f).Set(Fence(3), 4.6f, -0.6f, yaw: 95).Set(Tent(Ochre), -3.6f, -1.6f, yaw: -100, scale: 0.65f).Set(WindWheel, 4, 2.8f, scale: 0.8f).Set(Cairn, -3, 3.8f);
 
         // A breeze over broad ground, up to the gate.
         land.Hop(Cornice(4.4f, 4), gap: 1.6f, rise: 0.4f);
-        Blow(land, 1.5f);
         land.Hop(Cornice(4, 3.6f), gap: 2, rise: 0.5f);
-        Blow(land, 2);
+        Blow(land, 1.8f);
         land.Hop(Trestle(), gap: 2, rise: 0.6f);
         var gate = land.Hop(Island(4.4f, seed: 34), gap: 1.8f, rise: 0.6f).Set(BellGate);
         land.Stroll(0, 2);
@@ -57,7 +60,7 @@ internal static class GalePass
         land.Hop(Cornice(3.2f, 3.2f), gap: 2.3f, rise: 0.7f);
         Blow(land, -2.2f);
         land.Hop(Trestle(), gap: 2.2f, rise: 1);
-        land.Grab(Island(3.2f, seed: 36), gap: 1.2f, rise: 2.5f).Set(WindWheel, -2, 1.6f);
+        land.Grab(Island(3.2f, seed: 36), gap: 1.2f, rise: 2.5f).Set(WindWheel, -1.4f, 2.4f, scale: 0.7f);
         land.Aside(() =>
         {
             land.Hop(Crag(1.4f, seed: 37), gap: 2, turn: -80);
@@ -81,7 +84,7 @@ internal static class GalePass
         land.Hop(Props.Glass(2.8f, 2.8f), gap: 2.2f, rise: 0.6f);
         land.Hop(Cornice(3, 3), gap: 2.2f, rise: 0.6f);
         Blow(land, 2.6f);
-        land.Grab(Trestle(), gap: 1.5f, rise: 2.5f).Set(WindWheel, 1.3f, 1.3f);
+        land.Grab(Trestle(), gap: 1.5f, rise: 2.5f);
         land.Hop(Cornice(3, 3), gap: 2.6f, rise: 0.5f);
         Blow(land, -3);
         land.Hop(Crag(1.9f, seed: 42), gap: 2.4f, rise: 0.8f);
@@ -91,8 +94,9 @@ internal static class GalePass
         Raise(land, EastHorn, height: 25, seed: 43);
         Raise(land, WestHorn, height: 23, seed: 44);
         land.Dress(kit => kit
-            .Bunting(gate.At(3.5f, 7, 0), EastHorn + new Vector3(-3.2f, 13, 0), size: 0.8f)
-            .Bunting(gate.At(-3.5f, 7, 0), WestHorn + new Vector3(3.2f, 12, 0), size: 0.8f));
+            .Bunting(gate.At(3, 6.8f, 0), EastHorn + new Vector3(-2.8f, 13, 0), size: 0.8f)
+            .Bunting(gate.At(-3, 6.8f, 0), WestHorn + new Vector3(2.8f, 12, 0), size: 0.8f));
+        land.Strew(Spire, new(14, 1, 52), new(34, 6, 19), new(-8, 12, 54));
         land.Weather(new(0, 0, 26), seed: 6);
     }
 
@@ -100,7 +104,7 @@ internal static class GalePass
     private static void Blow(LandKit land, float speed)
     {
         land.Crosswind(speed);
-        land.Here.Set(Windsock, Math.Sign(speed) * ((land.Here.Top.Size.X / 2) - 0.3f), yaw: speed > 0 ? 0 : 180);
+        land.Here.Set(Windsock, Math.Sign(speed) * ((land.Here.Top.Size.X / 2) - 0.3f), yaw: speed > 0 ? 0 : 180, scale: 0.7f);
     }
 
     /// <summary>A slab whose icicles the wind has combed sideways.</summary>
@@ -111,7 +115,7 @@ internal static class GalePass
             .Cap(outline)
             .Row(3, new(-0.3f, 0.012f, -length / 4), new(0.3f, 0.012f, length / 4), i => kit.Scaled(1, 1, 0.2f).Patch(Outline.Blob(1, 6, seed: i), Powder))
             .At(0, -0.3f, 0).Placed(Matrix4x4.Identity with { M21 = -0.55f }).Group(() => kit
-                .Crag(outline, 2.8f, Stone.Banded(Granite)).Icicles(outline, 1.5f, spacing: 0.9f)));
+                .Crag(outline, 2.8f, Stone.Banded(Granite)).Icicles(outline, 1.5f, spacing: 1.2f)));
     }
 
     private static void Raise(LandKit land, Vector3 foot, float height, int seed)
@@ -119,8 +123,7 @@ internal static class GalePass
         land.Set(Snowfield(8.6f, seed, depth: 6), foot);
         land.Set(Peak(7, height), foot);
         land.Set(Flag, foot + (Vector3.Up * (height - 1)), scale: 1.8f);
-        land.Set(Wood(7, 7.2f, 7.8f, height: 3), foot);
-        land.Set(new("Flag lines", kit => kit.Around(4, 0, _ => kit.Bunting(new(0, height, 0), new(5.4f, height * 0.4f, 5.4f), size: 0.8f)
-            .Tube(new(3.4f, height * 0.36f, 3.4f), new(5.4f, height * 0.4f, 5.4f), 0.1f, Bark, sides: 4))), foot);
+        land.Set(Wood(4, 7.2f, 7.8f, height: 3), foot);
+        land.Dress(kit => kit.At(foot).Turned(yaw: 40).Around(3, 0, _ => kit.Bunting(new(0, height, 0), new(0, 0.3f, 8.2f), size: 0.9f)));
     }
 }

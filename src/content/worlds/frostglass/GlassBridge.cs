@@ -32,12 +32,19 @@ internal static class GlassBridge
         Solids = () => [Post(-HalfWidth), Post(HalfWidth)],
     };
 
+    private static Scenery FallenArches => new Scenery("Fallen arches", kit => kit
+        .Row(3, Vector3.Left * 6, Vector3.Right * 6, _ => kit.Footing(2).Turned(yaw: 45).Courses(1.5f, 7.6f, 4))
+        .Row(2, new(-3, 5, 0), new(3, 5, 0), _ => kit.Sweep(Curve.Arc(2.5f, steps: 6), Outline.Rectangle(1.1f, 1.1f), Masonry))
+        .At(7.5f, 5.6f, 0).Turned(roll: 35).Box(2, 1, 1.2f, Masonry)
+        .At(0, 7.6f, 0).Block(14.4f, 0.35f, 2.3f, Red).At(0, 7.6f, 0).Icicles(Outline.Rectangle(14.4f, 2.3f), 1.6f, spacing: 1.6f)
+        .At(0, 7.95f, 0).Turned(yaw: 90).Gable(2.4f, 1.5f, 14.6f, Snow)).Solid(14, 8.5f, 2);
+
     private static void Lay(LandKit land)
     {
         var head = land.Arrive(Island(6, seed: 15, depth: 5))
             .Dress(kit => kit.Track(Trodden, new(0, -4.6f), new(0.2f, 0), new(0, 4.8f))
                 .Mirrored(() => kit.At(HalfWidth, 0, 4).Block(0.9f, 1.1f, 0.9f, Granite.Topped(Snow), bevel: 0.1f)))
-            .Set(Pine(), -4.4f, 1).Set(Pine(3.4f), 4.4f, 0).Set(Snowman, -3.4f, -2, yaw: -50).Set(Boulder(), 3.6f, -2.8f);
+            .Set(Pine(), -4.4f, 1).Set(Pine(3.4f), 4.4f, 1.4f).Set(Snowman, -3.4f, -2, yaw: -50).Set(Boulder(), 3.6f, -2.8f);
 
         // One pane over a snowfield, then three in a row over nothing.
         var trial = land.Hop(Props.Glass(3.2f, 3.2f), gap: 1.2f, rise: 0.3f).Position;
@@ -60,10 +67,10 @@ internal static class GlassBridge
         });
 
         // Round the old gatehouse, where the panes begin to climb.
-        land.Grab(Bastion(2, 3.4f), gap: 0.6f, rise: 2.6f, turn: 70);
+        land.Grab(Gatehouse(2, 3.4f), gap: 0.6f, rise: 2.6f, turn: 70);
         land.Hop(Props.Glass(), gap: 1.8f, rise: 1, turn: 25);
-        land.Hop(Bastion(2.2f, 4), gap: 1.8f, rise: 1, turn: 25).Set(Flag, -1.5f, 0.8f);
-        land.Grab(Bastion(2, 5), gap: 1, rise: 2.7f, turn: 45);
+        land.Hop(Gatehouse(2.2f, 4), gap: 1.8f, rise: 1, turn: 25).Set(Flag, -1.5f, 0.8f);
+        land.Grab(Gatehouse(2, 5), gap: 1, rise: 2.7f, turn: 45);
 
         // Home along the fallen bridge: no resting on glass, and a ledge to catch from it.
         land.Hop(Props.Glass(), gap: 2, rise: 1, turn: 15);
@@ -75,7 +82,7 @@ internal static class GlassBridge
         land.Hop(Props.Glass(2.2f, 2.2f), gap: 2.2f, rise: 1, turn: 25);
         land.Hop(Props.Glass(2.2f, 2.2f), gap: 2.2f, rise: 1, turn: 20);
         land.Hop(Props.Glass(2.2f, 2.2f), gap: 2.2f, rise: 1, turn: 20);
-        land.Grab(Bastion(2, 3), gap: 1.4f, rise: 2.3f, turn: 35).Set(Flag, -1.4f, 0.6f);
+        land.Grab(Gatehouse(2, 3.4f), gap: 1.4f, rise: 2.3f, turn: 35).Set(Flag, -1.4f, 0.6f);
         land.Leave(gap: 1, rise: 2.6f, turn: 60);
 
         land.Set(Snowfield(3.4f, seed: 18, depth: 2), trial + (Vector3.Down * 1.6f));
@@ -83,11 +90,17 @@ internal static class GlassBridge
         {
             land.Set(Snowfield(6.5f, seed: 19, depth: 5), gorge);
             land.Set(Peak(4.4f, 10), gorge);
-            land.Set(Wood(6, 4.6f, 5.6f, height: 3.4f), gorge);
+            land.Set(Wood(4, 4.6f, 5.6f, height: 3.4f), gorge);
         }
 
+        land.Set(FallenArches, new(29, 3, 30), yaw: 95);
+        land.Set(FallenArches, new(17, -1, 61), yaw: 15, scale: 0.8f);
+        land.Strew(LonePine, new(27, 5, 10), new(-16, 12, 12));
         land.Weather(new(6, 0, 24), seed: 3);
     }
+
+    private static Foothold Gatehouse(float radius, float height) => Bastion(radius, height).Dressed(kit => kit
+        .Around(4, radius * 0.88f, _ => kit.At(0, -1.7f, 0).Window(0.6f)));
 
     private static Collider Post(float right) => Collider.Box(new(0.7f, TowerHeight, 0.7f), new(right, TowerHeight / 2, 0));
 

@@ -13,25 +13,38 @@ internal static class GondolaRun
     private static readonly Mesh Wheel = Mesh.Of(kit => kit
         .Torus(1.5f, 0.18f, Red.Striped(Linen), tubeSides: 4).Around(3, 0, _ => kit.Box(0.16f, 0.16f, 3, Iron)));
 
+    private static readonly Mesh FarCar = Mesh.Of(kit => kit
+        .Block(0.14f, -1.4f, 0.14f, Iron)
+        .At(0, -1.3f, 0).Block(1.9f, -0.3f, 2.7f, Red.Topped(Snow))
+        .At(0, -1.6f, 0).Block(1.6f, -0.8f, 2.4f, Flame)
+        .At(0, -1.6f, 0).Block(1.7f, -0.8f, 0.3f, Red)
+        .At(0, -2.4f, 0).Block(1.8f, -1, 2.6f, Red, bevel: 0.15f));
+
     public static LandDesign Design => new("Gondola Run", Skies.Frost(4), Lay);
 
+    /// <summary>It has no roof, which would hide a climber who has just stepped out.</summary>
     private static Foothold Gondola => Props.Deck(3.2f, 4).Dressed(kit => kit
         .At(0, -0.45f, 0).Block(3.2f, -0.6f, 4, Red, bevel: 0.15f, taper: 0.8f)
         .Mirrored(() => kit
             .At(1.62f, -0.1f, 0).Block(0.16f, 1.05f, 3.9f, Red.Topped(Linen), bevel: 0.05f)
             .At(1.62f, 0.45f, 0).Box(0.2f, 0.18f, 3.6f, Linen)
-            .Row(2, new(1.6f, 0.9f, -1.85f), new(1.6f, 0.9f, 1.85f), _ => kit.Block(0.13f, 2.9f, 0.13f, Linen))
-            .Beam(new(0, 4.3f, 0), new(0, CableHeight, 0), 0.2f, Iron))
-        .At(0, 3.75f, 0).Block(3.7f, 0.4f, 4.4f, Red, bevel: 0.1f, taper: 0.92f)
-        .At(0, 4.15f, 0).Block(3.2f, 0.3f, 3.8f, SnowCap, bevel: 0.1f, taper: 0.7f)
+            .Row(3, new(1.62f, 1.45f, -1.2f), new(1.62f, 1.45f, 1.2f), _ => kit.Box(0.08f, 1, 0.95f, Lamplight.Glowing(0.7f)))
+            .Row(4, new(1.62f, 0.9f, -1.8f), new(1.62f, 0.9f, 1.8f), _ => kit.Block(0.16f, 1.1f, 0.26f, Red))
+            .At(1.62f, 1.95f, 0).Block(0.5f, 0.25f, 4.1f, Red.Topped(Snow))
+            .Tube([new(1.7f, 2.1f, 0), new(1.7f, 4.8f, 0), new(1.2f, 5.8f, 0), new(0, CableHeight - 0.1f, 0)], 0.09f, Iron, sides: 4))
         .At(0, CableHeight, 0).Box(0.36f, 0.45f, 1.4f, Ochre, bevel: 0.1f));
 
     private static Foothold Platform => Boardwalk(5.6f, 3.6f).Dressed(kit => kit
         .At(0, -0.4f, 0).Block(5, -1.4f, 3.2f, Masonry, taper: 0.9f).At(0, -1.8f, 0).Scaled(1, 1, 0.75f).Footing(3));
 
     private static Scenery Gantry => new("Gantry", kit => kit
-        .Mirrored(() => kit.At(LegSpread, 0, 0).Lattice(0.5f, CableHeight + 0.7f, 5).At(LegSpread - 0.45f, 2.6f, 0).Lamp())
-        .At(0, CableHeight + 0.7f, 0).Box(6, 0.45f, 0.7f, Red.Topped(Snow), bevel: 0.08f))
+        .Mirrored(() => kit.At(LegSpread, 0, 0).Group(() => kit
+            .Block(0.6f, 0.7f, 0.6f, Granite.Topped(Snow))
+            .Block(0.3f, CableHeight + 0.7f, 0.3f, Timber)
+            .Beam(new(0, CableHeight - 0.8f, 0), new(-1.2f, CableHeight + 0.6f, 0), 0.18f, Bark)
+            .At(0, 2.4f, -0.35f).Lamp()))
+        .At(0, CableHeight + 0.7f, 0).Box(5.8f, 0.35f, 0.5f, Bark)
+        .At(0, CableHeight + 0.85f, 0).Gable(6.4f, 1.1f, 2.2f, Red.Topped(Snow)))
     {
         Solids = () => [Collider.Cylinder(0.25f, 6, new(-LegSpread, 3, 0)), Collider.Cylinder(0.25f, 6, new(LegSpread, 3, 0))],
     };
@@ -39,7 +52,7 @@ internal static class GondolaRun
     private static Scenery Winch => new("Winch") { Life = place => place.AddModel(Wheel, Vector3.Up * (CableHeight + 0.1f)).Spinning(5) };
 
     private static Scenery Belfry => new Scenery("Belfry", kit => kit
-        .Block(2.6f, 7, 2.6f, Linen.Grounded(), bevel: 0.1f)
+        .Block(2.6f, 7, 2.6f, Linen.Grounded().Glowing(0.3f), bevel: 0.1f)
         .Around(4, 1.3f, _ => kit
             .At(0, 5.7f, 0).Plate(Outline.Circle(0.8f, 10), 0.12f, Flame)
             .Beam(new(0, 5.7f, 0.08f), new(0, 6.3f, 0.08f), 0.09f, Iron).Beam(new(0, 5.7f, 0.08f), new(0.4f, 5.5f, 0.08f), 0.09f, Iron)
@@ -47,11 +60,21 @@ internal static class GondolaRun
         .At(0, 7, 0).Lathe([(2.3f, 0), (1.1f, 0.6f), (1.6f, 1.5f), (1.2f, 2.3f), (0.3f, 3), (0, 4.8f)], Red.Varied(), sides: 8))
         .Solid(2.6f, 8, 2.6f);
 
+    /// <summary>Another line, out of reach, with its car plying between two masts.</summary>
+    private static Scenery FarLine => new("Far line", kit => kit
+        .Row(2, Vector3.Back * 14, Vector3.Forward * 14, _ => kit
+            .Footing(3).Lattice(1.2f, 8.4f, 3).At(0, 8.3f, 0).Box(3, 0.4f, 0.6f, Red.Topped(Snow)).At(1.8f, 0, 0.6f).Fir(3.4f, tiers: 2))
+        .Tube(new(0, 8, -14), new(0, 8, 14), 0.07f, Iron, sides: 3))
+    {
+        Life = place => place.AddModel(FarCar, Vector3.Up * 8).Bobbing(22, 9, AnimAxis.Z),
+        IsBackdrop = true,
+    };
+
     private static void Lay(LandKit land)
     {
         land.Arrive(Island(6, seed: 28, depth: 5))
             .Dress(kit => kit.Track(Trodden, new(0, -4.6f), new(0.2f, 0), new(-1, 4.6f)))
-            .Set(Stores, 2.6f, 3.6f).Set(Pine(), -4.4f, 0.6f).Set(Fence(3), 4.6f, 1, yaw: 80).Set(Lantern, 3.4f, -2.6f);
+            .Set(Stores, 2.6f, 3.6f).Set(Pine(), -4.4f, 0.6f).Set(Fence(3), 4.6f, 1, yaw: 80).Set(Snowman, -3, 3.2f, yaw: -30, scale: 0.8f);
 
         // A short, slow ride to learn on.
         land.Hop(Platform, gap: 1.2f, rise: 0.5f, turn: -15);
@@ -74,11 +97,12 @@ internal static class GondolaRun
         land.Hop(Platform, gap: 2, rise: 0.7f, turn: 50);
         Ride(land, forward: 15, up: 7, speed: 5.5f);
         land.Hop(Log(4).Rising(0.7f), gap: 2, rise: 0.4f, turn: 20);
-        land.Grab(Trestle(), gap: 1.5f, rise: 2.4f, turn: 35).Set(Flag, -1.3f, 1.2f);
-        land.Hop(Props.Glass(), gap: 2.2f, rise: 0.6f, turn: 40);
-        land.Leave(gap: 1.2f, rise: 2.3f, turn: 30);
+        land.Grab(Trestle(), gap: 1.5f, rise: 2.4f, turn: 42).Set(Flag, -1.3f, 1.2f);
+        land.Hop(Props.Glass(), gap: 2.2f, rise: 0.6f, turn: 45);
+        land.Leave(gap: 1.2f, rise: 2.3f, turn: 45);
 
         BuildHamlet(land, new(14, -0.5f, 20));
+        land.Set(FarLine, new(24, 7, 54), yaw: 100);
         land.Weather(new(12, 0, 20), seed: 5);
     }
 
@@ -94,7 +118,7 @@ internal static class GondolaRun
 
         var half = new Pose(Vector3.Lerp(cable[1], cable[2], 0.5f), car.Pose.Yaw);
         land.Set(new("Pylon", kit => kit
-            .At(-4, -5, 0).Footing(2.2f).At(-4, -5, 0).Lattice(1.4f, CableHeight + 5.6f, 6)
+            .At(-4, -5, 0).Footing(2.2f).At(-4, -5, 0).Lattice(1.4f, CableHeight + 5.6f, 5)
             .At(-2, CableHeight + 0.6f, 0).Box(5.6f, 0.4f, 0.7f, Red.Topped(Snow), bevel: 0.08f)
             .At(-4, CableHeight + 0.8f, 0).Lamp(1.6f)), half.Position, half.Yaw);
     }
@@ -112,13 +136,11 @@ internal static class GondolaRun
     private static void BuildHamlet(LandKit land, Vector3 green)
     {
         land.Set(Snowfield(11.5f, seed: 32, depth: 6), green);
-        land.Set(new("Lake", kit => kit
-            .At(0, 0.04f, 0).Scaled(1.2f, 1, 1).Patch(Outline.Blob(4, 12, 0.1f), Ice.Glowing(0.2f))
-            .At(0.4f, 0.06f, 0).Scaled(1.2f, 1, 1).Patch(Outline.Blob(2.8f, 9, 0.2f), Rime)), green + new Vector3(-0.5f, 0, -3));
+        land.Set(Lake(4), green + new Vector3(-0.5f, 0, -3));
         land.Set(Belfry, green + new Vector3(0, 0, 4), yaw: 20);
         land.Set(Cabin(), green + new Vector3(-5.8f, 0, 3.4f), yaw: -25);
         land.Set(Cabin(3.2f, 4), green + new Vector3(5.6f, 0, 3), yaw: 50);
         land.Set(Snowman, green + new Vector3(5.6f, 0, -3.4f), yaw: 40);
-        land.Set(Wood(9, 9, 10.3f, height: 3.6f), green);
+        land.Set(Wood(6, 9, 10.3f, height: 3.6f), green);
     }
 }

@@ -2,12 +2,10 @@ using static Cloudstep.Content.Frostglass;
 
 namespace Cloudstep.Content;
 
-/// <summary>Ledge chains: through a colonnade of ice, across the face of a frozen waterfall, and up the back of its cliff.</summary>
+/// <summary>Ledge chains: through colonnades of ice, and up the three steps of a frozen waterfall.</summary>
 internal static class IcicleGallery
 {
-    private const float LedgeWidth = 3;
     private const float GalleryLength = 11;
-    private const float CliffHeight = 23;
 
     public static LandDesign Design => new("Icicle Gallery", Skies.Frost(3), Lay);
 
@@ -25,90 +23,81 @@ internal static class IcicleGallery
         Solids = () => [Collider.Cylinder(0.3f, 5, new(-2.35f, 2.5f, 0)), Collider.Cylinder(0.3f, 5, new(2.35f, 2.5f, 0))],
     };
 
+    private static Scenery Igloo => new Scenery("Igloo", kit => kit
+        .Dome(2, Snow.Checkered(Rime), sides: 12)
+        .At(0, 0, -2.7f).Turned(pitch: 90).Cylinder(1, 1.4f, Snow.Striped(Rime), sides: 8)
+        .At(0, 0, -2.72f).Turned(pitch: 90).Cylinder(0.7f, 0.1f, Flame, sides: 8)).Solid(1.7f, 1.6f);
+
     private static void Lay(LandKit land)
     {
         land.Arrive(Island(6, seed: 20, depth: 5))
-            .Dress(kit => kit.Track(Trodden, new(0, -4.6f), new(0, -0.5f), new(-2, 4.4f))
-                .At(2.9f, 0.03f, 1.8f).Patch(Outline.Blob(1.7f, 9), Ice).At(2.7f, 0.04f, 1.9f).Patch(Outline.Blob(1.1f, 7), Rime))
-            .Set(Crystals(Ice, 2.4f), 2.4f, 4.4f).Set(Crystals(Ice), -4.8f, 0.6f).Set(Pine(), 4.6f, -1.2f).Set(Lantern, -4, -2);
+            .Dress(kit => kit.Track(Trodden, new(0, -4.6f), new(0, -0.5f), new(-1.2f, 4.6f)))
+            .Set(Crystals(Ice, 2.4f), 2.6f, 4.4f).Set(Crystals(Ice), -3.4f, -2.4f).Set(Igloo, 3.7f, 0.6f, yaw: 50, scale: 0.7f).Set(Pine(), -4.4f, 2.6f).Set(Lantern, -4.6f, -1);
 
-        // The colonnade, and a first pair of ledges.
-        land.Walk(Gallery, gap: -0.7f, rise: 0.05f, turn: -25).Set(IceArch, 0, -3.8f).Set(IceArch).Set(IceArch, 0, 3.8f);
-        land.Grab(IceLedge(3.4f), gap: 0.3f, rise: 2);
-        land.Grab(IceLedge(3.4f), gap: 0.3f, rise: 2.2f);
-        land.Hop(Island(3.2f, seed: 21), gap: 1.8f, turn: 50).Set(Pine(3.6f), -2, 1.2f).Set(Lantern, -2.2f, -1);
+        // A colonnade, and three ledges up the lowest fall.
+        Arcade(land.Walk(Gallery, gap: -0.7f, rise: 0.05f, turn: -15));
+        land.Hop(Crag(2.4f, seed: 21), gap: 2, rise: 0.2f, turn: 10);
+        land.Grab(IceLedge(), gap: 1, rise: 2, turn: 30);
+        land.Grab(IceLedge(), gap: 0.4f, rise: 2.2f, turn: 15);
+        land.Grab(Fall(5, 6.5f), gap: 0.5f, rise: 2.3f, turn: -15).Set(Pine(), -2.8f, 2).Set(Pine(3), -0.6f, 3.6f).Set(Lantern, 2, 3.2f);
 
-        // Along the face, in front of the fall.
-        var first = land.Grab(IceLedge(), gap: 0.8f, rise: 2.3f, turn: 60);
-        land.Grab(IceLedge(), gap: 0.6f, rise: 2.5f);
-        land.Hop(Shelf(5), gap: 2.2f, rise: -0.4f);
-        land.Grab(IceLedge(), gap: 1.2f, rise: 2.5f);
-        land.Grab(IceLedge(length: 2.4f), gap: 0.9f, rise: 2.6f);
-        var last = land.Hop(Shelf(3), gap: 2.2f, rise: -0.3f);
-        land.Hop(Crag(2, seed: 22), gap: 2.2f, rise: 0.3f, turn: -10);
-        land.Hop(Crag(1.7f, seed: 23), gap: 2.2f, rise: 0.3f, turn: -60).Set(Crystals(Ice, 1.1f), 1.1f, 0.3f);
-        land.Hop(Crag(2, seed: 24), gap: 1.8f, rise: 0.3f, turn: -50).Set(Flag, 1.3f, 0.5f);
+        // Four up the second, each a leap from the last.
+        land.Hop(Shelf(4), gap: 2, turn: 75);
+        land.Grab(IceLedge(), gap: 1.2f, rise: 2.5f, turn: 25);
+        land.Grab(IceLedge(2.6f, 2.6f), gap: 1, rise: 2.5f, turn: 25);
+        land.Grab(IceLedge(2.6f, 2.6f), gap: 1.1f, rise: 2.6f, turn: -20);
+        land.Grab(Fall(5.5f, 10), gap: 1, rise: 2.6f, turn: 20).Set(Igloo, -1.8f, 2.4f, yaw: -30, scale: 0.8f).Set(Snowman, 1.6f, 3.6f);
+        Arcade(land.Walk(Gallery, gap: -0.7f, rise: 0.05f, turn: 65));
+        land.Hop(Crag(2, seed: 22), gap: 2.4f, rise: 0.2f, turn: 10).Set(Crystals(Ice, 1.1f), -1.3f, 0.3f);
 
-        // Up the back, where the chains are longer and one link is glass.
-        var back = land.Hop(Shelf(3), gap: 2.2f, turn: -60);
-        land.Grab(IceLedge(length: 2.4f), gap: 1, rise: 2.6f);
-        land.Grab(IceLedge(length: 2.2f), gap: 1.2f, rise: 2.7f);
-        land.Grab(IceLedge(length: 2.4f), gap: 1.3f, rise: 2.7f);
-        land.Hop(Props.Glass(), gap: 2.2f, rise: -0.4f);
-        land.Grab(IceLedge(length: 2.4f), gap: 1.3f, rise: 2.4f);
-        land.Grab(IceLedge(length: 2.4f), gap: 1.4f, rise: 2.7f);
-        land.Hop(Crag(2, seed: 25), gap: 2.4f, rise: 0.2f).Set(Flag, 1.3f, 0.5f);
-        land.Hop(Crag(1.8f, seed: 26), gap: 2.2f, rise: 0.4f, turn: -55);
-        land.Leave(gap: 1.2f, rise: 2.7f, turn: -60);
+        // The longest chain has a link of glass.
+        land.Hop(Shelf(3), gap: 2.4f, rise: 0.2f, turn: 35);
+        land.Grab(IceLedge(2.4f, 2.4f), gap: 1.3f, rise: 2.7f, turn: 30);
+        land.Grab(IceLedge(2.4f, 2.2f), gap: 1.4f, rise: 2.7f, turn: 25);
+        land.Hop(Props.Glass(), gap: 2.4f, rise: -0.3f, turn: 20);
+        land.Grab(IceLedge(2.4f, 2.4f), gap: 1.4f, rise: 2.4f, turn: 15);
+        land.Grab(IceLedge(2.4f, 2.2f), gap: 1.4f, rise: 2.7f, turn: -20);
+        land.Grab(Fall(4.4f, 11), gap: 1.3f, rise: 2.7f, turn: 20).Set(Crystals(Ice, 2), -2.6f, 1.6f);
+        land.Leave(gap: 1.8f, rise: 1, turn: 60);
 
-        // The cliff fills the room between the two rows of ledges.
-        var (across, along) = (-first.Pose.ToInner(back.Position).X, first.Pose.ToInner(last.Position).Z);
-        var foot = first.At(-across / 2, 0, along / 2) with { Y = 0 };
-        land.Set(Cliff(along, across - LedgeWidth), foot, first.Pose.Yaw - 90);
-        land.Weather(foot, seed: 4, kit => kit.Cluster(3, Ice, shards: 2));
+        Vector3 pool = new(11, -0.5f, 15);
+        land.Set(Snowfield(8.5f, seed: 27, depth: 5), pool);
+        land.Set(Lake(5), pool);
+        land.Set(Crystals(Ice, 5), pool);
+        land.Set(Wood(4, 6.6f, 7.6f, height: 3.4f), pool);
+        land.Strew(Spire, new(-14, -2, 34), new(22, 2, 50), new(40, 8, 2));
+        land.Weather(pool, seed: 4, kit => kit.Cluster(3, Ice, shards: 2));
     }
 
-    private static Foothold Shelf(float length) => Boardwalk(LedgeWidth - 0.2f, length).Dressed(kit => kit
-        .Row(2, new(0, 0, -length / 3), new(0, 0, length / 3), _ => kit.Beam(new(1.1f, -0.4f, 0), new(-1.8f, -2.4f, 0), 0.24f, Bark))
-        .At(-1.3f, 1.9f, 0).Lamp(1.4f)
-        .At(0, -0.4f, 0).Icicles(Outline.Rectangle(2.7f, length), 1));
+    private static void Arcade(Stop gallery) => gallery.Set(IceArch, 0, -3.8f).Set(IceArch, 0, -0.4f).Set(IceArch, 0, 3);
 
-    /// <summary>A wall of slate columns, down whose -Z face a fall has frozen into its pool.</summary>
-    private static Scenery Cliff(float length, float thickness) => new("Cliff", kit =>
-    {
-        const int Columns = 7;
-        var width = length / Columns;
-        kit.Row(Columns, Vector3.Left * (length - width) / 2, Vector3.Right * (length - width) / 2, i =>
-        {
-            var outline = Outline.Rectangle(width * 1.25f, thickness + 0.2f, 1);
-            var top = CliffHeight + (i == Columns / 2 ? -1 : kit.Between(0, 2.5f));
-            kit.Loft([outline.Ring(-kit.Between(3, 7), 0.1f), .. Enumerable.Range(0, 7).Select(band => outline.Ring(top * band / 6))],
-                    Stone.Banded(Slate.Shaded(1.12f)), jitter: 0.28f)
-                .At(0, top + 0.3f, 0).Cap(outline).At(0, top, 0).Icicles(outline, 3, spacing: 1.8f)
-                .At(0, top + 0.3f, 0).Fir(i % 3 == 0 ? 2.4f : 3.4f)
-                .Around(2, (thickness / 2) + 0.1f, _ => kit.Row(3, Vector3.Up * 4, Vector3.Up * 19, _ =>
-                    kit.At(kit.Between(-1, 1), kit.Between(-2, 2), 0).Group(() => kit
-                        .Scaled(1, 0.5f, 0.4f).Dome(1.1f, SnowCap, sides: 6)
-                        .Row(3, new(-0.6f, 0, 0.2f), new(0.6f, 0, 0.2f), _ => kit.Icicle(0.25f, kit.Between(1, 2.6f))))));
-        });
-        kit.Row(9, new(-4, 0, -thickness / 2), new(4, 0, -thickness / 2), i => kit.Tube(
-            [new(0, CliffHeight - 0.6f, 1.5f), new(0, CliffHeight - 0.6f, 0.2f), new(0, CliffHeight - 2.5f, 0),
-                new(kit.Between(-0.3f, 0.3f), 12, 0.15f), new(0, 2.5f, 0), new((i - 4) * 0.25f, 0, -1.6f)],
-            0.7f, (i % 2 == 0 ? Rime : Ice).FadingTo(Snow).Varied().Glowing(0.45f), sides: 5));
-        kit.At(0, 0, (-thickness / 2) - 3.5f).Group(() => kit
-            .Group(() => Pool.Look!(kit))
-            .At(0, 0.04f, 0.5f).Scaled(1.3f, 1, 1).Patch(Outline.Blob(4, 12, 0.08f), Ice.Glowing(0.3f))
-            .At(0, 0.06f, 1).Scaled(1.3f, 1, 1).Patch(Outline.Blob(2.8f, 10), Rime.Glowing(0.3f))
-            .Row(6, new(-5, 0.2f, 1.8f), new(5, 0.2f, 1.8f), _ => kit.Rock(kit.Between(0.7f, 1.1f), SnowCap))
-            .Mirrored(() => kit.At(5, 0, -2.4f).Cluster(2.2f, Ice)));
-    })
-    {
-        Solids = () =>
-        [
-            Collider.Box(new(length, CliffHeight, thickness), Vector3.Up * CliffHeight / 2),
-            Collider.Cylinder(6.6f, 1, new(0, -0.5f, (-thickness / 2) - 3.5f)),
-        ],
-    };
+    private static Foothold Shelf(float length) => Boardwalk(2.6f, length).Dressed(kit => kit
+        .At(-1.1f, 0, (length / 2) - 0.3f).Lamp(1.2f)
+        .At(0, -0.45f, 0).Scaled(0.8f, 1, length / 3).Footing(1.5f)
+        .At(0, -0.4f, 0).Icicles(Outline.Rectangle(2.5f, length), 1.2f));
 
-    private static Foothold Pool => Island(7, seed: 27, depth: 5);
+    /// <summary>A table of slate, over whose near rim a stream has frozen on either side of the way up.</summary>
+    private static Foothold Fall(float radius, float height)
+    {
+        var outline = Outline.Circle(radius, 12);
+        var table = Foothold.Shaped("Fall", outline, height, kit => kit
+            .Cap(outline)
+            .Loft([.. Enumerable.Range(0, 5).Select(band => outline.Ring(-0.3f - (height * band / 4), 0.97f - (0.03f * band))),
+                outline.Ring(-height - 2, 0.45f), outline.Ring(-height - 4, 0)], Stone.Banded(Granite.Shaded(0.85f)), jitter: 0.25f)
+            .At(0, -0.3f, 0).Icicles(outline, 2.4f, spacing: 1.4f)
+            .At(0, 0.02f, -0.5f).Patch(Outline.Blob(radius * 0.36f, 10, 0.1f), Rime)
+            .Mirrored(() =>
+            {
+                kit.Turned(yaw: 46).At(0, 0.012f, -radius * 0.55f).Patch(Outline.Rectangle(radius * 0.5f, radius * 0.8f, 0.3f), Ice.Glowing(0.3f));
+                for (var strand = 0; strand < 5; strand++)
+                {
+                    var drop = height * kit.Between(0.95f, 1.3f);
+                    kit.Turned(yaw: 26 + (10 * strand)).At(0, 0, -radius).Tube(
+                        [new(0, -0.5f, 0.9f), new(0, -0.5f, 0), new(0, -1.6f, -0.4f), new(0, -drop * 0.45f, -0.4f), new(0, -drop * 0.75f, -0.2f)],
+                        0.58f, (strand % 2 == 0 ? Rime : Ice).FadingTo(Rime).Varied().Glowing(0.5f), sides: 5, endRadius: 0.5f)
+                        .Turned(yaw: 26 + (10 * strand)).At(0, -drop * 0.73f, -radius - 0.2f).Icicle(0.62f, drop * 0.45f);
+                }
+            }));
+        return table with { Keel = 4 };
+    }
 }

@@ -5,7 +5,7 @@ namespace Cloudstep.Content;
 /// <summary>Jump and grab: up a woodcutter's stumps, and then round the boughs of the one tree that he spared.</summary>
 internal static class PineStair
 {
-    private const float Height = 30;
+    private const float Height = 27.5f;
     private const int Tiers = 7;
 
     private static readonly Vector3 Roots = new(5, 0, 29);
@@ -26,14 +26,13 @@ internal static class PineStair
 
     private static Scenery GreatPine => new("Great pine", kit =>
     {
-        kit.Lathe([(2.8f, 0), (1.7f, 1.2f), (1.3f, 7)], Bark.Varied(0.1f), sides: 9)
-            .At(0, Height, 0).Scaled(1.2f).Plate(Outline.Star(1, 0.45f), 0.3f, Red.Glowing(0.5f), bevel: 0.1f);
+        kit.Lathe([(2.8f, 0), (1.7f, 1.2f), (1.3f, 7)], Bark.Varied(0.1f), sides: 9);
         for (var tier = 0; tier < Tiers; tier++)
         {
             var radius = 7.6f - (0.88f * tier);
-            kit.At(0, 4.5f + (3.3f * tier), 0).Turned(yaw: tier * 20).Group(() => kit
-                .Boughs(radius, 8 - (0.36f * tier), 18)
-                .Around(9 - tier, radius * 0.94f, _ => kit.At(0, -0.8f, 0).Lamp(1.3f)));
+            kit.At(0, 4.5f + (3.1f * tier), 0).Turned(yaw: tier * 20).Group(() => kit
+                .Boughs(radius, 6 - (0.26f * tier), 18)
+                .Around(8 - tier, radius * 0.94f, _ => kit.At(0, -0.8f, 0).Lamp(1.3f)));
         }
     })
     {
@@ -44,8 +43,8 @@ internal static class PineStair
     {
         land.Arrive(Island(6.5f, seed: 12, depth: 5))
             .Dress(kit => kit.Track(Trodden, new(0, -5), new(0.3f, -1), new(-0.6f, 2.5f), new(-1.8f, 5.2f)))
-            .Set(Cabin(2.8f, 3), 3.3f, 1.9f, yaw: 55).Set(Pine(5), -4.6f, 1.8f).Set(Pine(3.4f), -4.6f, -1.8f).Set(Lantern, 0.6f, 5.2f)
-            .Set(Stores, 4, -2.6f);
+            .Set(Cabin(2.8f, 3), 3.3f, 1.9f, yaw: 55).Set(Pine(5), -4.6f, 1.8f).Set(Fence(3), -5, -1.4f, yaw: 80).Set(Lantern, 0.6f, 5.2f)
+            .Set(Boulder(0.7f), 4, -2.6f);
 
         // Stumps, each too high for a jump, and each further from the last.
         land.Grab(Woodpile, gap: 0.3f, rise: 2, turn: -20);
@@ -84,8 +83,9 @@ internal static class PineStair
 
         land.Set(Snowfield(13, seed: 14, depth: 7), Roots);
         land.Set(GreatPine, Roots);
-        land.Set(Wood(12, 8.5f, 11.5f, height: 3.2f), Roots);
+        land.Set(Wood(7, 8.5f, 11.5f, height: 3.4f), Roots);
         land.Set(Campfire, Roots + new Vector3(1, 0, -6));
+        land.Strew(LonePine, new(-18, 0, 33), new(-9, 4, 50), new(8, 3, 53), new(29, 7, 27), new(22, 9, 9), new(-17, 13, 19));
         land.Weather(Roots, seed: 2);
 
         // Everything up here grows from the trunk or is lashed to it.
@@ -99,7 +99,9 @@ internal static class PineStair
 
     private static Foothold Stump(float radius, float height) => Foothold.Round("Stump", radius, height, kit => kit
         .Lathe([(radius - 0.12f, 0), (radius, -0.12f), (radius, 0.7f - height), (radius * 1.15f, -height)], Bark.Topped(Sawn).Varied(0.13f))
-        .Row(3, Vector3.Up * 0.01f, Vector3.Up * 0.03f, i => kit.Patch(Outline.Circle(radius * (0.7f - (0.1f * i * (i + 1) * 0.8f)) - (0.1f * i), 10), i == 1 ? Sawn : Timber))
+        .Row(3, Vector3.Up * 0.01f, Vector3.Up * 0.03f, ring =>
+            kit.Patch(Outline.Circle(radius * (0.62f - (0.05f * ring) - (0.09f * ring * ring)), 10), ring == 1 ? Sawn : Timber))
+        .Around(3, radius * 0.95f, _ => kit.At(0, -kit.Between(0.5f, height - 0.3f), 0).Dome(0.4f, Ochre.Topped(Snow), height: 0.2f, sides: 5))
         .At(0, -height, 0).Footing(radius * 1.2f));
 
     private static Foothold Stand(float size) => Foothold.Slab("Stand", size, size, 0.9f, kit => kit

@@ -63,10 +63,15 @@ internal static class SnowlineCamp
         land.Hop(Crag(1.9f, seed: 10), gap: 2, rise: 1, turn: 20).Set(Cairn, -1.2f, 0.3f);
         land.Leave(gap: 0.9f, rise: 2.4f, turn: 60);
 
-        Vector3 middle = new(16, 0, 16);
+        var (middle, tarn) = (new Vector3(16, 0, 16), new Vector3(19.6f, -0.2f, 6));
         land.Set(Snowfield(9, seed: 11), new(-13, -2, 30));
         land.Set(Peak(6.5f, 14), new(-14, -2, 31));
-        land.Set(Wood(7, 6.5f, 8), new(-13, -2, 30));
+        land.Set(Wood(5, 6.5f, 8), new(-13, -2, 30));
+        land.Strew(LonePine, new(24, -1, 46), new(47, 2, 30), new(34, 4, -9), new(-1, 12, 38));
+        land.Set(Snowfield(10, seed: 53), tarn);
+        land.Set(Lake(5), tarn);
+        land.Set(Wood(5, 7.2f, 8.8f), tarn);
+        land.Strew(Spire, new(42, 3, 42), new(55, 5, 18));
         land.Set(Backdrops.Birds(color: Iron), middle + (Vector3.Up * 12));
         land.Weather(middle, seed: 1);
     }
@@ -78,7 +83,9 @@ internal static class SnowlineCamp
     private static void PitchBaseCamp(Stop camp) => camp
         .Dress(kit => kit
             .At(0.5f, 0.02f, -2.5f).Scaled(1.15f, 1, 0.85f).Patch(Outline.Blob(7.4f, 22, 0.13f, seed: 4), Turf)
-            .At(0.5f, 0, -2.5f).Scatter(26, 6.2f, innerRadius: 2, build: i =>
+            .At(0.5f, 0, -2.5f).Scatter(7, 6, innerRadius: 2.5f, build: i => kit.At(0, 0.024f + (0.0005f * i), 0).Scaled(1.4f, 1, 0.9f)
+                .Patch(Outline.Blob(0.9f, 9, 0.15f, i), i % 2 == 0 ? Snow : Color.Mix(Turf, Lamplight, 0.25f)))
+            .At(0.5f, 0, -2.5f).Scatter(20, 6.2f, innerRadius: 2, build: i =>
                 kit.Around(3, 0.07f, _ => kit.Turned(pitch: 22).Cone(0.08f, 0.36f, (i % 4 == 0 ? Amethyst : Needles).Swaying(), sides: 3)))
             .Track(Sawn, new(0, -5), new(0.4f, -1), new(-0.3f, 3), new(0.3f, 6.5f), new(0, 9.8f))
             .Mirrored(() => kit.At(2.2f, 0, 9.6f).Cylinder(0.12f, 4.4f, Bark, sides: 5).At(2.2f, 4.4f, 9.6f).Lamp())
