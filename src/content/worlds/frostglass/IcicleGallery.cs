@@ -32,7 +32,7 @@ internal static class IcicleGallery
     {
         land.Arrive(Island(6, seed: 20, depth: 5))
             .Dress(kit => kit.Track(Trodden, new(0, -4.6f), new(0, -0.5f), new(-1.2f, 4.6f)))
-            .Set(Crystals(Ice, 2.4f), 2.6f, 4.4f).Set(Crystals(Ice), -3.4f, -2.4f).Set(Igloo, 3.7f, 0.6f, yaw: 50, scale: 0.7f).Set(Pine(), -4.4f, 2.6f).Set(Lantern, -4.6f, -1);
+            .Set(Crystals(Ice, 2.4f), 2.6f, 4.4f).Set(Crystals(Ice), -3.4f, -2.4f).Set(Igloo, 3.7f, 0.6f, yaw: 50, scale: 0.7f).Set(Pine(), -3.7f, 2.2f).Set(Lantern, -4.6f, -1);
 
         // A colonnade, and three ledges up the lowest fall.
         Arcade(land.Walk(Gallery, gap: -0.7f, rise: 0.05f, turn: -15));
