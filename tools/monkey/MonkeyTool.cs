@@ -8,19 +8,24 @@ internal sealed class MonkeyTool : ITool
     public Command Describe()
     {
         var seed = new Option<int>("--seed") { Description = "Fixes everything that happens.", DefaultValueFactory = _ => 1 };
-        var minutes = new Option<int>("--minutes") { Description = "Minutes of game time for each seed.", DefaultValueFactory = _ => 10 };
-        var seeds = new Option<int>("--seeds") { Description = "How many seeds to play, counting up.", DefaultValueFactory = _ => 1 };
+        var minutes = Count("--minutes", "Minutes of game time for each seed.", 10);
+        var seeds = Count("--seeds", "How many seeds to play, counting up.", 1);
         var command = new Command("monkey", "Random play, with invariants checked every frame.") { seed, minutes, seeds };
-        command.Validators.Add(result =>
-        {
-            if (result.GetResult(minutes)?.Errors.Any() != true && result.GetResult(seeds)?.Errors.Any() != true
-                && Math.Min(result.GetValue(minutes), result.GetValue(seeds)) < 1)
-            {
-                result.AddError("--minutes and --seeds take a number from 1 up.");
-            }
-        });
         command.SetAction(given => Run(given.GetValue(seed), given.GetValue(minutes), given.GetValue(seeds)));
         return command;
+    }
+
+    private static Option<int> Count(string name, string description, int usual)
+    {
+        var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => usual };
+        option.Validators.Add(result =>
+        {
+            if (result.Tokens is [var given] && int.TryParse(given.Value, out var count) && count < 1)
+            {
+                result.AddError($"{name} takes a number from 1 up.");
+            }
+        });
+        return option;
     }
 
     private static int Run(int firstSeed, int minutes, int seeds)

@@ -22,6 +22,9 @@ internal sealed class FreedomWatch
     private string? hold;
     private float heldFor;
 
+    // One load may have to wait for another, and each has its own few seconds.
+    public FreedomWatch() => LandManagerZel.OnUpdateLoadingProgress += progress => heldFor = progress == 1 ? 0 : heldFor;
+
     public string? Check()
     {
         if (App.IsPaused || ShownScreens.HavePopup)
