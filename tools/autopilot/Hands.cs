@@ -26,11 +26,16 @@ internal sealed class Hands(InputSnapshot input)
             return;
         }
 
-        // An ad takes the stick away, and a screen that is still hiding takes a new press.
+        // An ad takes the stick away. A new press waits until nothing covers it, or it would be a tap on whatever does.
         var stick = zone._mJoyStick;
         if (stickCentre is not { } centre || !stick.SceneObject.Active)
         {
             Lift(StickFinger, ref stickCentre);
+            if (!zone.IsReachable)
+            {
+                return;
+            }
+
             stickCentre = centre = zone.OnScreen;
             input.Touch(TouchChange.Pressed, StickFinger, centre);
         }
