@@ -30,11 +30,11 @@ internal static class CrystalSpiral
             place.AddChild("Glints", Vector3.Up * 14).Add(new ParticleEmitter
             {
                 rate = 22,
-                speck = Speck.Sparkle,
+                speck = Speck.Glow,
                 colors = [Quartz, Aurora],
                 isAdditive = true,
                 life = 2,
-                size = 0.7f,
+                size = 0.45f,
                 speed = 0.3f,
                 area = new(16, 26, 16),
             });
@@ -51,7 +51,9 @@ internal static class CrystalSpiral
     private static void Lay(LandKit land)
     {
         land.Arrive(Island(6, seed: 45, depth: 5))
-            .Dress(kit => kit.Track(Trodden, new(0, -4.6f), new(0, 0), new(1.4f, 4.6f)))
+            .Dress(kit => kit.Track(Trodden, new(0, -4.6f), new(0, 0), new(1.4f, 4.6f))
+                .Scatter(7, 4.8f, innerRadius: 2.4f, build: _ => kit
+                    .At(0, 0.02f, 0).Patch(Outline.Star(0.7f, 0.35f, 6), Quartz.Glowing(0.5f)).Crystal(0.13f, 0.55f, Gleam(Amethyst), sides: 4)))
             .Set(Crystals(Amethyst, 2.8f), -3.4f, 3.4f).Set(Crystals(Aurora), 4.2f, 2).Set(Crystals(Amethyst), -4.6f, -1)
             .Set(Crystals(Ice, 1.2f), 3.8f, -1.6f).Set(Lantern, -1.4f, 4.8f);
 
@@ -111,6 +113,8 @@ internal static class CrystalSpiral
         .Around(3, radius * 0.7f, _ => kit.At(0, -1.3f, 0).Turned(pitch: 135).Crystal(0.28f, 1.3f, Gleam(color), sides: 4)));
 
     private static Foothold Geode(int seed) => Crag(2.6f, seed: seed).Dressed(kit => kit
+        .At(0, 0.012f, 0).Patch(Outline.Blob(1.8f, 9, 0.1f, seed), Color.Mix(Amethyst, Quartz, 0.55f).Glowing(0.6f))
+        .At(0, 0.024f, 0).Patch(Outline.Blob(1.2f, 8, 0.14f, seed), Quartz.Glowing(0.6f))
         .At(1.9f, 0, 0.2f).Cluster(1.5f, Amethyst)
-        .Around(5, 1.7f, i => kit.At(0, -1.5f, 0).Turned(pitch: 125).Cluster(1.9f, i % 2 == 0 ? Amethyst : Aurora, shards: 2)));
+        .Around(4, 1.7f, i => kit.At(0, -1.5f, 0).Turned(pitch: 125).Cluster(1.9f, i % 2 == 0 ? Amethyst : Aurora, shards: 2)));
 }

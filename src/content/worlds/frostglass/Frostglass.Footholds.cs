@@ -11,7 +11,7 @@ public static partial class Frostglass
             .At(0, -0.5f, 0).Icicles(island.Top.Corners.Inset(0.15f), 1 + (radius * 0.1f), spacing: 2)
             .Scatter((int)radius - 1, radius * 0.72f, innerRadius: radius * 0.4f, build: i =>
                 kit.At(0, 0.008f + (0.001f * i), 0).Scaled(1.4f, 1, 0.8f).Patch(Outline.Blob(0.3f + (radius * 0.09f), 10, 0.1f, i), Powder))
-            .Scatter((int)radius, radius * 0.86f, innerRadius: radius * 0.66f, build: i => _ = i % 2 == 0
+            .Scatter((int)(radius * 0.7f), radius * 0.86f, innerRadius: radius * 0.66f, build: i => _ = i % 2 == 0
                 ? kit.Scaled(1.3f, 0.9f, 1).Rock(0.3f, Granite.Varied())
                 : kit.Around(3, 0.06f, _ => kit.Turned(pitch: 20).Cone(0.06f, 0.4f, Sawn.Swaying(), sides: 3))));
     }
@@ -52,7 +52,7 @@ public static partial class Frostglass
         kit.Planks(size, size)
             .Around(4, half, _ => kit
                 .At(half, -0.2f, 0).Block(0.3f, 0.2f - height, 0.3f, Bark)
-                .Mirrored(() => kit.Beam(new(-half, -0.5f, 0), new(half, 0.2f - height, 0), 0.16f, Timber)))
+                .Mirrored(() => kit.Tube(new(-half, -0.5f, 0), new(half, 0.2f - height, 0), 0.11f, Timber, sides: 3)))
             .At(0, -height, 0).Footing(size * 0.72f);
     });
 

@@ -27,7 +27,7 @@ public static partial class Frostglass
 
     /// <summary>A ring of pines, with their origin in its middle.</summary>
     internal static Scenery Wood(int pines, float from, float to, float height = 4) =>
-        new("Wood", kit => kit.Scatter(pines, to, _ => kit.Fir(height), innerRadius: from));
+        new("Wood", kit => kit.Scatter(pines, to, i => kit.Fir(height, tiers: 2 + (i % 2)), innerRadius: from));
 
     internal static Scenery Lake(float radius) => new("Frozen lake", kit => kit
         .At(0, 0.04f, 0).Scaled(1.15f, 1, 1).Patch(Outline.Blob(radius, 14, 0.08f), Ice.Glowing(0.2f))
@@ -62,8 +62,7 @@ public static partial class Frostglass
     {
         var outline = Outline.Blob(11, 8, 0.14f, (int)kit.Between(0, 999));
         kit.Extrude(outline, -0.9f, SnowCap).At(0, -0.9f, 0).Scaled(0.95f, 1, 0.95f).Crag(outline, 12, Stone)
-            .At(-1.5f, 0, 1).Scaled(2).Mountain(3.8f, kit.Between(6.5f, 9))
-            .At(5, 0, -1).Cylinder(4.2f, 4.5f, Stone, sides: 6, endRadius: 2.2f).At(5, 4.5f, -1).Cone(2.2f, 4.5f, Snow, sides: 6)
+            .Turned(yaw: kit.Between(0, 360)).Around(3, 3.6f, i => kit.FarHorn(7 - (1.2f * i), kit.Between(15, 19) - (4 * i)))
             .Scatter(4, 9.6f, _ => kit.Cone(1.1f, 3.6f, Needles, sides: 5), innerRadius: 8.5f);
     })
     { IsBackdrop = true };
@@ -107,17 +106,14 @@ public static partial class Frostglass
                 return new Vector3(point.X * (1 - up) * bulge, up * height, point.Y * (1 - up) * bulge);
             })];
 
-            return kit.Loft([Level(0, 0.06f, 1), Level(0.15f, 0.34f, 1.06f), Level(1, 1, 0)], Needles.Banded(Snow).Varied().Swaying(0.05f));
+            var paint = Needles.Banded(Snow).Varied().Swaying(0.05f);
+            return kit.Loft([Level(0, 0.06f, 1), Level(0.15f, 0.34f, 1.06f), Level(1, 1, 0)], paint);
         }
 
         internal MeshKit Mountain(float radius, float height)
         {
             var outline = Outline.Blob(radius, radius < 4 ? 8 : 10, 0.13f, (int)kit.Between(0, 999));
-            Vector3[] snowline = [.. outline.Select((point, i) =>
-            {
-                var up = (i % 2 == 0 ? 0.48f : 0.64f) + kit.Between(-0.04f, 0.04f);
-                return new Vector3(point.X * (1.04f - up), up * height, point.Y * (1.04f - up));
-            })];
+            var snowline = kit.Snowline(outline, height);
 
             // Shelves that tilt and pinch out, so that snow lies on them in streaks and not in rings.
             Vector3[][] Shelf(float level)
@@ -135,8 +131,21 @@ public static partial class Frostglass
 
             Vector3[][] shelves = radius < 4 ? Shelf(0.24f) : [.. Shelf(0.16f), .. Shelf(0.33f)];
             return kit.Loft([outline.Ring(0), .. shelves, snowline], SnowyStone)
-                .Loft([snowline, outline.Ring(height * 0.82f, 0.23f), outline.Ring(height, 0)], Snow.Varied(0.03f), jitter: radius * 0.04f);
+                .Loft([snowline, outline.Ring(height * 0.82f, 0.23f), outline.Ring(height, 0)], Snow.Glowing(0.15f), jitter: radius * 0.04f);
         }
+
+        /// <summary>Rock and snow in one piece, so that distance never takes the cap away.</summary>
+        private MeshKit FarHorn(float radius, float height)
+        {
+            var outline = Outline.Blob(radius, 8, 0.16f, (int)kit.Between(0, 999));
+            return kit.Loft([outline.Ring(0), kit.Snowline(outline, height), outline.Ring(height, 0)], Stone.Banded(Snow).Glowing(0.25f));
+        }
+
+        private Vector3[] Snowline(Vector2[] outline, float height) => [.. outline.Select((point, i) =>
+        {
+            var up = (i % 2 == 0 ? 0.46f : 0.62f) + kit.Between(-0.04f, 0.04f);
+            return new Vector3(point.X * (1.04f - up), up * height, point.Y * (1.04f - up));
+        })];
 
         internal MeshKit Icicle(float radius, float length) => kit.Cone(radius, -length, Rime.FadingTo(Snow).Glowing(0.35f), sides: 3);
 
@@ -167,10 +176,12 @@ public static partial class Frostglass
             Vector2 Edge(Vector3 point, int step, float side) =>
                 new(point.X + (side * (step == 0 ? 0.3f : 0.85f + (0.1f * MathF.Sin((step * 1.3f) + side)))), point.Z);
 
-            kit.At(0, 0.03f, 0).Patch([.. line.Select((at, i) => Edge(at, i, 1)), .. line.Select((at, i) => Edge(at, i, -1)).Reverse()], color);
+            Vector2[] sides = [.. line.Select((at, i) => Edge(at, i, 1)), .. line.Select((at, i) => Edge(at, i, -1)).Reverse()];
+            kit.At(0, 0.03f, 0).Patch(sides, color);
             foreach (var (step, point) in line.Index().Skip(1).SkipLast(1))
             {
-                kit.At(point + new Vector3(step % 2 == 0 ? 0.2f : -0.2f, 0.04f, 0)).Scaled(0.6f, 1, 1).Patch(Outline.Circle(0.2f, 6), color.Shaded(0.8f));
+                kit.At(point + new Vector3(step % 2 == 0 ? 0.2f : -0.2f, 0.04f, 0)).Scaled(0.6f, 1, 1)
+                    .Patch(Outline.Circle(0.2f, 6), color.Shaded(0.8f));
             }
         });
     }

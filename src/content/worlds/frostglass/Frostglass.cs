@@ -32,7 +32,7 @@ public static partial class Frostglass
     internal static Color Aurora => Color.Hex(0x4DF0B8);
 
     internal static Paint SnowCap => Powder.Topped(Snow);
-    internal static Paint Stone => Slate.Varied(0.09f);
+    internal static Paint Stone => Slate.Varied(0.11f).Glowing(0.12f);
     internal static Paint SnowyStone => Stone.Topped(Snow);
     internal static Paint Masonry => Granite.Banded(Granite.Shaded(0.86f)).Varied(0.07f);
     internal static Paint Boards => Timber.Topped(Sawn).Varied(0.08f);

@@ -44,7 +44,8 @@ internal static class GalePass
     {
         land.Arrive(Island(6, seed: 33, depth: 5))
             .Dress(kit => kit.Track(Trodden, new(0, -4.6f), new(-0.3f, 0), new(0, 4.8f)))
-            .Set(BentPine, -4.8f, 1.4f, scale: 0.85f).Set(Fence(3), 4.6f, -0.6f, yaw: 95).Set(Tent(Ochre), -3.6f, -1.6f, yaw: -100, scale: 0.65f).Set(WindWheel, 4, 2.8f, scale: 0.8f).Set(Cairn, -3, 3.8f);
+            .Set(BentPine, -4.8f, 1.4f, scale: 0.85f).Set(Fence(3), 4.6f, -0.6f, yaw: 95)
+            .Set(Tent(Red), -3.6f, -1.4f, yaw: -60, scale: 0.65f).Set(WindWheel, 4, 2.8f, scale: 0.8f).Set(Cairn, -3, 3.8f);
 
         // A breeze over broad ground, up to the gate.
         land.Hop(Cornice(4.4f, 4), gap: 1.6f, rise: 0.4f);
@@ -74,9 +75,8 @@ internal static class GalePass
         land.Hop(Cornice(3, 3), gap: 2.4f, rise: 0.8f);
         Blow(land, -2.6f);
         land.Grab(Trestle(), gap: 1.4f, rise: 2.5f);
-        land.Hop(Crag(1.8f, seed: 40), gap: 2.2f, rise: 1);
-        land.Hop(Boardwalk(2.6f, 4).Rising(1), gap: 2.2f, rise: 0.8f);
-        Blow(land, 2.6f);
+        land.Hop(Crag(1.8f, seed: 40), gap: 2.2f, rise: 1).Set(Flag, -1.2f);
+        land.Hop(RopeBridge(4, width: 1.6f).Rising(1), gap: 2.2f, rise: 0.8f);
 
         // Over the gate and round the west horn, with wind on glass.
         land.Circle(WestHorn, 10, clockwise: false);
@@ -118,10 +118,19 @@ internal static class GalePass
                 .Crag(outline, 2.8f, Stone.Banded(Granite)).Icicles(outline, 1.5f, spacing: 1.2f)));
     }
 
+    /// <summary>A cell that clings to a cliff behind it, with its window toward +Z.</summary>
+    private static void Hermitage(MeshKit kit) => kit
+        .Block(2, 1.5f, 2.6f, Linen.Glowing(0.3f))
+        .Block(2.3f, -0.9f, 2.9f, Timber, taper: 0.5f)
+        .At(0, 1.5f, 0).Gable(2.7f, 1, 3, Red.Topped(Snow))
+        .At(0, 0.8f, 1.3f).Window(0.7f);
+
     private static void Raise(LandKit land, Vector3 foot, float height, int seed)
     {
         land.Set(Snowfield(8.6f, seed, depth: 6), foot);
         land.Set(Peak(7, height), foot);
+        land.Dress(kit => kit.At(foot).Turned(yaw: foot.X > 0 ? 215 : 145).Around(4, 0, i => kit
+            .At(0, 5 + (i * 2.6f), 6.7f * (1 - ((5 + (i * 2.6f)) / height))).Group(() => Hermitage(kit))));
         land.Set(Flag, foot + (Vector3.Up * (height - 1)), scale: 1.8f);
         land.Set(Wood(4, 7.2f, 7.8f, height: 3), foot);
         land.Dress(kit => kit.At(foot).Turned(yaw: 40).Around(3, 0, _ => kit.Bunting(new(0, height, 0), new(0, 0.3f, 8.2f), size: 0.9f)));

@@ -32,6 +32,9 @@ internal static class GlassBridge
         Solids = () => [Post(-HalfWidth), Post(HalfWidth)],
     };
 
+    private static Scenery Anchors => new("Cable anchors", kit => kit
+        .Mirrored(() => kit.At(HalfWidth, 0, 0).Block(0.9f, 1.2f, 0.9f, Granite.Topped(Snow), bevel: 0.1f)));
+
     private static Scenery FallenArches => new Scenery("Fallen arches", kit => kit
         .Row(3, Vector3.Left * 6, Vector3.Right * 6, _ => kit.Footing(2).Turned(yaw: 45).Courses(1.5f, 7.6f, 4))
         .Row(2, new(-3, 5, 0), new(3, 5, 0), _ => kit.Sweep(Curve.Arc(2.5f, steps: 6), Outline.Rectangle(1.1f, 1.1f), Masonry))
@@ -42,8 +45,8 @@ internal static class GlassBridge
     private static void Lay(LandKit land)
     {
         var head = land.Arrive(Island(6, seed: 15, depth: 5))
-            .Dress(kit => kit.Track(Trodden, new(0, -4.6f), new(0.2f, 0), new(0, 4.8f))
-                .Mirrored(() => kit.At(HalfWidth, 0, 4).Block(0.9f, 1.1f, 0.9f, Granite.Topped(Snow), bevel: 0.1f)))
+            .Dress(kit => kit.Track(Trodden, new(0, -4.6f), new(0.2f, 0), new(0, 4.8f)))
+            .Set(Anchors, 0, 4)
             .Set(Pine(), -4.4f, 1).Set(Pine(3.4f), 4.4f, 1.4f).Set(Snowman, -3.4f, -2, yaw: -50).Set(Boulder(), 3.6f, -2.8f);
 
         // One pane over a snowfield, then three in a row over nothing.
@@ -55,10 +58,10 @@ internal static class GlassBridge
         var far = land.Hop(Pier, gap: 1.5f, rise: 0.4f).Set(Tower);
         land.Hop(Props.Glass(2.8f, 2.8f), gap: 1.8f, rise: 0.6f);
         var toll = land.Hop(Island(5.5f, seed: 16), gap: 1.8f, rise: 0.6f)
-            .Set(Cabin(3, 3.4f), -2.2f, 2.4f, yaw: -35).Set(Pine(5), 1.2f, 4).Set(Lantern, 3.2f, -2.4f);
+            .Set(Cabin(3, 3.4f), -2.2f, 2.4f, yaw: -35).Set(Pine(5), 1.2f, 4).Set(Anchors, 0, -3.6f);
         Suspend(land, head.At(0, 1, 4), near.At(0, TowerHeight, 0), sag: 0.8f, deck: 0.2f);
         Suspend(land, near.At(0, TowerHeight, 0), far.At(0, TowerHeight, 0), sag: 5.4f, deck: 1.3f);
-        Suspend(land, far.At(0, TowerHeight, 0), toll.At(0, 0, -3.8f), sag: 0.8f, deck: 2.8f);
+        Suspend(land, far.At(0, TowerHeight, 0), toll.At(0, 1, -3.6f), sag: 0.8f, deck: 2.8f);
         land.Aside(() =>
         {
             land.Hop(IceLedge(2.4f, 2.4f, 1), gap: 1.8f, turn: -100);
@@ -75,10 +78,10 @@ internal static class GlassBridge
         // Home along the fallen bridge: no resting on glass, and a ledge to catch from it.
         land.Hop(Props.Glass(), gap: 2, rise: 1, turn: 15);
         land.Hop(Props.Glass(), gap: 2, rise: 1);
-        land.Grab(Ruin(), gap: 1.3f, rise: 2.3f);
+        land.Grab(Ruin, gap: 1.3f, rise: 2.3f);
         land.Hop(Props.Glass(1.5f, 4), gap: 2, rise: 0.9f, turn: 10);
         land.Hop(Props.Glass(2.2f, 2.2f), gap: 2, rise: 1, turn: 20);
-        land.Grab(Ruin(), gap: 1.4f, rise: 2.4f, turn: 20);
+        land.Grab(Ruin, gap: 1.4f, rise: 2.4f, turn: 20);
         land.Hop(Props.Glass(2.2f, 2.2f), gap: 2.2f, rise: 1, turn: 25);
         land.Hop(Props.Glass(2.2f, 2.2f), gap: 2.2f, rise: 1, turn: 20);
         land.Hop(Props.Glass(2.2f, 2.2f), gap: 2.2f, rise: 1, turn: 20);
@@ -93,9 +96,9 @@ internal static class GlassBridge
             land.Set(Wood(4, 4.6f, 5.6f, height: 3.4f), gorge);
         }
 
-        land.Set(FallenArches, new(29, 3, 30), yaw: 95);
+        land.Set(FallenArches, new(33, 2, 30), yaw: 95);
         land.Set(FallenArches, new(17, -1, 61), yaw: 15, scale: 0.8f);
-        land.Strew(LonePine, new(27, 5, 10), new(-16, 12, 12));
+        land.Strew(LonePine, new(27, 5, 10), new(-21, 10, 12));
         land.Weather(new(6, 0, 24), seed: 3);
     }
 
@@ -105,11 +108,13 @@ internal static class GlassBridge
     private static Collider Post(float right) => Collider.Box(new(0.7f, TowerHeight, 0.7f), new(right, TowerHeight / 2, 0));
 
     /// <summary>A stump of the old viaduct, with the springing of its arches still on it.</summary>
-    private static Foothold Ruin() => Foothold.Slab("Ruined pier", 3, 3.6f, 5, kit => kit
+    private static Foothold Ruin => Foothold.Slab("Ruined pier", 3, 3.6f, 5, kit => kit
         .Cap(Outline.Rectangle(3, 3.6f, 0.2f))
         .Loft([.. ArchStump.Select((length, i) => Outline.Rectangle(2.9f, length).Ring(-0.3f - i))], Masonry)
         .Mirrored(() => kit.Row(2, new(1.3f, 0, -1), new(1.3f, 0, 1), _ => kit.Block(0.3f, kit.Between(0.3f, 0.8f), 0.8f, Granite.Topped(Snow))))
-        .At(0, -0.3f, 0).Icicles(Outline.Rectangle(3, 3.6f), 1.2f)
+        .At(0, -0.3f, 0).Block(3.05f, -0.35f, 3.75f, Red)
+        .Around(2, 1.47f, _ => kit.At(0, -2.2f, 0.12f).Window(0.7f))
+        .At(0, -0.6f, 0).Icicles(Outline.Rectangle(3, 3.7f), 1.2f)
         .At(0, -6.3f, 0).Footing(2.2f));
 
     /// <summary>Slings both cables of a span, with hangers down to the height of its deck.</summary>

@@ -8,10 +8,13 @@ internal static class GondolaRun
     /// <summary>Over the deck: above the camera, and above any jump.</summary>
     private const float CableHeight = 6.4f;
 
+    /// <summary>How far to either side the cables run: one down the middle would cross the camera's view of the climber.</summary>
+    private const float Gauge = 1.7f;
+
     private const float LegSpread = 2.5f;
 
     private static readonly Mesh Wheel = Mesh.Of(kit => kit
-        .Torus(1.5f, 0.18f, Red.Striped(Linen), tubeSides: 4).Around(3, 0, _ => kit.Box(0.16f, 0.16f, 3, Iron)));
+        .Torus(Gauge - 0.1f, 0.18f, Red.Striped(Linen), tubeSides: 4).Around(3, 0, _ => kit.Box(0.16f, 0.16f, 3, Iron)));
 
     private static readonly Mesh FarCar = Mesh.Of(kit => kit
         .Block(0.14f, -1.4f, 0.14f, Iron)
@@ -31,11 +34,13 @@ internal static class GondolaRun
             .Row(3, new(1.62f, 1.45f, -1.2f), new(1.62f, 1.45f, 1.2f), _ => kit.Box(0.08f, 1, 0.95f, Lamplight.Glowing(0.7f)))
             .Row(4, new(1.62f, 0.9f, -1.8f), new(1.62f, 0.9f, 1.8f), _ => kit.Block(0.16f, 1.1f, 0.26f, Red))
             .At(1.62f, 1.95f, 0).Block(0.5f, 0.25f, 4.1f, Red.Topped(Snow))
-            .Tube([new(1.7f, 2.1f, 0), new(1.7f, 4.8f, 0), new(1.2f, 5.8f, 0), new(0, CableHeight - 0.1f, 0)], 0.09f, Iron, sides: 4))
-        .At(0, CableHeight, 0).Box(0.36f, 0.45f, 1.4f, Ochre, bevel: 0.1f));
+            .At(Gauge, 2.1f, 0).Cylinder(0.07f, CableHeight - 2.1f, Linen, sides: 4)
+            .At(Gauge, CableHeight, 0).Box(0.24f, 0.36f, 1.1f, Red)));
 
     private static Foothold Platform => Boardwalk(5.6f, 3.6f).Dressed(kit => kit
-        .At(0, -0.4f, 0).Block(5, -1.4f, 3.2f, Masonry, taper: 0.9f).At(0, -1.8f, 0).Scaled(1, 1, 0.75f).Footing(3));
+        .At(0, -0.4f, 0).Block(5, -1.4f, 3.2f, Masonry, taper: 0.9f)
+        .Row(2, new(-1.2f, -1.05f, -1.55f), new(1.2f, -1.05f, -1.55f), _ => kit.Window(0.6f))
+        .At(0, -1.8f, 0).Scaled(1, 1, 0.75f).Footing(3));
 
     private static Scenery Gantry => new("Gantry", kit => kit
         .Mirrored(() => kit.At(LegSpread, 0, 0).Group(() => kit
@@ -103,6 +108,7 @@ internal static class GondolaRun
 
         BuildHamlet(land, new(14, -0.5f, 20));
         land.Set(FarLine, new(24, 7, 54), yaw: 100);
+        land.Strew(LonePine, new(-17, -1, 24), new(0, 4, 47), new(50, 9, 16), new(24, 15, -13));
         land.Weather(new(12, 0, 20), seed: 5);
     }
 
@@ -114,12 +120,13 @@ internal static class GondolaRun
         var car = land.Sail(speed, (0, forward, up));
         var summit = land.Hop(Platform, gap: 1).Set(Gantry);
         Vector3[] cable = [valley.Position, car.Position, car.Departure.Position, summit.Position];
-        land.Dress(kit => kit.At(0, CableHeight, 0).Tube(cable, 0.06f, Iron, sides: 4));
+        var aside = car.Pose.Rotation * Vector3.Right * Gauge;
+        land.Dress(kit => kit.At(Vector3.Up * CableHeight).Row(2, -aside, aside, _ => kit.Tube(cable, 0.04f, Iron, sides: 3)));
 
         var half = new Pose(Vector3.Lerp(cable[1], cable[2], 0.5f), car.Pose.Yaw);
         land.Set(new("Pylon", kit => kit
             .At(-4, -5, 0).Footing(2.2f).At(-4, -5, 0).Lattice(1.4f, CableHeight + 5.6f, 5)
-            .At(-2, CableHeight + 0.6f, 0).Box(5.6f, 0.4f, 0.7f, Red.Topped(Snow), bevel: 0.08f)
+            .At(-1.4f, CableHeight + 0.6f, 0).Box(6.8f, 0.4f, 0.7f, Red.Topped(Snow), bevel: 0.08f)
             .At(-4, CableHeight + 0.8f, 0).Lamp(1.6f)), half.Position, half.Yaw);
     }
 
