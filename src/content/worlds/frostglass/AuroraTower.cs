@@ -17,7 +17,8 @@ internal static class AuroraTower
         .At(0, kit.Between(5, 32), 0)
         .Lathe([(0.22f, 0), (0.42f, 0.65f), (0, 1)], Ochre.FadingTo(Linen).Glowing().Swaying(0.3f, SwayRoot.None), sides: 5)));
 
-    private static readonly Mesh Curtains = Mesh.Of(kit => kit.Around(5, 72, i => kit.At(0, 10 + (i * 7 % 5 * 5), 0).Group(() => Curtain(kit))));
+    private static readonly Mesh Curtains = Mesh.Of(kit =>
+        kit.Around(5, 72, i => kit.At(0, 10 + (i * 7 % 5 * 5), 0).Group(() => Curtain(kit))));
 
     public static LandDesign Design => new("Aurora Tower", Skies.Frost(7), Lay) { IsBig = true };
 

@@ -15,14 +15,17 @@ internal static class CrystalSpiral
     public static LandDesign Design => new("Crystal Spiral", Skies.Frost(6), Lay);
 
     private static Scenery GreatCrystal => new("Great crystal", kit => kit
-        .Lathe([(2.3f, 0), (2.9f, 7), (3.2f, 13), (3.3f, Height - 6), (0, Height)], Gleam(Amethyst).Striped(Color.Mix(Amethyst, Quartz, 0.75f)), 6)
-        .Around(6, 2.4f, i => kit.Turned(pitch: kit.Between(14, 24)).Crystal(1.3f, kit.Between(7, 12), Gleam(i % 2 == 0 ? Amethyst : Ice), 6))
+        .Lathe([(2.3f, 0), (2.9f, 7), (3.2f, 13), (3.3f, Height - 6), (0, Height)],
+            Gleam(Amethyst).Striped(Color.Mix(Amethyst, Quartz, 0.75f)), 6)
+        .Around(6, 2.4f, i => kit.Turned(pitch: kit.Between(14, 24)).Crystal(1.3f, kit.Between(7, 12), Gleam(i % 2 == 0 ? Amethyst : Ice),
+            6))
         .Around(9, 5.4f, i => kit.Turned(pitch: 30).Cluster(kit.Between(2.2f, 3.6f), i % 3 == 0 ? Aurora : Amethyst, shards: 2))
         .At(0, 0.04f, 0).Patch(Outline.Star(9.5f, 6.6f, 9), Color.Mix(Amethyst, Quartz, 0.6f).Glowing(0.5f))
         .Around(11, 10.4f, _ => kit.At(0, 0.3f, 0).Rock(kit.Between(0.8f, 1.2f), SnowyStone)
             .At(0, 0, -1).Turned(pitch: -30).Crystal(0.35f, 1.7f, Gleam(Amethyst))))
     {
-        Solids = () => [Collider.Hull([.. Outline.Circle(4.6f, 6).Ring(0), .. Outline.Circle(3.1f, 6).Ring(Height - 6), Vector3.Up * Height])],
+        Solids = () => [Collider.Hull([.. Outline.Circle(4.6f, 6).Ring(0), .. Outline.Circle(3.1f, 6).Ring(Height - 6),
+            Vector3.Up * Height])],
         Life = place =>
         {
             place.AddModel(Shards, Vector3.Up * 14).Spinning(16);
@@ -53,7 +56,8 @@ internal static class CrystalSpiral
         land.Arrive(Island(6, seed: 45, depth: 5))
             .Dress(kit => kit.Track(Trodden, new(0, -4.6f), new(0, 0), new(1.4f, 4.6f))
                 .Scatter(7, 4.8f, innerRadius: 2.4f, build: _ => kit
-                    .At(0, 0.02f, 0).Patch(Outline.Star(0.7f, 0.35f, 6), Quartz.Glowing(0.5f)).Crystal(0.13f, 0.55f, Gleam(Amethyst), sides: 4)))
+                    .At(0, 0.02f, 0).Patch(Outline.Star(0.7f, 0.35f, 6), Quartz.Glowing(0.5f))
+                    .Crystal(0.13f, 0.55f, Gleam(Amethyst), sides: 4)))
             .Set(Crystals(Amethyst, 2.8f), -3.4f, 3.4f).Set(Crystals(Aurora), 4.2f, 2).Set(Crystals(Amethyst), -4.6f, -1)
             .Set(Crystals(Ice, 1.2f), 3.8f, -1.6f).Set(Lantern, -1.4f, 4.8f);
 

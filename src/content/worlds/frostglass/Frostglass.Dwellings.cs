@@ -63,7 +63,8 @@ public static partial class Frostglass
     {
         var depth = length / width;
         var walls = Outline.Rectangle(1, depth);
-        kit.Loft([.. Enumerable.Range(0, 9).Select(i => walls.Ring(i * 0.55f / 8, i % 2 == 0 ? 0.96f : 1.02f))], Timber.Banded(Timber.Shaded(0.8f)))
+        kit.Loft([.. Enumerable.Range(0, 9).Select(i => walls.Ring(i * 0.55f / 8, i % 2 == 0 ? 0.96f : 1.02f))],
+            Timber.Banded(Timber.Shaded(0.8f)))
             .At(0, 0.55f, 0).Gable(1, 0.33f, depth, Red)
             .Mirrored(() => kit
                 .Beam(new(0.66f, 0.45f, 0), new(0, 0.87f, 0), depth + 0.2f, Bark, thickness: 0.05f)
@@ -77,7 +78,8 @@ public static partial class Frostglass
             .At(0.33f, 0.6f, depth * 0.2f).Block(0.15f, 0.45f, 0.15f, Granite.Topped(Iron));
     }))
     {
-        Solids = () => [Collider.Box(new(width, width * 0.5f, length), Vector3.Up * width / 4), Roof(width * 1.3f, width * 0.45f, length, width / 2)],
+        Solids = () => [Collider.Box(new(width, width * 0.5f, length), Vector3.Up * width / 4),
+            Roof(width * 1.3f, width * 0.45f, length, width / 2)],
         Life = place => place.AddChild("Smoke", new(width * 0.33f, width * 1.05f, length * 0.2f)).Add(new ParticleEmitter
         {
             rate = 2,

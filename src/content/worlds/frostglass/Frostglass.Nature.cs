@@ -52,7 +52,8 @@ public static partial class Frostglass
     /// <summary>The air of a land: snow about a point, and clouds, wooded islets and floating ranges at three depths round it.</summary>
     internal static void Weather(this LandKit land, Vector3 centre, int seed, Action<MeshKit>? growth = null)
     {
-        land.Surround(Backdrops.FarIsland(3.4f, SnowCap, Stone, growth ?? (kit => kit.Fir(3.6f, tiers: 2))), 3, centre, (46, 58), (4, 24), seed);
+        land.Surround(Backdrops.FarIsland(3.4f, SnowCap, Stone, growth ?? (kit => kit.Fir(3.6f, tiers: 2))), 3, centre, (46, 58), (4, 24),
+            seed);
         land.Surround(Range, 3, centre, (80, 110), (-4, 14), seed + 20);
         land.Surround(Backdrops.Cloud(15), 2, centre, (52, 72), (0, 24), seed + 40);
         land.Set(Snowfall, centre + (Vector3.Up * 18));
@@ -131,7 +132,8 @@ public static partial class Frostglass
 
             Vector3[][] shelves = radius < 4 ? Shelf(0.24f) : [.. Shelf(0.16f), .. Shelf(0.33f)];
             return kit.Loft([outline.Ring(0), .. shelves, snowline], SnowyStone)
-                .Loft([snowline, outline.Ring(height * 0.82f, 0.23f), outline.Ring(height, 0)], Snow.Glowing(0.15f), jitter: radius * 0.04f);
+                .Loft([snowline, outline.Ring(height * 0.82f, 0.23f), outline.Ring(height, 0)], Snow.Glowing(0.15f),
+                    jitter: radius * 0.04f);
         }
 
         /// <summary>Rock and snow in one piece, so that distance never takes the cap away.</summary>

@@ -9,7 +9,8 @@ internal static class GalePass
     private static readonly Vector3 WestHorn = new(-11.5f, -1, 28);
 
     private static readonly Mesh Vanes = Mesh.Of(kit => kit.Turned(pitch: 90).Around(6, 0, i =>
-        kit.Quad(new(0, 0, 0.1f), new(-0.1f, 0, 1.4f), new(0.6f, 0.15f, 1.25f), new(0.15f, 0.05f, 0.2f), (i % 2 == 0 ? Red : Linen).Glowing(0.3f))));
+        kit.Quad(new(0, 0, 0.1f), new(-0.1f, 0, 1.4f), new(0.6f, 0.15f, 1.25f), new(0.15f, 0.05f, 0.2f),
+            (i % 2 == 0 ? Red : Linen).Glowing(0.3f))));
 
     public static LandDesign Design => new("Gale Pass", Skies.Frost(5), Lay);
 
@@ -32,7 +33,8 @@ internal static class GalePass
             .Courses(0.85f, 3.6f, 6).At(0, 2.1f, -0.9f).Lamp(1.3f)
             .At(0, 3.6f, 0).Block(1.7f, 0.25f, 1.7f, Red.Topped(Snow))
             .Turned(yaw: 45).Around(4, 0.9f, _ => kit.At(0, 3.8f, 0).Block(0.16f, 1.6f, 0.16f, Red))
-            .At(0, 5.3f, 0).Lathe([(0.1f, 0), (0.32f, -0.25f), (0.38f, -0.8f), (0.56f, -1.05f)], Flame.Swaying(0.2f, SwayRoot.Top), sides: 7)
+            .At(0, 5.3f, 0).Lathe([(0.1f, 0), (0.32f, -0.25f), (0.38f, -0.8f), (0.56f, -1.05f)], Flame.Swaying(0.2f, SwayRoot.Top),
+                sides: 7)
             .At(0, 5.35f, 0).Block(2.3f, 0.25f, 2.3f, Red).At(0, 5.6f, 0).Block(2.2f, 1.2f, 2.2f, Snow, taper: 0)
             .At(0, 6.6f, 0).Block(0.08f, 1.2f, 0.08f, Iron).At(0, 7.5f, 0).Streamer(1.8f, 0.55f, Ochre))
         .Bunting(new(-2, 5.4f, 0), new(2, 5.4f, 0), size: 0.4f))
@@ -113,7 +115,8 @@ internal static class GalePass
         var outline = Outline.Rectangle(width, length, 0.6f);
         return Foothold.Shaped("Cornice", outline, 1, kit => kit
             .Cap(outline)
-            .Row(3, new(-0.3f, 0.012f, -length / 4), new(0.3f, 0.012f, length / 4), i => kit.Scaled(1, 1, 0.2f).Patch(Outline.Blob(1, 6, seed: i), Powder))
+            .Row(3, new(-0.3f, 0.012f, -length / 4), new(0.3f, 0.012f, length / 4), i =>
+                kit.Scaled(1, 1, 0.2f).Patch(Outline.Blob(1, 6, seed: i), Powder))
             .At(0, -0.3f, 0).Placed(Matrix4x4.Identity with { M21 = -0.55f }).Group(() => kit
                 .Crag(outline, 2.8f, Stone.Banded(Granite)).Icicles(outline, 1.5f, spacing: 1.2f)));
     }
@@ -133,6 +136,5 @@ internal static class GalePass
             .At(0, 5 + (i * 2.6f), 6.7f * (1 - ((5 + (i * 2.6f)) / height))).Group(() => Hermitage(kit))));
         land.Set(Flag, foot + (Vector3.Up * (height - 1)), scale: 1.8f);
         land.Set(Wood(4, 7.2f, 7.8f, height: 3), foot);
-        land.Dress(kit => kit.At(foot).Turned(yaw: 40).Around(3, 0, _ => kit.Bunting(new(0, height, 0), new(0, 0.3f, 8.2f), size: 0.9f)));
     }
 }

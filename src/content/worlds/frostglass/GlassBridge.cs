@@ -111,7 +111,8 @@ internal static class GlassBridge
     private static Foothold Ruin => Foothold.Slab("Ruined pier", 3, 3.6f, 5, kit => kit
         .Cap(Outline.Rectangle(3, 3.6f, 0.2f))
         .Loft([.. ArchStump.Select((length, i) => Outline.Rectangle(2.9f, length).Ring(-0.3f - i))], Masonry)
-        .Mirrored(() => kit.Row(2, new(1.3f, 0, -1), new(1.3f, 0, 1), _ => kit.Block(0.3f, kit.Between(0.3f, 0.8f), 0.8f, Granite.Topped(Snow))))
+        .Mirrored(() => kit.Row(2, new(1.3f, 0, -1), new(1.3f, 0, 1), _ =>
+            kit.Block(0.3f, kit.Between(0.3f, 0.8f), 0.8f, Granite.Topped(Snow))))
         .At(0, -0.3f, 0).Block(3.05f, -0.35f, 3.75f, Red)
         .Around(2, 1.47f, _ => kit.At(0, -2.2f, 0.12f).Window(0.7f))
         .At(0, -0.6f, 0).Icicles(Outline.Rectangle(3, 3.7f), 1.2f)

@@ -136,7 +136,8 @@ internal static class GondolaRun
         for (var bay = 0; bay < bays; bay++)
         {
             var side = bay % 2 == 0 ? width / 2 : -width / 2;
-            kit.Tube(new(side, height * bay / bays, 0), new(-side, height * (bay + 1) / bays, 0), 0.03f + (width * 0.035f), Linen, sides: 3);
+            kit.Tube(new(side, height * bay / bays, 0), new(-side, height * (bay + 1) / bays, 0), 0.03f + (width * 0.035f), Linen,
+                sides: 3);
         }
     });
 

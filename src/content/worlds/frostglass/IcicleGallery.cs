@@ -12,13 +12,16 @@ internal static class IcicleGallery
     private static Foothold Gallery => Foothold.Slab("Gallery", 5.6f, GalleryLength, 0.8f, kit => kit
         .Cap(Outline.Rectangle(5.6f, GalleryLength, 0.2f))
         .At(0, -0.3f, 0).Block(5.5f, -0.9f, GalleryLength, SolidIce, taper: 0.9f)
-        .Row(6, new(0, 0.015f, -4.5f), new(0, 0.015f, 4.5f), i => kit.Turned(yaw: 45).Patch(Outline.Rectangle(1.2f, 1.2f), i % 2 == 0 ? Ice : Rime))
+        .Row(6, new(0, 0.015f, -4.5f), new(0, 0.015f, 4.5f), i =>
+            kit.Turned(yaw: 45).Patch(Outline.Rectangle(1.2f, 1.2f), i % 2 == 0 ? Ice : Rime))
         .At(0, -1, 0).Icicles(Outline.Rectangle(5, 10), 2.6f));
 
     private static Scenery IceArch => new("Ice arch", kit => kit
-        .Mirrored(() => kit.At(2.35f, 0, 0).Lathe([(0.55f, 0), (0.3f, 0.8f), (0.22f, 2.4f), (0.32f, 4.2f), (0.55f, 4.9f)], Gleam(Ice), sides: 6))
+        .Mirrored(() => kit.At(2.35f, 0, 0).Lathe([(0.55f, 0), (0.3f, 0.8f), (0.22f, 2.4f), (0.32f, 4.2f), (0.55f, 4.9f)], Gleam(Ice),
+            sides: 6))
         .At(0, 4.8f, 0).Tube(Curve.Arc(2.35f, steps: 7), 0.42f, SolidIce.Topped(Snow), sides: 5)
-        .Group(() => Array.ForEach(Curve.Arc(2.1f, 30, 150, 6), at => kit.At(at + (Vector3.Up * 4.8f)).Icicle(0.16f, kit.Between(0.5f, 1.1f)))))
+        .Group(() => Array.ForEach(Curve.Arc(2.1f, 30, 150, 6), at =>
+            kit.At(at + (Vector3.Up * 4.8f)).Icicle(0.16f, kit.Between(0.5f, 1.1f)))))
     {
         Solids = () => [Collider.Cylinder(0.3f, 5, new(-2.35f, 2.5f, 0)), Collider.Cylinder(0.3f, 5, new(2.35f, 2.5f, 0))],
     };
@@ -32,7 +35,8 @@ internal static class IcicleGallery
     {
         land.Arrive(Island(6, seed: 20, depth: 5))
             .Dress(kit => kit.Track(Trodden, new(0, -4.6f), new(0, -0.5f), new(-1.2f, 4.6f)))
-            .Set(Crystals(Ice, 2.4f), 2.6f, 4.4f).Set(Crystals(Ice), -3.4f, -2.4f).Set(Igloo, 3.7f, 0.6f, yaw: 50, scale: 0.7f).Set(Pine(), -3.7f, 2.2f).Set(Lantern, -4.6f, -1);
+            .Set(Crystals(Ice, 2.4f), 2.6f, 4.4f).Set(Crystals(Ice), -3.4f, -2.4f).Set(Igloo, 3.7f, 0.6f, yaw: 50, scale: 0.7f)
+            .Set(Pine(), -3.7f, 2.2f).Set(Lantern, -4.6f, -1);
 
         // A colonnade, and three ledges up the lowest fall.
         Arcade(land.Walk(Gallery, gap: -0.7f, rise: 0.05f, turn: -15));
@@ -88,12 +92,14 @@ internal static class IcicleGallery
             .At(0, 0.02f, -0.5f).Patch(Outline.Blob(radius * 0.36f, 10, 0.1f), Rime)
             .Mirrored(() =>
             {
-                kit.Turned(yaw: 46).At(0, 0.012f, -radius * 0.55f).Patch(Outline.Rectangle(radius * 0.5f, radius * 0.8f, 0.3f), Ice.Glowing(0.3f));
+                kit.Turned(yaw: 46).At(0, 0.012f, -radius * 0.55f)
+                    .Patch(Outline.Rectangle(radius * 0.5f, radius * 0.8f, 0.3f), Ice.Glowing(0.3f));
                 for (var strand = 0; strand < 5; strand++)
                 {
                     var drop = height * kit.Between(0.95f, 1.3f);
                     kit.Turned(yaw: 26 + (10 * strand)).At(0, 0, -radius).Tube(
-                        [new(0, -0.5f, 0.9f), new(0, -0.5f, 0), new(0, -1.6f, -0.4f), new(0, -drop * 0.45f, -0.4f), new(0, -drop * 0.75f, -0.2f)],
+                        [new(0, -0.5f, 0.9f), new(0, -0.5f, 0), new(0, -1.6f, -0.4f), new(0, -drop * 0.45f, -0.4f),
+                            new(0, -drop * 0.75f, -0.2f)],
                         0.58f, (strand % 2 == 0 ? Rime : Ice).FadingTo(Rime).Varied().Glowing(0.5f), sides: 5, endRadius: 0.5f)
                         .Turned(yaw: 26 + (10 * strand)).At(0, -drop * 0.73f, -radius - 0.2f).Icicle(0.62f, drop * 0.45f);
                 }

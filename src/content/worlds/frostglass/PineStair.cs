@@ -20,7 +20,8 @@ internal static class PineStair
 
     private static Foothold Bough => Foothold.Round("Bough", 1.6f, 0.9f, sides: 8, look: kit => kit
         .Cap(Outline.Circle(1.6f, 8))
-        .Loft([Outline.Star(1.5f, 1.4f, 8).Ring(-0.2f), Outline.Star(2.2f, 1.55f, 8).Ring(-0.85f), Outline.Star(1, 1, 8).Ring(-0.9f)], Needles.Varied())
+        .Loft([Outline.Star(1.5f, 1.4f, 8).Ring(-0.2f), Outline.Star(2.2f, 1.55f, 8).Ring(-0.85f), Outline.Star(1, 1, 8).Ring(-0.9f)],
+            Needles.Varied())
         .At(0, -0.8f, 0).Cylinder(1.1f, -0.7f, Needles.Shaded(0.8f), sides: 8, endRadius: 1.6f)
         .Around(3, 1.3f, _ => kit.At(0, -1.45f, 0).Crystal(0.2f, -0.65f, Timber, sides: 4)));
 
@@ -101,7 +102,8 @@ internal static class PineStair
         .Lathe([(radius - 0.12f, 0), (radius, -0.12f), (radius, 0.7f - height), (radius * 1.15f, -height)], Bark.Topped(Sawn).Varied(0.13f))
         .Row(3, Vector3.Up * 0.01f, Vector3.Up * 0.03f, ring =>
             kit.Patch(Outline.Circle(radius * (0.62f - (0.05f * ring) - (0.09f * ring * ring)), 10), ring == 1 ? Sawn : Timber))
-        .Around(3, radius * 0.95f, _ => kit.At(0, -kit.Between(0.5f, height - 0.3f), 0).Dome(0.4f, Ochre.Topped(Snow), height: 0.2f, sides: 5))
+        .Around(3, radius * 0.95f, _ =>
+            kit.At(0, -kit.Between(0.5f, height - 0.3f), 0).Dome(0.4f, Ochre.Topped(Snow), height: 0.2f, sides: 5))
         .At(0, -height, 0).Footing(radius * 1.2f));
 
     private static Foothold Stand(float size) => Foothold.Slab("Stand", size, size, 0.9f, kit => kit

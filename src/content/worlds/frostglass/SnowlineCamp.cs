@@ -2,7 +2,7 @@ using static Cloudstep.Content.Frostglass;
 
 namespace Cloudstep.Content;
 
-/// <summary>Narrow footholds: from the base camp, along the ridge of the lodge, and back high over the tents on an expedition's gear.</summary>
+/// <summary>Narrow footholds: from the base camp, along the ridge of the lodge, and back over an expedition's gear.</summary>
 internal static class SnowlineCamp
 {
     private const float LodgeWidth = 6.4f;
@@ -13,7 +13,8 @@ internal static class SnowlineCamp
     private static Foothold Sledge => Foothold.Slab("Sledge", 1.6f, 3.4f, 0.7f, kit => kit
         .Row(4, new(-0.6f, -0.06f, 0), new(0.6f, -0.06f, 0), _ => kit.Box(0.34f, 0.12f, 3.4f, Boards))
         .Mirrored(() => kit
-            .Tube([new(0.8f, -0.65f, -1.8f), new(0.8f, -0.65f, 1.4f), new(0.8f, -0.35f, 2), new(0.8f, 0.2f, 2), new(0.8f, 0.3f, 1.6f)], 0.1f, Red, 4)
+            .Tube([new(0.8f, -0.65f, -1.8f), new(0.8f, -0.65f, 1.4f), new(0.8f, -0.35f, 2), new(0.8f, 0.2f, 2), new(0.8f, 0.3f, 1.6f)],
+                0.1f, Red, 4)
             .Row(2, new(0.72f, -0.65f, -1), new(0.72f, -0.65f, 1), _ => kit.Block(0.16f, 0.55f, 0.16f, Red)))
         .At(0, -0.75f, 0).Scaled(0.7f, 1, 1.2f).Footing(1.6f));
 
@@ -78,7 +79,8 @@ internal static class SnowlineCamp
 
     private static Foothold Ladder(float length) => Foothold.Slab("Ladder", 1.1f, length, 0.25f, kit => kit
         .Mirrored(() => kit.At(0.5f, -0.08f, 0).Box(0.16f, 0.22f, length + 0.3f, Red))
-        .Row((int)(length * 2), new(0, -0.05f, 0.3f - (length / 2)), new(0, -0.05f, (length / 2) - 0.3f), _ => kit.Box(1, 0.1f, 0.24f, Boards)));
+        .Row((int)(length * 2), new(0, -0.05f, 0.3f - (length / 2)), new(0, -0.05f, (length / 2) - 0.3f), _ =>
+            kit.Box(1, 0.1f, 0.24f, Boards)));
 
     private static void PitchBaseCamp(Stop camp) => camp
         .Dress(kit => kit
