@@ -16,6 +16,12 @@ internal sealed partial class Autopilot
     /// <summary>About how long after deciding to go it comes down on the other side.</summary>
     private const float Crossing = 0.55f;
 
+    /// <summary>How long it tries for the next place of a detour before it thinks again.</summary>
+    private const float DetourPatience = 1;
+
+    private Queue<Vector3> detour = [];
+    private float detourUntil;
+    private float lastOnRoute;
     private bool isCommitted;
     private bool hasLeftGround;
     private float jumpLead;
@@ -62,24 +68,40 @@ internal sealed partial class Autopilot
         hasLeftGround |= !isStanding;
         if (!isStanding)
         {
-            Fly();
+            detourUntil = Player.Velocity.Y < -4 ? 0 : detourUntil;
+            if (!FollowDetour())
+            {
+                Fly();
+            }
         }
-        else if (here is null)
+        else if (!FollowDetour())
         {
-            GetDownFromScenery();
-        }
-        else
-        {
-            Cross(here);
+            GoOnFrom(here);
         }
 
         lastFeet = Feet;
     }
 
+    private void GoOnFrom(Perch? here)
+    {
+        if (here is null)
+        {
+            GetDownFromScenery();
+            return;
+        }
+
+        lastOnRoute = Clock.GameTime;
+        Cross(here);
+        if (blockedFor > 0.15f)
+        {
+            GoRound(here);
+        }
+    }
+
     private Perch? Locate(bool isStanding, bool wasThrown)
     {
         bool Holds(Perch candidate) =>
-            candidate.Kind switch { FootholdKind.Spring => wasThrown, FootholdKind.Updraft => !isStanding, _ => isStanding } && candidate.Holds(Feet);
+            candidate.Kind switch { FootholdKind.Spring => wasThrown, FootholdKind.Updraft => !isStanding, _ => isStanding } && candidate.Holds(Feet, loosely: leg is null);
 
         if (leg is not null && Holds(leg.To) && strolls.Count == 0)
         {
@@ -196,10 +218,44 @@ internal sealed partial class Autopilot
 
     private void GetDownFromScenery()
     {
-        var target = perches.Where(found => found.Stop.IsRestful && found.Body.Position.Y < Feet.Y + 0.5f)
-            .MinBy(found => found.DistanceOutside(Feet) + (0.3f * (Feet.Y - found.Body.Position.Y)));
-        var way = leg is not null && isCommitted ? leg.Aim - Feet : (target ?? perches[0]).Body.Position - Feet;
-        RunTo(Feet + (way.Level.Length() > 3 ? way : Player.Graphic.Transform.Forward * 3));
+        if (leg is not null && isCommitted && Clock.GameTime < lastOnRoute + 1)
+        {
+            RunTo(leg.Aim, brakes: false);
+            return;
+        }
+
+        var within = perches.FindAll(found => found.Stop is { IsRestful: true, Ride: null } && found.DistanceOutside(Feet) < 40);
+        detour = Detour.From(Feet, place => within.Exists(found => found.Holds(place) && found.DistanceOutside(place) < -0.3f));
+        detourUntil = Clock.GameTime + DetourPatience;
+    }
+
+    /// <summary>Goes round what stands between it and the next place on its way, if that is on this foothold.</summary>
+    private void GoRound(Perch here)
+    {
+        if (!isCommitted && (strolls.TryPeek(out var stroll) ? here.ToWorld(stroll) : leg?.Brink) is { } wanted)
+        {
+            detour = Detour.From(Feet, place => Vector3.Distance(place, wanted) < 0.7f);
+            detourUntil = detour.Count > 0 && Vector3.Distance(detour.Last(), wanted) < 0.7f ? Clock.GameTime + DetourPatience : 0;
+        }
+    }
+
+    /// <summary>Runs along the detour, if it is on one.</summary>
+    private bool FollowDetour()
+    {
+        while (detour.Count > 1 && (detour.Peek() - Feet).Level.Length() < 0.45f)
+        {
+            detour.Dequeue();
+            detourUntil = Clock.GameTime + DetourPatience;
+        }
+
+        if (Clock.GameTime > detourUntil || !detour.TryPeek(out var place) || Vector3.Distance(place, Feet) < 0.45f)
+        {
+            detour.Clear();
+            return false;
+        }
+
+        RunTo(place, brakes: false);
+        return true;
     }
 
     private void RunTo(Vector3 target, bool brakes = true, float pace = 1)

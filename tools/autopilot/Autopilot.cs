@@ -63,6 +63,7 @@ internal sealed partial class Autopilot(InputSnapshot input, int seed)
     {
         hands.LetGo();
         perches.Clear();
+        detour.Clear();
         (perch, leg) = (null, null);
     }
 

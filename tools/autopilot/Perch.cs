@@ -22,13 +22,14 @@ internal sealed record Perch(Land Land, Stop Stop, Transform Body)
     public float DistanceOutside(Vector3 world) => Stop.Top.DistanceOutside(ToLocal(world));
 
     /// <summary>Whether feet at a point stand on it, have just been thrown by it, or are being carried up by it.</summary>
-    public bool Holds(Vector3 feet)
+    public bool Holds(Vector3 feet, bool loosely = false)
     {
         var local = ToLocal(feet);
         var height = local.Y - Stop.Top.OnTop(local).Y;
         var (lowest, highest, margin) = Kind switch
         {
-            FootholdKind.Updraft => (-Stop.Foothold.Thickness, Stop.Foothold.Power, 0),
+            // The wind is square, and holds up a climber who is only just in it.
+            FootholdKind.Updraft => (-Stop.Foothold.Thickness, Stop.Foothold.Power + (loosely ? 3 : 0), loosely ? 1 : 0),
             FootholdKind.Spring => (-0.3f, 1.5f, 0.7f),
             _ => (-0.3f, 0.3f, 0.36f),
         };

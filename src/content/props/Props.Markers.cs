@@ -88,7 +88,9 @@ public static partial class Props
         checkpoint.Add(new CheckPointZel
         {
             landData = land,
-            _collider = checkpoint.Add(Collider.Box(new(width, 4, 0.6f), Vector3.Up * 2).AsTrigger()),
+
+            // It reaches well past its line, to catch a climber who comes up at the far side of the island.
+            _collider = checkpoint.Add(Collider.Box(new(width, 4, 3.6f), new(0, 2, 1.5f)).AsTrigger()),
             coin = coin,
             checkPointModel = checkpoint.AddModel(Flag, new(PostAside, 0.9f, 0)),
             particle = AddConfetti(checkpoint, 50),

@@ -14,7 +14,7 @@ internal static class AirshipDock
     private static readonly Mesh Ray =
         Mesh.Of(kit => kit.Cylinder(0.6f, -17, Lamplight.WithAlpha(0.5f).FadingTo(Lamplight.WithAlpha(0)), sides: 8, endRadius: 2));
 
-    public static LandDesign Design => new("Airship Dock", Skies.Ember(5), Lay);
+    public static LandDesign Design => new("Airship Dock", Skies.Ember(5), Lay) { Landmark = ["Airship", "Beacon"] };
 
     private static Scenery Beacon => new Scenery("Beacon", kit => kit
         .Cylinder(3.2f, 1, Slate, bevel: 0.15f)

@@ -9,7 +9,7 @@ internal static class CometRail
 
     private static readonly Vector3 Centre = new(0, -Sunk, 26);
 
-    public static LandDesign Design => new("Comet Rail", Skies.Ember(6), Lay);
+    public static LandDesign Design => new("Comet Rail", Skies.Ember(6), Lay) { Landmark = ["Loop"] };
 
     private static Scenery Loop => new("Loop", kit => kit
         .Row(2, new(0, 0, -0.7f), new(0, 0, 0.7f), _ =>

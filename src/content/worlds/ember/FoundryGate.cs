@@ -8,7 +8,7 @@ internal static class FoundryGate
     private static readonly Vector3 Centre = new(0, 0, 31);
     private static readonly Vector3 Hearth = new(0, 0, 33);
 
-    public static LandDesign Design => new("Foundry Gate", Skies.Ember(0), Lay);
+    public static LandDesign Design => new("Foundry Gate", Skies.Ember(0), Lay) { Landmark = ["Furnace"] };
 
     private static Foothold Ingots => Plated("Ingots", 2.4f, 2.4f, 0.85f, Peach, kit => kit.Group(() => Boards(kit, 2.4f, 2.4f, Ivory))
         .Row(2, new(0, -0.3f, 0), new(0, -0.6f, 0), layer => kit.Turned(yaw: 90 * layer)

@@ -9,7 +9,7 @@ internal static class GearGarden
 
     private static readonly Vector3 Centre = new(0, -Sunk, 26);
 
-    public static LandDesign Design => new("Gear Garden", Skies.Ember(3), Lay);
+    public static LandDesign Design => new("Gear Garden", Skies.Ember(3), Lay) { Landmark = ["Clock tower"] };
 
     private static Scenery ClockTower => new Scenery("Clock tower", kit =>
     {

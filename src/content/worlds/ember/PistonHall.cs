@@ -11,7 +11,7 @@ internal static class PistonHall
 
     private static readonly Vector3 Centre = new(0, 0, 26);
 
-    public static LandDesign Design => new("Piston Hall", Skies.Ember(2), Lay);
+    public static LandDesign Design => new("Piston Hall", Skies.Ember(2), Lay) { Landmark = ["End wall", "Cylinder"] };
 
     private static Foothold Floor => Bedrock(Outline.Rectangle(Width, Length, 2), Lilac, 6).Dressed(kit => kit
         .At(0, -0.235f, 0).Group(() => Tiles(kit, Width - 2, Length - 2, Peach, size: 1.6f)));
@@ -96,7 +96,7 @@ internal static class PistonHall
                     .Set(Heaving("Piston", Piston, 2.2f, 0.8f + (0.17f * bay) + (0.08f * side)), side * 7.6f, forward, up: 5.6f);
             }
 
-            hall.Set(new Scenery("Arcade", Arcade), side * 10.1f, -2.2f, yaw: 90).Set(Smoke(0.8f, Ivory), side * 8.6f, -8.6f, up: 3.6f);
+            hall.Set(Arcade, side * 10.1f, -2.2f, yaw: 90).Set(Smoke(0.8f, Ivory), side * 8.6f, -8.6f, up: 3.6f);
         }
 
         Environs(land, Centre, BeamEngine, night: 0.3f, seed: 4);
@@ -123,12 +123,15 @@ internal static class PistonHall
         .Cylinder(0.4f, -3, Burnished(Lilac), sides: 6)
         .Lathe([(1.2f, 0), (1.2f, 0.4f), (1.2f, 0.6f), (1.2f, 1), (0.8f, 1.5f), (0, 1.7f)], Copper.Banded(Brass).Glowing(0.35f), sides: 8);
 
-    private static void Arcade(MeshKit kit) => kit
+    private static Scenery Arcade => new("Arcade", kit => kit
         .Row(4, new(-9.6f, 0, 0), new(9.6f, 0, 0), _ =>
         {
             Brickwork(kit, 1, 5.6f, 1);
             kit.At(0, 5.6f, 0).Block(1.4f, 0.35f, 1.4f, Ivory).At(0, 7.2f, 0).Group(() => Lantern(kit, 0.45f, Molten));
         })
         .Row(3, new(-6.4f, 5.9f, 0), new(6.4f, 5.9f, 0), _ => kit
-            .Sweep(Curve.Arc(3.1f, steps: 7), Outline.Rectangle(0.7f, 0.5f), Ivory.Banded(Brick).Glowing(0.2f)));
+            .Sweep(Curve.Arc(3.1f, steps: 7), Outline.Rectangle(0.7f, 0.5f), Ivory.Banded(Brick).Glowing(0.2f))))
+    {
+        Solids = () => [.. Enumerable.Range(0, 4).Select(pier => Collider.Box(new(1, 5.95f, 1), new((6.4f * pier) - 9.6f, 2.975f, 0)))],
+    };
 }

@@ -7,7 +7,7 @@ internal static class PowderYard
 {
     private static readonly Vector3 Centre = new(0, -Sunk, 26);
 
-    public static LandDesign Design => new("Powder Yard", Skies.Ember(1), Lay);
+    public static LandDesign Design => new("Powder Yard", Skies.Ember(1), Lay) { Landmark = ["Great rocket"] };
 
     private static Scenery GreatRocket => new Scenery("Great rocket", kit =>
     {

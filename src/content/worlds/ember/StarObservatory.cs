@@ -9,7 +9,7 @@ internal static class StarObservatory
 
     private static readonly Vector3 Centre = new(0, -Sunk, 26);
 
-    public static LandDesign Design => new("Star Observatory", Skies.Ember(7), Lay) { IsBig = true };
+    public static LandDesign Design => new("Star Observatory", Skies.Ember(7), Lay) { IsBig = true, Landmark = ["Observatory"] };
 
     private static Scenery Sun => new Scenery("Sun", kit => kit
         .Lathe([(3.4f, 0), (3.4f, 0.6f), (2.2f, 1), (1, 2.2f), (0.6f, 3.6f), (1.1f, 4), (0.5f, 4.6f), (0.5f, 6)],

@@ -8,7 +8,7 @@ internal static class SteamVents
     private static readonly Vector3 Centre = new(0, -Sunk, 26);
     private static readonly Vector3 Stove = new(0, -Sunk, 29);
 
-    public static LandDesign Design => new("Steam Vents", Skies.Ember(4), Lay);
+    public static LandDesign Design => new("Steam Vents", Skies.Ember(4), Lay) { Landmark = ["Kettle"] };
 
     private static Scenery Kettle => new Scenery("Kettle", kit =>
     {

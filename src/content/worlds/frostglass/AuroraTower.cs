@@ -20,7 +20,7 @@ internal static class AuroraTower
     private static readonly Mesh Curtains = Mesh.Of(kit =>
         kit.Around(5, 72, i => kit.At(0, 10 + (i * 7 % 5 * 5), 0).Group(() => Curtain(kit))));
 
-    public static LandDesign Design => new("Aurora Tower", Skies.Frost(7), Lay) { IsBig = true };
+    public static LandDesign Design => new("Aurora Tower", Skies.Frost(7), Lay) { IsBig = true, Landmark = ["Great lantern", "Terrace"] };
 
     private static Foothold Balcony => Foothold.Slab("Balcony", 3, 3, 1.2f, kit => kit
         .Cap(Outline.Rectangle(3, 3, 0.25f))

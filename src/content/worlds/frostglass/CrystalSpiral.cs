@@ -12,7 +12,7 @@ internal static class CrystalSpiral
     private static readonly Mesh Shards = Mesh.Of(kit => kit.Around(7, 5.4f, i =>
         kit.At(0, kit.Between(-1.5f, 1.5f), 0).Lathe([(0, -0.9f), (0.38f, 0), (0, 0.9f)], Gleam(i % 2 == 0 ? Aurora : Quartz), sides: 4)));
 
-    public static LandDesign Design => new("Crystal Spiral", Skies.Frost(6), Lay);
+    public static LandDesign Design => new("Crystal Spiral", Skies.Frost(6), Lay) { Landmark = ["Great crystal"] };
 
     private static Scenery GreatCrystal => new("Great crystal", kit => kit
         .Lathe([(2.3f, 0), (2.9f, 7), (3.2f, 13), (3.3f, Height - 6), (0, Height)],

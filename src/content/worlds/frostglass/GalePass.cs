@@ -12,7 +12,7 @@ internal static class GalePass
         kit.Quad(new(0, 0, 0.1f), new(-0.1f, 0, 1.4f), new(0.6f, 0.15f, 1.25f), new(0.15f, 0.05f, 0.2f),
             (i % 2 == 0 ? Red : Linen).Glowing(0.3f))));
 
-    public static LandDesign Design => new("Gale Pass", Skies.Frost(5), Lay);
+    public static LandDesign Design => new("Gale Pass", Skies.Frost(5), Lay) { Landmark = ["Peak"] };
 
     private static Scenery Windsock => new("Windsock", kit => kit
         .Cylinder(0.07f, 3, Iron, sides: 4)

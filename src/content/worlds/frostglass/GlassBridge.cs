@@ -10,7 +10,7 @@ internal static class GlassBridge
 
     private static readonly float[] ArchStump = [3.6f, 3.6f, 2.8f, 2.3f, 2.1f, 2.1f, 2.5f];
 
-    public static LandDesign Design => new("Glass Bridge", Skies.Frost(2), Lay);
+    public static LandDesign Design => new("Glass Bridge", Skies.Frost(2), Lay) { Landmark = ["Bridge tower"] };
 
     private static Foothold Pier => Foothold.Slab("Pier", 6.6f, 3.4f, 4, kit => kit
         .Cap(Outline.Rectangle(6.6f, 3.4f, 0.2f))

@@ -23,7 +23,7 @@ internal static class GondolaRun
         .At(0, -1.6f, 0).Block(1.7f, -0.8f, 0.3f, Red)
         .At(0, -2.4f, 0).Block(1.8f, -1, 2.6f, Red, bevel: 0.15f));
 
-    public static LandDesign Design => new("Gondola Run", Skies.Frost(4), Lay);
+    public static LandDesign Design => new("Gondola Run", Skies.Frost(4), Lay) { Landmark = ["Belfry", "Cabin"] };
 
     /// <summary>It has no roof, which would hide a climber who has just stepped out.</summary>
     private static Foothold Gondola => Props.Deck(3.2f, 4).Dressed(kit => kit

@@ -7,7 +7,7 @@ internal static class IcicleGallery
 {
     private const float GalleryLength = 11;
 
-    public static LandDesign Design => new("Icicle Gallery", Skies.Frost(3), Lay);
+    public static LandDesign Design => new("Icicle Gallery", Skies.Frost(3), Lay) { Landmark = ["Ice arch"] };
 
     private static Foothold Gallery => Foothold.Slab("Gallery", 5.6f, GalleryLength, 0.8f, kit => kit
         .Cap(Outline.Rectangle(5.6f, GalleryLength, 0.2f))

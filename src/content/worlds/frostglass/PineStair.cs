@@ -10,7 +10,7 @@ internal static class PineStair
 
     private static readonly Vector3 Roots = new(5, 0, 29);
 
-    public static LandDesign Design => new("Pine Stair", Skies.Frost(1), Lay);
+    public static LandDesign Design => new("Pine Stair", Skies.Frost(1), Lay) { Landmark = ["Great pine"] };
 
     private static Foothold Woodpile => Foothold.Slab("Woodpile", 3, 2.6f, 2.3f, kit => kit
         .Row(3, Vector3.Down * 0.62f, Vector3.Down * 1.95f, _ => kit.Row(4, new(-1.1f, 0, -1.25f), new(1.1f, 0, -1.25f), _ => kit

@@ -22,7 +22,7 @@ public sealed class Land
             ID = Course.IdOf(design.Name),
             AssetName = design.Name,
             Name = design.Name,
-            Avatar = new Portrait { Bearing = 150, Pitch = 22, Fill = 0.96f }.Of(() => LandTemplate.Model(this), new(256)),
+            Avatar = LandPicture.Of(this, design),
             IsBigLand = design.IsBig,
             FreeTeleport = below is null,
             SkyboxTexture = design.Sky,

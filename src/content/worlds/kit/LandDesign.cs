@@ -5,6 +5,9 @@ namespace Cloudstep.Content;
 public sealed record LandDesign(string Name, Picture Sky, Action<LandKit> Lay)
 {
     public bool IsBig { get; init; }
+
+    /// <summary>The names of the scenery or footholds that fill its picture; with none, the picture shows the whole land.</summary>
+    public IReadOnlyList<string> Landmark { get; init; } = [];
 }
 
 /// <summary>One world as its author writes it.</summary>

@@ -7,7 +7,7 @@ internal static class BalloonFerry
 {
     private static readonly Vector3 Mooring = new(5, 0, 24);
 
-    public static LandDesign Design => new("Balloon Ferry", Skies.Meadow(6), Lay);
+    public static LandDesign Design => new("Balloon Ferry", Skies.Meadow(6), Lay) { Landmark = ["Great balloon"] };
 
     private static void Lay(LandKit land)
     {

@@ -15,7 +15,7 @@ internal static class BeehiveBoughs
     private static readonly Mesh Swarm = Mesh.Of(kit =>
         kit.Around(5, 7, i => kit.At(0, i % 3 * 1.8f, 0).Turned(yaw: 90).Scaled(0.5f).Plant(Bee())));
 
-    public static LandDesign Design => new("Beehive Boughs", Skies.Meadow(4), Lay);
+    public static LandDesign Design => new("Beehive Boughs", Skies.Meadow(4), Lay) { Landmark = ["Hive tree"] };
 
     private static void Lay(LandKit land)
     {

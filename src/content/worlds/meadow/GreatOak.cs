@@ -11,7 +11,7 @@ internal static class GreatOak
 
     private static readonly Vector3 Oak = new(3, 0, 23);
 
-    public static LandDesign Design => new("Great Oak", Skies.Meadow(7), Lay) { IsBig = true };
+    public static LandDesign Design => new("Great Oak", Skies.Meadow(7), Lay) { IsBig = true, Landmark = ["Oak", "Canopy"] };
 
     private static void Lay(LandKit land)
     {

@@ -11,7 +11,7 @@ internal static class KiteField
     private static readonly Mesh Vanes = Mesh.Of(kit => kit.Turned(pitch: -90).Around(5, 0, i => kit
         .Triangle(default, new(0, 0, 1), new(0.6f, 0.2f, 0.55f), Carnival[i].Glowing(0.5f))));
 
-    public static LandDesign Design => new("Kite Field", Skies.Meadow(5), Lay);
+    public static LandDesign Design => new("Kite Field", Skies.Meadow(5), Lay) { Landmark = ["Dragon's head"] };
 
     private static void Lay(LandKit land)
     {

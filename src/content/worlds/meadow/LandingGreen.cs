@@ -7,7 +7,7 @@ internal static class LandingGreen
 {
     private static readonly Vector3 Crag = new(4, 0, 28);
 
-    public static LandDesign Design => new("Landing Green", Skies.Meadow(0), Lay);
+    public static LandDesign Design => new("Landing Green", Skies.Meadow(0), Lay) { Landmark = ["Tor"] };
 
     private static void Lay(LandKit land)
     {

@@ -56,10 +56,11 @@ public static partial class Meadow
     };
 
     /// <summary>A fence along X.</summary>
-    internal static Scenery Fence(float length) => new("Fence", kit => kit
+    internal static Scenery Fence(float length) => new Scenery("Fence", kit => kit
         .Row(1 + (int)(length / 1.3f), Vector3.Left * length / 2, Vector3.Right * length / 2, _ =>
             kit.Turned(roll: kit.Between(-4, 4)).Crystal(0.14f, 1.1f, Plaster.Glowing(0.2f), sides: 4))
-        .Row(2, Vector3.Up * 0.35f, Vector3.Up * 0.7f, _ => kit.Box(length + 0.3f, 0.12f, 0.06f, Plaster.Glowing(0.2f))));
+        .Row(2, Vector3.Up * 0.35f, Vector3.Up * 0.7f, _ => kit.Box(length + 0.3f, 0.12f, 0.06f, Plaster.Glowing(0.2f))))
+        .Solid(length + 0.3f, 0.85f, 0.2f);
 
     internal static Scenery Lamp() => new("Lamp", kit => kit
         .Cylinder(0.1f, 2.2f, Bark, sides: 4)
@@ -90,7 +91,7 @@ public static partial class Meadow
         .Group(() => Bunting(kit, new(-length / 2, height - 0.1f, 0), new(length / 2, height - 0.1f, 0))));
 
     /// <summary>Four braced legs under something so wide.</summary>
-    internal static Scenery Trestle(float width, float height) => new("Trestle", kit =>
+    internal static Scenery Trestle(float width, float height) => new Scenery("Trestle", kit =>
     {
         var (half, bays) = ((width / 2) - 0.25f, Math.Max(1, (int)(height / 3.2f)));
         var bay = (height - 0.3f) / bays;
@@ -103,7 +104,7 @@ public static partial class Meadow
                 kit.Tube(new(side, i * bay, 0), new(-side, (i + 1) * bay, 0), 0.11f, Pine, sides: 3);
             }
         });
-    });
+    }).Solid(width - 0.2f, height - 0.3f, width - 0.2f);
 
     private static void Walls(MeshKit kit, float width, float height, float length)
     {

@@ -9,7 +9,7 @@ internal static class MushroomHollow
 
     private static readonly Vector3 Bed = new(0, 0, 15);
 
-    public static LandDesign Design => new("Mushroom Hollow", Skies.Meadow(2), Lay);
+    public static LandDesign Design => new("Mushroom Hollow", Skies.Meadow(2), Lay) { Landmark = ["Toadstool house"] };
 
     private static Paint Stalk => Plaster.FadingTo(Sand).Glowing(0.3f);
 

@@ -5,7 +5,7 @@ namespace Cloudstep.Content;
 /// <summary>Walled terraces of fruit trees behind a cider house in the shape of an apple. It teaches the ledge.</summary>
 internal static class OrchardSteps
 {
-    public static LandDesign Design => new("Orchard Steps", Skies.Meadow(1), Lay);
+    public static LandDesign Design => new("Orchard Steps", Skies.Meadow(1), Lay) { Landmark = ["Cider house"] };
 
     private static void Lay(LandKit land)
     {

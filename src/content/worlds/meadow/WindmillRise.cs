@@ -15,7 +15,7 @@ internal static class WindmillRise
             .At(2.1f, 0, 5).Box(0.14f, 0.14f, 6.6f, Pine)
             .Row(4, new(1.1f, 0, 1.8f), new(1.1f, 0, 8.2f), _ => kit.Box(2.1f, 0.12f, 0.12f, Pine)))));
 
-    public static LandDesign Design => new("Windmill Rise", Skies.Meadow(3), Lay);
+    public static LandDesign Design => new("Windmill Rise", Skies.Meadow(3), Lay) { Landmark = ["Windmill"] };
 
     private static void Lay(LandKit land)
     {

@@ -26,7 +26,7 @@ public static partial class Skyport
     private static readonly Pose FrostGate = new(new(-8.3f, 0, 12.4f), -30);
     private static readonly Pose EmberGate = new(new(8.3f, 0, 12.4f), 30);
 
-    public static WorldDesign World => new("Skyport", Color.Hex(0xFFD86B), [new("Skyport", Skies.Skyport, Lay)]);
+    public static WorldDesign World => new("Skyport", Color.Hex(0xFFD86B), [new("Skyport", Skies.Skyport, Lay) { Landmark = ["Lighthouse"] }]);
 
     private static void Lay(LandKit land)
     {
@@ -46,7 +46,7 @@ public static partial class Skyport
         land.Set(Railing(Ground.Of(plaza), [.. bridges.Select(Ground.Of)]), default);
         Furnish(land, plaza);
 
-        land.Set(Lighthouse, new(-34, -3, 46), yaw: -35);
+        land.Set(Lighthouse with { Name = "Lighthouse" }, new(-34, -3, 46), yaw: -35);
         LayHorizon(land);
     }
 

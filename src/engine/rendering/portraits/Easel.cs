@@ -61,6 +61,19 @@ internal sealed class Easel
         }
     }
 
+    /// <summary>Wipes away whatever lies outside the circle that touches the picture's sides.</summary>
+    public void CutRound()
+    {
+        for (var i = 0; i < colors.Length; i++)
+        {
+            var (y, x) = Math.DivRem(i, width);
+            if (new Vector2(((x + 0.5f) / width) - 0.5f, ((y + 0.5f) / height) - 0.5f).Length() > 0.5f)
+            {
+                colors[i] = 0;
+            }
+        }
+    }
+
     public Picture ToPicture()
     {
         var picture = new Picture(width / Fineness, height / Fineness);

@@ -22,8 +22,14 @@ public sealed record Portrait
     /// <summary>How much of the frame the model fills; above 1 it is cropped.</summary>
     public float Fill { get; init; } = 0.92f;
 
+    /// <summary>Whether it is cut to the circle that fits its frame.</summary>
+    public bool IsRound { get; init; }
+
     /// <summary>The part of the model to fit the frame to, in its root's space; by default all of it.</summary>
     public Extent? Focus { get; init; }
+
+    /// <summary>Picks the meshes to fit the frame to; the rest are shown as far as they come into it.</summary>
+    public Predicate<MeshDrawer> IsSubject { get; init; } = drawer => drawer.CastsShadow && drawer.Look.IsSolid;
 
     /// <summary>The background, which also tinges the light; without one the background is clear.</summary>
     public SkyPicture? Sky { get; init; }

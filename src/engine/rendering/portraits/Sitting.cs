@@ -30,8 +30,7 @@ internal sealed class Sitting
             .. model.FindAllBelow<MeshDrawer>()
                 .Where(drawer => drawer.Enabled)
                 .OrderBy(drawer => !drawer.Look.IsSolid)
-                .Select(drawer => new Part(
-                    drawer.Mesh, drawer.Look.Copy(), drawer.Transform.ToWorld * toModel, drawer.CastsShadow && drawer.Look.IsSolid)),
+                .Select(drawer => new Part(drawer.Mesh, drawer.Look.Copy(), drawer.Transform.ToWorld * toModel, portrait.IsSubject(drawer))),
         ];
     }
 
@@ -50,6 +49,11 @@ internal sealed class Sitting
         {
             easel.Paint(mesh, part.Material.IsSolid, seesBacks: false, vertex =>
                 (((toViewer * vertex.Position) - frame.Centre) * zoom, Shade(vertex, part.Material)));
+        }
+
+        if (portrait.IsRound)
+        {
+            easel.CutRound();
         }
 
         return easel.ToPicture();
