@@ -88,7 +88,9 @@ internal static class GlassBridge
         land.Grab(Gatehouse(2, 3.4f), gap: 1.4f, rise: 2.3f, turn: 35).Set(Flag, -1.4f, 0.6f);
         land.Leave(gap: 1, rise: 2.6f, turn: 60);
 
-        land.Set(Snowfield(3.4f, seed: 18, depth: 2), trial + (Vector3.Down * 1.6f));
+
+        // Close under the pane: any lower and it lies in the land below, and the pane comes back round the climber's neck.
+        land.Set(Snowfield(3.4f, seed: 18, depth: 2), trial + (Vector3.Down * 0.6f));
         foreach (var gorge in new Vector3[] { new(-15, -3, 27), new(11, -5, 25) })
         {
             land.Set(Snowfield(6.5f, seed: 19, depth: 5), gorge);

@@ -79,16 +79,19 @@ public static partial class Meadow
                 .At(0, -0.68f, -0.02f).Triangle(default, new(0.1f, 0.24f, 0), new(0.38f, 0.2f, 0), Sunny(Grass))))));
 
     /// <summary>A cap to stand on, in any colour but a spring's.</summary>
-    internal static Foothold Toadstool(float radius, Color cap) => Foothold.Round("Toadstool", radius, 0.6f, kit =>
+    internal static Foothold Toadstool(float radius, Color cap) => Toadstool(radius, cap, skirt: 0.3f + (radius * 0.3f));
+
+    // Solid down to its gills, or the camera slips inside the cap of one that the climber runs under.
+    private static Foothold Toadstool(float radius, Color cap, float skirt) => Foothold.Round("Toadstool", radius, skirt, kit =>
     {
-        var skirt = 0.3f + (radius * 0.3f);
         kit.Lathe([(radius - 0.2f, 0), (radius + 0.08f, -skirt * 0.25f), (radius + (skirt * 0.45f), -skirt)], Sunny(cap), sides: 12)
             .At(0, -skirt, 0).Cone(radius + (skirt * 0.3f), -skirt * 0.6f, Plaster.Striped(Sand).Glowing(0.5f), sides: 12)
             .Scatter(3 + (int)(radius * 1.4f), radius * 0.7f, i =>
                 kit.At(0, 0.01f + (i * 0.001f), 0).Patch(Outline.Circle(0.18f + (radius * 0.07f), 7), Plaster.Glowing(0.3f)), radius * 0.2f)
             .Around(radius > 4 ? 12 : 6, (radius * 0.966f) + 0.07f + (skirt * 0.21f), _ =>
                 kit.At(0, -skirt * 0.6f, 0).Turned(pitch: 63).Patch(Outline.Circle(skirt * 0.28f, 6), Plaster.Glowing(0.3f)));
-    }, sides: 12);
+    }, sides: 12) with
+    { Keel = skirt * 0.6f };
 
     /// <summary>Gives a foothold a stem, which leans in from a root within so many metres of a point on the ground.</summary>
     internal static Stop Rooted(this Stop stop, Vector3 bed, float within, float radius, Paint paint)
