@@ -110,7 +110,7 @@ internal sealed partial class WorldSurvey
             var leap = stop.Ride is { Kind: not RideKind.Shuttle } ? 3.6f : 0;
             if (places.Select(land.Pose.ToOuter).Any(feet => !StandingAt(feet).Overlaps(trigger) || !StandingAt(feet + (Vector3.Up * leap)).Overlaps(trigger)))
             {
-                yield return $"{stop} lies outside the land's trigger: from 0.7 m under the first foothold to 0.2 m under the next land's (3.8 m for a lift or ship).";
+                yield return $"{stop} lies outside the land's trigger: from 0.7 m under the first foothold to 1 m under the next land's (4.6 m for a lift or ship).";
             }
         }
 

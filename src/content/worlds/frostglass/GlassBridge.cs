@@ -89,7 +89,7 @@ internal static class GlassBridge
         land.Leave(gap: 1, rise: 2.6f, turn: 60);
 
 
-        // Close under the pane: any lower and it lies in the land below, and the pane comes back round the climber's neck.
+        // Close under the pane: any lower and it lies in the land below, and the pane would come back round the climber's neck.
         land.Set(Snowfield(3.4f, seed: 18, depth: 2), trial + (Vector3.Down * 0.6f));
         foreach (var gorge in new Vector3[] { new(-15, -3, 27), new(11, -5, 25) })
         {

@@ -11,6 +11,9 @@ public sealed partial class LandTemplate
     /// <summary>How far below a world's first foothold a fall ends.</summary>
     private const float HoleDepth = 24;
 
+    /// <summary>How far above a land's first foothold its trigger begins.</summary>
+    private const float StoreyFloor = 1;
+
     /// <summary>How far from the start point the checkpoint stands, along the way.</summary>
     private const float CheckpointAhead = 3;
 
@@ -56,9 +59,10 @@ public sealed partial class LandTemplate
         }
 
         // Each land owns a whole storey of the world, so a fall passes through every land below. It begins at chest height
-        // over the first foothold, out of reach of a jump from the land before, and ends just under the next land's.
-        var floor = land.Below is null ? 6 - HoleDepth : 1;
-        var ceiling = plan.Exit is { } exit ? exit.End.Y - 0.1f : 500;
+        // over the first foothold and ends a climber's height under the next storey: one who could be in both at once would not
+        // enter the upper one again after dipping into the lower, and would climb on under the wrong land's name.
+        var floor = land.Below is null ? 6 - HoleDepth : StoreyFloor;
+        var ceiling = plan.Exit is { } exit ? exit.End.Y + StoreyFloor - Tuning.ClimberHeight - 0.05f : 500;
         var start = Mark("Start", plan.Start);
         if (land.World.IsHub)
         {
