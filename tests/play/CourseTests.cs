@@ -76,6 +76,7 @@ public sealed class CourseTests
             land.Lift(up: 10);
             land.Set(wall, lift.At(flaw == "runs into" ? 0 : 20, 5, 0));
             land.Hop(Slab(3), gap: 1.5f, rise: 1.2f);
+            land.Hop(Slab(3), gap: 1.5f, rise: 1.2f);
             land.Leave(gap: 1, rise: flaw == "outside the land's trigger" ? 0 : 3);
         }
 
