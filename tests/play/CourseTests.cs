@@ -41,6 +41,15 @@ public sealed class CourseTests
             : []));
 
     [Fact]
+    public void Every_landmark_is_found_for_its_land_s_picture()
+    {
+        using var game = new SteppedGame();
+        using var canvas = new SkiaSharp.SKNoDrawCanvas(1, 1);
+
+        Assert.All(Course.Lands, land => land.Data.Avatar!.Paint(canvas));
+    }
+
+    [Fact]
     public void Every_kind_of_prop_and_offer_stands_somewhere()
     {
         Type[] kinds =

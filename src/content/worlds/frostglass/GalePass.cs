@@ -12,7 +12,7 @@ internal static class GalePass
         kit.Quad(new(0, 0, 0.1f), new(-0.1f, 0, 1.4f), new(0.6f, 0.15f, 1.25f), new(0.15f, 0.05f, 0.2f),
             (i % 2 == 0 ? Red : Linen).Glowing(0.3f))));
 
-    public static LandDesign Design => new("Gale Pass", Skies.Frost(5), Lay) { Landmark = ["Peak"] };
+    public static LandDesign Design => new("Gale Pass", Skies.Frost(5), Lay) { Landmark = ["Horn"], LandmarkFill = 0.95f };
 
     private static Scenery Windsock => new("Windsock", kit => kit
         .Cylinder(0.07f, 3, Iron, sides: 4)
@@ -131,7 +131,7 @@ internal static class GalePass
     private static void Raise(LandKit land, Vector3 foot, float height, int seed)
     {
         land.Set(Snowfield(8.6f, seed, depth: 6), foot);
-        land.Set(Peak(7, height), foot);
+        land.Set(Peak(7, height) with { Name = "Horn" }, foot);
         land.Dress(kit => kit.At(foot).Turned(yaw: foot.X > 0 ? 215 : 145).Around(4, 0, i => kit
             .At(0, 5 + (i * 2.6f), 6.7f * (1 - ((5 + (i * 2.6f)) / height))).Group(() => Hermitage(kit))));
         land.Set(Flag, foot + (Vector3.Up * (height - 1)), scale: 1.8f);

@@ -7,7 +7,7 @@ internal static class IcicleGallery
 {
     private const float GalleryLength = 11;
 
-    public static LandDesign Design => new("Icicle Gallery", Skies.Frost(3), Lay) { Landmark = ["Ice arch"] };
+    public static LandDesign Design => new("Icicle Gallery", Skies.Frost(3), Lay) { Landmark = ["Colonnade"], LandmarkFill = 0.85f };
 
     private static Foothold Gallery => Foothold.Slab("Gallery", 5.6f, GalleryLength, 0.8f, kit => kit
         .Cap(Outline.Rectangle(5.6f, GalleryLength, 0.2f))
@@ -39,7 +39,7 @@ internal static class IcicleGallery
             .Set(Pine(), -3.7f, 2.2f).Set(Lantern, -4.6f, -1);
 
         // A colonnade, and three ledges up the lowest fall.
-        Arcade(land.Walk(Gallery, gap: -0.7f, rise: 0.05f, turn: -15));
+        Arcade(land.Walk(Gallery, gap: -0.7f, rise: 0.05f, turn: -15), IceArch with { Name = "Colonnade" });
         land.Hop(Crag(2.4f, seed: 21), gap: 2, rise: 0.2f, turn: 10);
         land.Grab(IceLedge(), gap: 1, rise: 2, turn: 30);
         land.Grab(IceLedge(), gap: 0.4f, rise: 2.2f, turn: 15);
@@ -51,7 +51,7 @@ internal static class IcicleGallery
         land.Grab(IceLedge(2.6f, 2.6f), gap: 1, rise: 2.5f, turn: 25);
         land.Grab(IceLedge(2.6f, 2.6f), gap: 1.1f, rise: 2.6f, turn: -20);
         land.Grab(Fall(5.5f, 10), gap: 1, rise: 2.6f, turn: 20).Set(Igloo, -1.8f, 2.4f, yaw: -30, scale: 0.8f).Set(Snowman, 1.6f, 3.6f);
-        Arcade(land.Walk(Gallery, gap: -0.7f, rise: 0.05f, turn: 65));
+        Arcade(land.Walk(Gallery, gap: -0.7f, rise: 0.05f, turn: 65), IceArch);
         land.Hop(Crag(2, seed: 22), gap: 2.4f, rise: 0.2f, turn: 10).Set(Crystals(Ice, 1.1f), -1.3f, 0.3f);
 
         // The longest chain has a link of glass.
@@ -73,7 +73,7 @@ internal static class IcicleGallery
         land.Weather(pool, seed: 4, kit => kit.Cluster(3, Ice, shards: 2));
     }
 
-    private static void Arcade(Stop gallery) => gallery.Set(IceArch, 0, -3.8f).Set(IceArch, 0, -0.4f).Set(IceArch, 0, 3);
+    private static void Arcade(Stop gallery, Scenery arch) => gallery.Set(arch, 0, -3.8f).Set(arch, 0, -0.4f).Set(arch, 0, 3);
 
     private static Foothold Shelf(float length) => Boardwalk(2.6f, length).Dressed(kit => kit
         .At(-1.1f, 0, (length / 2) - 0.3f).Lamp(1.2f)

@@ -8,7 +8,7 @@ internal static class SnowlineCamp
     private const float LodgeWidth = 6.4f;
     private const float LodgeLength = 8.5f;
 
-    public static LandDesign Design => new("Snowline Camp", Skies.Frost(0), Lay) { Landmark = ["Mess tent", "Campfire"] };
+    public static LandDesign Design => new("Snowline Camp", Skies.Frost(0), Lay) { Landmark = ["Camp"], LandmarkFill = 0.8f };
 
     private static Foothold Sledge => Foothold.Slab("Sledge", 1.6f, 3.4f, 0.7f, kit => kit
         .Row(4, new(-0.6f, -0.06f, 0), new(0.6f, -0.06f, 0), _ => kit.Box(0.34f, 0.12f, 3.4f, Boards))
@@ -83,7 +83,7 @@ internal static class SnowlineCamp
             kit.Box(1, 0.1f, 0.24f, Boards)));
 
     private static void PitchBaseCamp(Stop camp) => camp
-        .Dress(kit => kit
+        .Set(new("Camp", kit => kit
             .At(0.5f, 0.02f, -2.5f).Scaled(1.15f, 1, 0.85f).Patch(Outline.Blob(7.4f, 22, 0.13f, seed: 4), Turf)
             .At(0.5f, 0, -2.5f).Scatter(7, 6, innerRadius: 2.5f, build: i => kit.At(0, 0.024f + (0.0005f * i), 0).Scaled(1.4f, 1, 0.9f)
                 .Patch(Outline.Blob(0.9f, 9, 0.15f, i), i % 2 == 0 ? Snow : Color.Mix(Turf, Lamplight, 0.25f)))
@@ -92,9 +92,8 @@ internal static class SnowlineCamp
             .Track(Sawn, new(0, -5), new(0.4f, -1), new(-0.3f, 3), new(0.3f, 6.5f), new(0, 9.8f))
             .Mirrored(() => kit.At(2.2f, 0, 9.6f).Cylinder(0.12f, 4.4f, Bark, sides: 5).At(2.2f, 4.4f, 9.6f).Lamp())
             .Bunting(new(-2.2f, 4.3f, 9.6f), new(2.2f, 4.3f, 9.6f), size: 0.45f)
-            .Bunting(new(2.2f, 4.3f, 9.6f), new(8.3f, 3, 4.2f)))
-        .Set(Tent(Red) with { Name = "Mess tent" }, 5, 6.6f, yaw: 35)
-        .Set(Tent(Ochre), 7.8f, 0.6f, yaw: 80).Set(Tent(Red), -7.3f, -2, yaw: -95, scale: 0.85f)
+            .Bunting(new(2.2f, 4.3f, 9.6f), new(8.3f, 3, 4.2f))))
+        .Set(Tent(Red), 5, 6.6f, yaw: 35).Set(Tent(Ochre), 7.8f, 0.6f, yaw: 80).Set(Tent(Red), -7.3f, -2, yaw: -95, scale: 0.85f)
         .Set(Campfire, 3.8f, 2).Set(Stores, -3.3f, 7.6f, yaw: 200).Set(Snowman, -3.6f, 3.2f, yaw: -25)
         .Set(Pine(5.5f), 8.5f, 4.3f).Set(Pine(5), -5.4f, 8.3f).Set(Pine(), -9.2f, 1.2f).Set(Pine(), 7.6f, -5).Set(Pine(3.5f), -6, -7)
         .Set(Boulder(), 5, -7.5f).Set(Fence(4), 0, -9.3f);

@@ -8,6 +8,9 @@ public sealed record LandDesign(string Name, Picture Sky, Action<LandKit> Lay)
 
     /// <summary>The names of the scenery or footholds that fill its picture; with none, the picture shows the whole land.</summary>
     public IReadOnlyList<string> Landmark { get; init; } = [];
+
+    /// <summary>How much of its picture the landmark fills; above 1 it is cropped.</summary>
+    public float LandmarkFill { get; init; } = 0.76f;
 }
 
 /// <summary>One world as its author writes it.</summary>

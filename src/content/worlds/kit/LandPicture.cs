@@ -12,7 +12,7 @@ internal static class LandPicture
             part.Parent is { } parent && (design.Landmark.Contains(part.SceneObject.Name) || IsPartOfLandmark(parent));
         bool IsLandmark(MeshDrawer drawer) => design.Landmark.Count == 0 || IsPartOfLandmark(drawer.Transform);
 
-        return new Portrait { Bearing = 160, Pitch = 18, Fill = 0.76f, IsRound = true, IsSubject = IsLandmark }
+        return new Portrait { Bearing = 160, Pitch = 18, Fill = design.LandmarkFill, IsRound = true, IsSubject = IsLandmark }
             .Of(() => CloseUp(LandTemplate.Model(land), IsLandmark), new(256));
     }
 

@@ -26,7 +26,8 @@ public static partial class Skyport
     private static readonly Pose FrostGate = new(new(-8.3f, 0, 12.4f), -30);
     private static readonly Pose EmberGate = new(new(8.3f, 0, 12.4f), 30);
 
-    public static WorldDesign World => new("Skyport", Color.Hex(0xFFD86B), [new("Skyport", Skies.Skyport, Lay) { Landmark = ["Lighthouse"] }]);
+    public static WorldDesign World =>
+        new("Skyport", Color.Hex(0xFFD86B), [new("Skyport", Skies.Skyport, Lay) { Landmark = ["Lighthouse"], LandmarkFill = 1.1f }]);
 
     private static void Lay(LandKit land)
     {
