@@ -10,7 +10,8 @@ public sealed class AnimatorTests
 
     private static readonly MotionState Reaching =
         new(new MotionClip("Reach", 0.5f).Shift("Arm", (0, Vector3.Right))
-            .Announce(0.2f, "touch")) { HoldsFor = 0.4f, Then = _ => Resting };
+            .Announce(0.2f, "touch"))
+        { HoldsFor = 0.4f, Then = _ => Resting };
 
     private static readonly MotionGraph Graph = new(
         [Resting, Bobbing, Reaching],

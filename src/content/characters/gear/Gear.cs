@@ -27,8 +27,11 @@ internal static class Gear
         {
             var nozzle = gear.SceneObject.AddChild("Exhaust", at);
             nozzle.Transform.LocalRotation = Quaternion.Between(Vector3.Up, direction);
-            nozzle.Add(new ParticleEmitter { rate = 26, colors = colors, life = 0.3f, size = 0.17f, growth = 0.3f, speed = 2.2f,
-                spread = 10 });
+            nozzle.Add(new ParticleEmitter
+            {
+                rate = 26, colors = colors, life = 0.3f, size = 0.17f, growth = 0.3f, speed = 2.2f,
+                spread = 10
+            });
             return gear;
         }
     }

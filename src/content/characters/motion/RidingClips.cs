@@ -72,8 +72,12 @@ public sealed record RidingClips(MotionClip Still, MotionClip Moving, MotionClip
         Stance.Stride("Scooter in the air", 1.2f, OnDeck with { Hover = 0.1f, Tilt = new(-14, 0, 3), Trail = new(75, 8, 0) }));
 
     public static RidingClips Skates { get; } = new(
-        Stance.Stride("Skates at rest", 2.2f, OnWheels with { Chest = new(8, 0, 3), LeftLeg = new(23, 34, Spread: 7),
-            RightLeg = new(11, 34, Spread: 7) }),
+        Stance.Stride("Skates at rest", 2.2f, OnWheels with
+        {
+            Chest = new(8, 0, 3),
+            LeftLeg = new(23, 34, Spread: 7),
+            RightLeg = new(11, 34, Spread: 7)
+        }),
         Stance.Stride(
             "Skates under way",
             0.95f,

@@ -41,10 +41,16 @@ internal static class CometRail
                 Life = place =>
                 {
                     var head = place.AddModel(body).Spinning(6, AnimAxis.Z).AddChild("Head", Vector3.Right * (LoopRadius - 1.2f));
-                    head.Add(new ParticleEmitter { rate = 22, speck = Speck.Sparkle, colors = [Starlight, Ivory], life = 2, size = 0.8f,
-                        speed = 1.2f, area = Vector3.One });
-                    head.Add(new ParticleEmitter { rate = 9, speck = Speck.Glow, colors = [Starlight.WithAlpha(0.4f)], isAdditive = true,
-                        life = 0.45f, size = 6, speed = 0 });
+                    head.Add(new ParticleEmitter
+                    {
+                        rate = 22, speck = Speck.Sparkle, colors = [Starlight, Ivory], life = 2, size = 0.8f,
+                        speed = 1.2f, area = Vector3.One
+                    });
+                    head.Add(new ParticleEmitter
+                    {
+                        rate = 9, speck = Speck.Glow, colors = [Starlight.WithAlpha(0.4f)], isAdditive = true,
+                        life = 0.45f, size = 6, speed = 0
+                    });
                 },
             };
         }

@@ -61,7 +61,8 @@ internal static class BalloonFerry
             .Set(Tree(Blossom), 20, 10).Set(Poplar(), 18, 27).Set(Poplar(), 15, 31)
             .Set(Crop(4.4f, 5, Straw), -7, 28, yaw: -20).Set(Sapling(Blossom), -2, 34);
         Scenery regatta = new("Balloon", kit =>
-            kit.Scaled(3.2f).Plant(Balloon(kit.OneOf(Poppy, Honey, Heather, Brook, Moss), 10))) { IsBackdrop = true };
+            kit.Scaled(3.2f).Plant(Balloon(kit.OneOf(Poppy, Honey, Heather, Brook, Moss), 10)))
+        { IsBackdrop = true };
         land.Surround(regatta, 7, Mooring, (38, 52), (-4, 16), seed: 3);
         land.Countryside(new(4, 0, 20), seed: 7, FarCottage(Straw));
     }

@@ -57,7 +57,8 @@ internal static class KiteField
             .Set(Pavilion(Heather), 3, 29, scale: 0.7f).Set(Crop(4.4f, 4, Poppy), -9, 28, yaw: -30).Set(Poplar(), 13, 30)
             .Set(FlyingKite(7), -15, 8, yaw: -40).Set(FlyingKite(7.5f), 16, 14, yaw: 50);
         land.Surround(new("Far kite", kit =>
-            kit.Scaled(2).Group(() => Diamond(kit))) { IsBackdrop = true }, 12, Field, (32, 44), (10, 26), seed: 9);
+            kit.Scaled(2).Group(() => Diamond(kit)))
+        { IsBackdrop = true }, 12, Field, (32, 44), (10, 26), seed: 9);
         land.Set(Drift(Speck.Confetti, 0.16f, Carnival), Field + (Vector3.Up * 14));
         land.Countryside(Field, seed: 6, new("Fair", kit => kit.Scaled(0.8f).Plant(Pavilion(kit.OneOf(Poppy, Heather, Slate)))));
     }

@@ -30,8 +30,11 @@ public static partial class Meadow
         var isle = Isle(radius, seed, lawn, depth);
         Vector2[] outline = [.. isle.Top.Corners.Select(corner => corner + shift)];
         var pasture = Foothold.Shaped("Pasture", outline, isle.Thickness, kit => kit.At(right, 0, forward).Group(() => isle.Look!(kit)));
-        var rock = new Scenery("Rock") { Solids = () =>
-            [Collider.Hull([.. isle.Top.Rim(-isle.Thickness, inset: 0.4f), Vector3.Down * depth])] };
+        var rock = new Scenery("Rock")
+        {
+            Solids = () =>
+            [Collider.Hull([.. isle.Top.Rim(-isle.Thickness, inset: 0.4f), Vector3.Down * depth])]
+        };
         var first = land.Arrive(pasture, turn);
         var entry = first.Top.EdgeFrom(default, -land.Plan.Entry.Forward);
         return first.Set(rock, right, forward).Set(Track(2, new Vector2(entry.X, entry.Z) * 0.96f, default))

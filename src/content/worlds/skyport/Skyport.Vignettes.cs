@@ -105,9 +105,9 @@ public static partial class Skyport
             .Plate(Outline.Circle(1.1f), 0.14f, Gold).Plate(Outline.Circle(0.92f), 0.2f, Lamplight)
             .Beam(new(0, 0, 0.12f), new(0.45f, 0.55f, 0.12f), 0.11f, Iron).Beam(new(0, 0, 0.12f), new(-0.42f, 0.25f, 0.12f), 0.13f, Iron))
         .At(2.9f, 0, 0.5f).Group(() => Chimney(kit, 5.6f))) with
-        {
-            Life = place => place.AddModel(Cog, new(-1.9f, 3.4f, 0)).Sized(1.7f).Spinning(-16, AnimAxis.Z),
-        };
+    {
+        Life = place => place.AddModel(Cog, new(-1.9f, 3.4f, 0)).Sized(1.7f).Spinning(-16, AnimAxis.Z),
+    };
 
     /// <summary>Blooms round the ring of a gate.</summary>
     private static void Garland(MeshKit kit)
