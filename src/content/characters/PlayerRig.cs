@@ -39,6 +39,7 @@ public static class PlayerRig
         player.AddChild("Camera Rig", Vector3.Up * CameraControllerZel.ThirdPersonHeight)
             .Add(new CameraControllerZel { baseRotateStrength = 0.22f, rotateStrengthRange = 0.16f, rotateSpeed = 20 });
         player.Add(new RoundShadow { ground = Layers.Standable });
+        player.Add(new ShyOfCamera { camera = camera.Transform });
 
         var graphic = PlayerGraphic.Build();
         player.AddChild(graphic.SceneObject);
