@@ -65,11 +65,16 @@ internal sealed class LandShots : IShots
             .. lands.SelectMany(land => land.Plan.Stops.SelectMany(stop => stop.Top.Rim().Select(land.Pose.ToOuter(stop.Pose).ToOuter))),
         ];
         var centre = (rims.Aggregate(Vector3.Min) + rims.Aggregate(Vector3.Max)) / 2;
-        Vector3[] points = [.. rims, centre with { Y = -3 + lands[0].Pose.Position.Y }, rims.MaxBy(point => point.Y) + (Vector3.Up * 3)];
+        var headroom = lands[^1].Above is null ? 13 : 3;
+        Vector3[] points = [.. rims, centre with { Y = -3 + lands[0].Pose.Position.Y }, rims.MaxBy(point => point.Y) + (Vector3.Up * headroom)];
         var camera = studio.Add(new Camera { FieldOfView = 50 });
         camera.Transform.Angles = new(lands.Count > 1 ? 14 : 16, Pose.YawOf(centre - lands[0].Pose.Position) + 25, 0);
         camera.Transform.Position = centre - (camera.Transform.Forward * 300);
         CloseIn(camera, points);
+
+        // Far scenery surrounds a land, so some of it stands between the land and this camera.
+        var nearest = rims.Min(point => camera.ToViewport(point).Z);
+        Scene.Current.FindAll<MeshDrawer>().ForEach(drawer => drawer.Enabled = camera.ToViewport(drawer.Transform.Position).Z > nearest - 5);
 
         // The fog is moved back, since a whole land or world is seen from much further than in play.
         var sky = (SkyPicture)lands[lands.Count / 2].Data.SkyboxTexture!;
