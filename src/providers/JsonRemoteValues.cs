@@ -83,7 +83,8 @@ public sealed class JsonRemoteValues(string? source, float timeoutSeconds = 5) :
             foreach (var member in document.RootElement.EnumerateObject().Where(member => member.Value.ValueKind != JsonValueKind.Null))
             {
                 // Anything but a text is taken as it is written, which lets a person give the ad policy without quoting it.
-                values[member.Name] = new(member.Value.ValueKind == JsonValueKind.String ? member.Value.GetString()! : member.Value.GetRawText());
+                values[member.Name] =
+                    new(member.Value.ValueKind == JsonValueKind.String ? member.Value.GetString()! : member.Value.GetRawText());
             }
 
             return values;
@@ -99,7 +100,8 @@ public sealed class JsonRemoteValues(string? source, float timeoutSeconds = 5) :
         using var file = File.OpenRead(path);
         var bytes = new byte[MostBytes + 1];
         var length = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
-        return length > MostBytes ? (null, "their file is too large.") : (Encoding.UTF8.GetString(bytes, 0, length).TrimStart('\uFEFF'), "");
+        return length > MostBytes ? (null, "their file is too large.") : (Encoding.UTF8.GetString(bytes, 0, length)
+            .TrimStart('\uFEFF'), "");
     }
 
     private async Task<(string? Text, string Problem)> ReadFile(string path)

@@ -54,9 +54,11 @@ public sealed class CourseTests
     {
         Type[] kinds =
         [
-            typeof(SpringZel), typeof(BombZel), typeof(GlassZel), typeof(LiftZel), typeof(ShipZel), typeof(MoveObjectZel), typeof(MovingZoneZel),
+            typeof(SpringZel), typeof(BombZel), typeof(GlassZel), typeof(LiftZel), typeof(ShipZel), typeof(MoveObjectZel),
+                typeof(MovingZoneZel),
             typeof(TransportReseterZel), typeof(EnvironmentForceZel), typeof(CoinZel), typeof(DestinationZel), typeof(HoleCheckZel),
-            typeof(PortalGateZel), typeof(SelectWorldGateZel), typeof(GetSkinPointZel), typeof(GetVehiclePointZel), typeof(WatchAdsTriggerZel),
+            typeof(PortalGateZel), typeof(SelectWorldGateZel), typeof(GetSkinPointZel), typeof(GetVehiclePointZel),
+                typeof(WatchAdsTriggerZel),
         ];
         var parts = Course.Lands.SelectMany(land => LandTemplate.Build(land).SceneObject.FindAllBelow<Component>());
 

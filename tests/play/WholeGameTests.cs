@@ -88,7 +88,8 @@ public sealed class WholeGameTests
         game.PlayUntil(
             () =>
             {
-                hands.Run(Quaternion.About(Vector3.Up, 70 * MathF.Sin(Clock.GameTime)) * (Player.Transform.Position - middle).Level.Direction);
+                hands.Run(Quaternion.About(Vector3.Up, 70 * MathF.Sin(Clock.GameTime)) * (Player.Transform.Position - middle)
+                    .Level.Direction);
                 hands.Jump();
                 if (IsOpen<GiftGUIZel>() && !App.IsPaused && game.Shown<Button>("Close") is { Responds: true } close)
                 {

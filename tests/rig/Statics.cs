@@ -7,7 +7,8 @@ namespace Cloudstep.TestRig;
 /// <summary>Puts the singletons, static events and static flags of the game's layers back as a new process has them.</summary>
 public static class Statics
 {
-    private const BindingFlags StaticFields = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags StaticFields =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly string[] Layers = ["Cloudstep.Framework", "Cloudstep.Services", "Cloudstep.Providers", "Cloudstep.Game"];
     private static readonly List<Action> Resets = [.. FindFields().Select(ResetOf).OfType<Action>()];

@@ -65,7 +65,8 @@ public class SteppedGame : IDisposable
     public void Play(float seconds) => Step((int)MathF.Round(seconds / FrameTime));
 
     /// <summary>Steps until a condition holds and returns the real time that took; fails if it takes longer than the limit.</summary>
-    public float PlayUntil(Func<bool> condition, float limit = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public float PlayUntil(Func<bool> condition, float limit = 30,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
         var frames = 0;
         for (; !condition(); frames++)

@@ -20,7 +20,8 @@ public sealed class ScriptedSdk
         var sdk = new ScriptedSdk();
         sdk.Ads.Line.ExtraFrames = sdk.Remote.Line.ExtraFrames = () => dice.Next(30);
         sdk.Ads.Fills = _ => dice.Next(4) > 0;
-        sdk.Ads.Ending = _ => dice.GetItems([AdEnding.Watched, AdEnding.ClosedEarly, AdEnding.RewardAfterClose, AdEnding.FailsToShow], 1)[0];
+        sdk.Ads.Ending = _ =>
+            dice.GetItems([AdEnding.Watched, AdEnding.ClosedEarly, AdEnding.RewardAfterClose, AdEnding.FailsToShow], 1)[0];
         sdk.Remote.FetchSucceeds = dice.Next(2) == 0;
         return sdk;
     }

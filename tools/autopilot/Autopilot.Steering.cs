@@ -101,7 +101,8 @@ internal sealed partial class Autopilot
     private Perch? Locate(bool isStanding, bool wasThrown)
     {
         bool Holds(Perch candidate) =>
-            candidate.Kind switch { FootholdKind.Spring => wasThrown, FootholdKind.Updraft => !isStanding, _ => isStanding } && candidate.Holds(Feet, loosely: leg is null);
+            candidate.Kind switch { FootholdKind.Spring => wasThrown, FootholdKind.Updraft => !isStanding, _ => isStanding }
+                && candidate.Holds(Feet, loosely: leg is null);
 
         if (leg is not null && Holds(leg.To) && strolls.Count == 0)
         {
@@ -164,7 +165,9 @@ internal sealed partial class Autopilot
         }
     }
 
-    /// <summary>Whether every ride will be in its place on arrival, and all glass and bombs up to the next resting place are there.</summary>
+    /// <summary>
+    /// Whether every ride will be in its place on arrival, and all glass and bombs up to the next resting place are there.
+    /// </summary>
     private bool IsClear(Leg next)
     {
         var misfit = next.Misfit;
@@ -211,7 +214,8 @@ internal sealed partial class Autopilot
         else
         {
             // Going in under the next foothold would end the flight against its underside.
-            var keepsClear = isRising && leg.To.Kind != FootholdKind.Updraft && below > (leg.To.Stop is { Foothold.CanBeGrabbed: true, Ride: null } ? 1.9f : 0.2f);
+            var keepsClear = isRising && leg.To.Kind != FootholdKind.Updraft
+                && below > (leg.To.Stop is { Foothold.CanBeGrabbed: true, Ride: null } ? 1.9f : 0.2f);
             RunTo(leg.Aim, pace: keepsClear ? Math.Clamp((leg.To.DistanceOutside(Feet) - 0.45f) / Braking, 0.12f, 1) : 1);
         }
     }
@@ -264,7 +268,8 @@ internal sealed partial class Autopilot
         var push = way.Direction * Math.Min(pace, brakes ? way.Length() / Braking : 1);
 
         // Something is in the way: go round it, to the same side for as long as that helps.
-        var isBlocked = Player.IsGrounded && way.Length() > 0.45f && (Feet - lastFeet).Level.Length() < push.Length() * RunSpeed * Clock.FrameTime * 0.3f;
+        var isBlocked = Player.IsGrounded && way.Length() > 0.45f
+            && (Feet - lastFeet).Level.Length() < push.Length() * RunSpeed * Clock.FrameTime * 0.3f;
         blockedFor = isBlocked ? blockedFor + Clock.FrameTime : 0;
         if (blockedFor > 0.3f)
         {

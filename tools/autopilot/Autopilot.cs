@@ -86,7 +86,8 @@ internal sealed partial class Autopilot(InputSnapshot input, int seed)
         }
 
         nextGlance = Clock.RealTime + GlanceInterval;
-        var close = Scene.Current.FindAll<Button>().Find(button => button is { SceneObject.Name: "Close" or "Close ad" or "Got it", Responds: true, IsReachable: true });
+        var close = Scene.Current.FindAll<Button>().Find(button =>
+            button is { SceneObject.Name: "Close" or "Close ad" or "Got it", Responds: true, IsReachable: true });
         if (close is not null)
         {
             hands.Tap(close.OnScreen);
@@ -112,7 +113,8 @@ internal sealed partial class Autopilot(InputSnapshot input, int seed)
 
         Perch Find(Land within, Stop wanted) => perches.Find(found => found.Land == within && found.Stop == wanted)!;
         var unseen = stop.IsAside ? [.. stop.Asides, stop.Onward] : stop.Asides.Cast<Move?>().ToArray();
-        var move = (Explores ? unseen.FirstOrDefault(aside => aside is not null && !visited.Contains(aside.To!)) : null) ?? (stop.IsAside ? null : stop.Onward);
+        var move = (Explores ? unseen.FirstOrDefault(aside => aside is not null && !visited.Contains(aside.To!)) : null)
+            ?? (stop.IsAside ? null : stop.Onward);
         visited.Add(stop);
         if (move is null)
         {
@@ -120,7 +122,8 @@ internal sealed partial class Autopilot(InputSnapshot input, int seed)
             return;
         }
 
-        var nearest = cameAsPlanned || move.Via.Count == 0 ? 0 : move.Via.Index().MinBy(via => Vector3.Distance(here.ToWorld(via.Item), Feet)).Index;
+        var nearest = cameAsPlanned
+            || move.Via.Count == 0 ? 0 : move.Via.Index().MinBy(via => Vector3.Distance(here.ToWorld(via.Item), Feet)).Index;
         foreach (var via in move.Via.Skip(nearest))
         {
             strolls.Enqueue(via);

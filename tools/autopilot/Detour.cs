@@ -32,7 +32,8 @@ internal static class Detour
                     continue;
                 }
 
-                var isOverGround = Casts.Sphere(ahead + Vector3.Up, Tuning.ClimberRadius, Vector3.Down, 12, Layers.Standable, out var ground);
+                var isOverGround =
+                    Casts.Sphere(ahead + Vector3.Up, Tuning.ClimberRadius, Vector3.Down, 12, Layers.Standable, out var ground);
                 var place = ahead with { Y = isOverGround ? ahead.Y + 1 - ground.Distance - Tuning.ClimberRadius : ahead.Y - 12 };
                 seen.Add((x, z));
                 cameFrom[place] = here.Place;

@@ -12,7 +12,8 @@ internal sealed record Perch(Land Land, Stop Stop, Transform Body)
 
     /// <summary>Every stop of the world that is loaded.</summary>
     public static List<Perch> InScene() =>
-        [.. Scene.Current.FindAll<LandRoute>().SelectMany(route => route.land.Plan.Stops.Select(stop => new Perch(route.land, stop, route.stops[stop.Number])))];
+        [.. Scene.Current.FindAll<LandRoute>().SelectMany(route =>
+            route.land.Plan.Stops.Select(stop => new Perch(route.land, stop, route.stops[stop.Number])))];
 
     // Without the body's scale, which swells when a spring is hit.
     public Vector3 ToWorld(Vector3 local) => Body.Position + (Body.Rotation * local);

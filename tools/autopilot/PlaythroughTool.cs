@@ -14,7 +14,9 @@ internal sealed class PlaythroughTool : ITool
         var fps = new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };
         var seed = new Option<int>("--seed") { Description = "Fixes its imprecision.", DefaultValueFactory = _ => 1 };
         var dataDir = new Option<string>("--data-dir") { Description = "A data folder to play on, which keeps the save and the events." };
-        var only = new Option<string>("--only") { Description = "Part of the name of a world or a land: starts there and climbs just that." };
+        var only = new Option<string>(
+            "--only")
+        { Description = "Part of the name of a world or a land: starts there and climbs just that." };
         var explore = new Option<bool>("--explore") { Description = "Also takes every side path and walks into every offer." };
         fps.Validators.Add(result =>
         {
@@ -24,7 +26,8 @@ internal sealed class PlaythroughTool : ITool
             }
         });
         var command = new Command("playthrough", "The autopilot climbs the whole course.") { fps, seed, dataDir, only, explore };
-        command.SetAction(given => Run(given.GetValue(fps), given.GetValue(seed), given.GetValue(dataDir), given.GetValue(only), given.GetValue(explore)));
+        command.SetAction(given =>
+            Run(given.GetValue(fps), given.GetValue(seed), given.GetValue(dataDir), given.GetValue(only), given.GetValue(explore)));
         return command;
     }
 

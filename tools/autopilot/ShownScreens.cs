@@ -24,5 +24,6 @@ internal static class ShownScreens
     }
 
     public static List<BaseGUI> All() =>
-        [.. GUIController.Ins.Transform.Children.ToArray().Where(child => child.SceneObject.Active).Select(child => child.Find<BaseGUI>()).OfType<BaseGUI>()];
+        [.. GUIController.Ins.Transform.Children.ToArray().Where(child => child.SceneObject.Active).Select(child => child.Find<BaseGUI>())
+            .OfType<BaseGUI>()];
 }

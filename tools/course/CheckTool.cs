@@ -26,7 +26,8 @@ internal sealed class CheckTool : ITool
                 Console.WriteLine(survey.Describe(land));
                 foreach (var stop in listsStops ? land.Plan.Stops : [])
                 {
-                    Console.WriteLine(FormattableString.Invariant($"    {stop,-22} {stop.Position:0.0} yaw {MathF.IEEERemainder(stop.Pose.Yaw, 360):0}"));
+                    Console.WriteLine(
+                        FormattableString.Invariant($"    {stop,-22} {stop.Position:0.0} yaw {MathF.IEEERemainder(stop.Pose.Yaw, 360):0}"));
                 }
 
                 foreach (var fault in survey.FaultsOf(land))

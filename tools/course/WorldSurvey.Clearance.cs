@@ -18,11 +18,13 @@ internal sealed partial class WorldSurvey
     /// <summary>The places that a ride passes through, in the world.</summary>
     private static List<Pose> Sweep(Land land, Ride ride) =>
     [
-        .. ride.Path.Zip(ride.Path.Skip(1)).SelectMany(leg => Shares(Vector3.Distance(leg.First.Position, leg.Second.Position)).Select(share =>
+        .. ride.Path.Zip(ride.Path.Skip(1)).SelectMany(leg =>
+            Shares(Vector3.Distance(leg.First.Position, leg.Second.Position)).Select(share =>
         {
             // A ship comes round into each leg over its first few metres.
             var position = Vector3.Lerp(leg.First.Position, leg.Second.Position, share);
-            return land.Pose.ToOuter(new Pose(position, leg.First.Yaw.Toward(leg.Second.Yaw, Vector3.Distance(leg.First.Position, position) / 4)));
+            return land.Pose.ToOuter(
+                new Pose(position, leg.First.Yaw.Toward(leg.Second.Yaw, Vector3.Distance(leg.First.Position, position) / 4)));
         })),
     ];
 
@@ -44,7 +46,8 @@ internal sealed partial class WorldSurvey
             var pose = land.Pose.ToOuter(stop.Pose);
             var rim = stop.Top.Rim(height: 0.4f, inset: 0.2f).Select(pose.ToOuter).ToList();
             var edge = rim.Zip([.. rim.Skip(1), rim[0]])
-                .SelectMany(side => Shares(Vector3.Distance(side.First, side.Second)).Select(share => Vector3.Lerp(side.First, side.Second, share)))
+                .SelectMany(side =>
+                    Shares(Vector3.Distance(side.First, side.Second)).Select(share => Vector3.Lerp(side.First, side.Second, share)))
                 .ToList();
             var near = solids.Where(solid => solid.DistanceTo(pose.Position) < stop.Top.Size.Length());
 
@@ -65,7 +68,8 @@ internal sealed partial class WorldSurvey
         {
             var passage = Volumes(land, stop, -stop.Foothold.Thickness, Tuning.ClimberHeight + 0.3f, margin: 0);
             var reach = Volumes(land, stop, 1, 2, ArmsReach);
-            foreach (var solid in fixedSolids.Where(solid => Meets(passage, solid) || (solid.SceneObject.Layer == Layers.Climb && Meets(reach, solid))))
+            foreach (var solid in fixedSolids.Where(solid =>
+                Meets(passage, solid) || (solid.SceneObject.Layer == Layers.Climb && Meets(reach, solid))))
             {
                 yield return $"{stop} runs into \"{solid.SceneObject}\", or passes within reach of its ledge.";
             }
@@ -73,7 +77,8 @@ internal sealed partial class WorldSurvey
             var zone = Volumes(land, stop, 0, LandTemplate.ZoneHeight + Tuning.ClimberHeight, Tuning.ClimberRadius);
             foreach (var other in rides.Where(other => other.Number > stop.Number))
             {
-                if (Volumes(land, other, 0, LandTemplate.ZoneHeight + Tuning.ClimberHeight, Tuning.ClimberRadius).Exists(volume => Meets(zone, volume)))
+                if (Volumes(land, other, 0, LandTemplate.ZoneHeight + Tuning.ClimberHeight, Tuning.ClimberRadius).Exists(volume =>
+                    Meets(zone, volume)))
                 {
                     yield return $"The moving zones of {stop} and {other} come within a capsule's width of one another.";
                 }

@@ -13,7 +13,8 @@ internal sealed partial class Mischief(InputSnapshot input, ScriptedSdk sdk, Ran
     private static readonly Key[] AllKeys = Enum.GetValues<Key>();
     private static readonly Key[] ChordKeys = [Key.V, Key.V, Key.B, Key.B, Key.C, Key.F];
     private static readonly Key[] ChordEnds = [Key.Digit1, Key.Digit2, Key.Digit2, Key.Digit3, Key.Digit4, Key.R];
-    private static readonly Vector2[] Sizes = [new(320, 240), new(540, 960), new(1280, 720), new(1280, 720), new(1920, 1080), new(3840, 2160)];
+    private static readonly Vector2[] Sizes =
+        [new(320, 240), new(540, 960), new(1280, 720), new(1280, 720), new(1920, 1080), new(3840, 2160)];
 
     /// <summary>Each yields the real seconds until it goes on; 0 is the next frame.</summary>
     private readonly List<(IEnumerator<float> Prank, float Due)> running = [];

@@ -61,7 +61,8 @@ internal sealed class Romp
                 ChangeSpell();
             }
 
-            var seconds = spell != Spell.Calm && chance.OneIn(400) ? chance.Pick([0, 0.1f, 0.3f, 4]) : game.FrameTime * chance.Between(0.8f, 1.2f);
+            var seconds = spell != Spell.Calm
+                && chance.OneIn(400) ? chance.Pick([0, 0.1f, 0.3f, 4]) : game.FrameTime * chance.Between(0.8f, 1.2f);
             Act();
             game.StepBy(seconds);
             WatchScreens();
@@ -76,7 +77,12 @@ internal sealed class Romp
     private void ChangeSpell()
     {
         spell = chance.Pick(Spells);
-        spellEnd = Clock.RealTime + spell switch { Spell.Climbing => chance.Between(2, 25), Spell.Frenzy => chance.Between(1, 8), _ => LongestCalm };
+        spellEnd = Clock.RealTime + spell switch
+        {
+            Spell.Climbing => chance.Between(2, 25),
+            Spell.Frenzy => chance.Between(1, 8),
+            _ => LongestCalm,
+        };
         pilot.Forget();
         Note(spell.ToString());
         if (spell == Spell.Calm)

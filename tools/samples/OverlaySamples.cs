@@ -49,7 +49,8 @@ internal static class OverlaySamples
         public FpsLogger FrameRateLabel()
         {
             var pill = screen.Pill("", width: 160);
-            return pill.Add(new FpsLogger { showFps = true, fpsText = pill.Caption, goodFpsColor = Tone.Green.Light, badFpsColor = Tone.Coral.Light });
+            return pill.Add(
+                new FpsLogger { showFps = true, fpsText = pill.Caption, goodFpsColor = Tone.Green.Light, badFpsColor = Tone.Coral.Light });
         }
     }
 }

@@ -49,7 +49,8 @@ internal sealed class SampleTabsGUI : GroupGUI<ListBaseData<BaseData>>
     {
         ID = name,
         Name = name,
-        Datas = [.. things.Select(thing => new BaseData { ID = thing.Name, Name = thing.Name, Description = thing.Text, Avatar = thing.Icon })],
+        Datas = [.. things.Select(thing =>
+            new BaseData { ID = thing.Name, Name = thing.Name, Description = thing.Text, Avatar = thing.Icon })],
     };
 
     private static BaseTab<ListBaseData<BaseData>> Tab()
@@ -74,6 +75,10 @@ internal sealed class SampleTabsGUI : GroupGUI<ListBaseData<BaseData>>
         var description = row.Body("", 22, width: 400, lines: 1).At(Anchor.Left, 112, -14);
         (name.Weight, name.Color) = (TypeWeight.Heavy, Theme.Ink);
         name.Alignment = description.Alignment = Anchor.Left;
-        return row.Add(new BaseDataView<BaseData> { nameText = name, descriptionText = description, avatarImage = row.Icon(null, 68).At(Anchor.Left, 26, 4) });
+        return row.Add(new BaseDataView<BaseData>
+        {
+            nameText = name, descriptionText = description, avatarImage = row.Icon(null, 68)
+            .At(Anchor.Left, 26, 4)
+        });
     }
 }

@@ -13,7 +13,8 @@ internal sealed class LandShots : IShots
         foreach (var world in Course.Worlds)
         {
             var name = world.Data.Name.Split(' ')[0].ToLowerInvariant();
-            yield return new($"world-{name}", studio => ShowFromOutside(studio, Resume(studio, world.Lands[world.Lands.Count / 2]), world.Lands));
+            yield return new($"world-{name}", studio =>
+                ShowFromOutside(studio, Resume(studio, world.Lands[world.Lands.Count / 2]), world.Lands));
             foreach (var (index, land) in world.Lands.Index())
             {
                 yield return new($"land-{name}-{index + 1}-{land.Data.ID.Replace('_', '-')}", studio => Show(studio, land));
@@ -39,7 +40,8 @@ internal sealed class LandShots : IShots
         for (var view = 1; view <= ViewsAlongRoute; view++)
         {
             var wanted = route[Math.Max(0, (route.Count * view / ViewsAlongRoute) - 2)].Number;
-            if (run.ClimbUntil(() => run.Pilot.Perch is { } perch && perch.Land == land && perch.Stop.Number >= wanted && Clock.TimeScale > 0))
+            if (run.ClimbUntil(() =>
+                run.Pilot.Perch is { } perch && perch.Land == land && perch.Stop.Number >= wanted && Clock.TimeScale > 0))
             {
                 studio.Save($"route{view}");
             }
@@ -66,7 +68,8 @@ internal sealed class LandShots : IShots
         ];
         var centre = (rims.Aggregate(Vector3.Min) + rims.Aggregate(Vector3.Max)) / 2;
         var headroom = lands[^1].Above is null ? 13 : 3;
-        Vector3[] points = [.. rims, centre with { Y = -3 + lands[0].Pose.Position.Y }, rims.MaxBy(point => point.Y) + (Vector3.Up * headroom)];
+        Vector3[] points =
+            [.. rims, centre with { Y = -3 + lands[0].Pose.Position.Y }, rims.MaxBy(point => point.Y) + (Vector3.Up * headroom)];
         var camera = studio.Add(new Camera { FieldOfView = 50 });
         camera.Transform.Angles = new(lands.Count > 1 ? 14 : 16, Pose.YawOf(centre - lands[0].Pose.Position) + 25, 0);
         camera.Transform.Position = centre - (camera.Transform.Forward * 300);
@@ -74,7 +77,8 @@ internal sealed class LandShots : IShots
 
         // Far scenery surrounds a land, so some of it stands between the land and this camera.
         var nearest = rims.Min(point => camera.ToViewport(point).Z);
-        Scene.Current.FindAll<MeshDrawer>().ForEach(drawer => drawer.Enabled = camera.ToViewport(drawer.Transform.Position).Z > nearest - 5);
+        Scene.Current.FindAll<MeshDrawer>().ForEach(drawer =>
+            drawer.Enabled = camera.ToViewport(drawer.Transform.Position).Z > nearest - 5);
 
         // The fog is moved back, since a whole land or world is seen from much further than in play.
         var sky = (SkyPicture)lands[lands.Count / 2].Data.SkyboxTexture!;

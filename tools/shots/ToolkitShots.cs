@@ -80,7 +80,8 @@ internal sealed class ToolkitShots : IShots
 
     private static void FollowingLabel(Studio studio)
     {
-        Stage(screen => screen.Add(new TransformFollowerManager { worldFollowerParent = screen.Group("Followers").Rect, mainCavas = screen.Need<Canvas>() }));
+        Stage(screen => screen.Add(
+            new TransformFollowerManager { worldFollowerParent = screen.Group("Followers").Rect, mainCavas = screen.Need<Canvas>() }));
         var poleTop = studio.Add(new BasicFP { followerPrefab = Template.Of(OverlaySamples.NameTag) });
         poleTop.Transform.Position = new(-1.5f, 3.7f, 3);
         poleTop.RespawnFollower();

@@ -17,9 +17,14 @@ public static class PlayerRig
         var camera = root.AddChild("Main Camera").Add(new Camera());
         camera.SceneObject.Add(new CameraBrain { BlendTime = 0.6f });
         var views = root.AddChild("Virtual Cameras");
-        views.Add(new VirtualCameraControllerZel { cameras = [AddView(views, "View A"), AddView(views, "View B")], minFOV = 46, maxFOV = 80 });
+        views.Add(new VirtualCameraControllerZel
+        {
+            cameras = [AddView(views, "View A"), AddView(views, "View B")], minFOV = 46,
+            maxFOV = 80
+        });
 
-        return root.Add(new GameplayManagerZel { player = AddPlayer(root, camera), configs = Tuning.Rules(), vehicles = [.. Vehicles.All] });
+        return root.Add(
+            new GameplayManagerZel { player = AddPlayer(root, camera), configs = Tuning.Rules(), vehicles = [.. Vehicles.All] });
     }
 
     private static VirtualCamera AddView(SceneObject parent, string name)

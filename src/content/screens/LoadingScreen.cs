@@ -13,7 +13,8 @@ public static class LoadingScreen
         Drift.Float(root, "Title", Logo.Wordmark, new(0.5f, 0.83f), sway: new(0, 4), seconds: 4, scale: 0.92f)
             .Reflowing((title, upright) => title.Rect.AnchorMin = title.Rect.AnchorMax = new(0.5f, upright ? 0.73f : 0.83f));
 
-        var bar = root.ProgressBar(out var filling, Tone.Gold, width: 520).Reflowing((it, upright) => it.At(Anchor.Bottom, 0, upright ? 110 : 58));
+        var bar = root.ProgressBar(out var filling, Tone.Gold, width: 520).Reflowing((it, upright) =>
+            it.At(Anchor.Bottom, 0, upright ? 110 : 58));
         var caption = bar.Body("Loading", width: 160, lines: 1).At(22, -38);
 
         // From the left, so that the word stands still while its dots come and go.

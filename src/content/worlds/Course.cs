@@ -7,7 +7,8 @@ public static class Course
 {
     // Laying out every land takes a moment, which is better spent behind the loading screen than before it.
     public static IReadOnlyList<World> Worlds =>
-        field ??= [.. new[] { Skyport.World, Meadow.World, Frostglass.World, Ember.World }.Select((design, index) => new World(design, index))];
+        field ??= [.. new[] { Skyport.World, Meadow.World, Frostglass.World, Ember.World }.Select((design, index) =>
+            new World(design, index))];
 
     public static IEnumerable<Land> Lands => Worlds.SelectMany(world => world.Lands);
 

@@ -23,7 +23,9 @@ public static class App
     /// <summary>True while the window is minimised or the scene is covered.</summary>
     public static bool IsPaused => Runtime.Current.IsPaused;
 
-    /// <summary>Set while a full-screen overlay stands over the scene. The pause or resume is reported on the next frame at the latest.</summary>
+    /// <summary>
+    /// Set while a full-screen overlay stands over the scene. The pause or resume is reported on the next frame at the latest.
+    /// </summary>
     public static bool IsCovered
     {
         get => Runtime.Current.IsCovered;

@@ -50,7 +50,9 @@ public sealed partial class Runtime : IDisposable
     internal bool IsCovered { get; set; }
     internal bool IsPaused { get; private set; }
 
-    /// <summary>Hands in an answer from outside, from any thread. It runs on the main thread in a later frame, also while the app is paused.</summary>
+    /// <summary>
+    /// Hands in an answer from outside, from any thread. It runs on the main thread in a later frame, also while the app is paused.
+    /// </summary>
     public void Post(Action answer) => answers.Enqueue((Time.FrameNumber, answer));
 
     /// <summary>Runs one frame, and uses up the events of the snapshot. While the app is paused only overlays take part.</summary>

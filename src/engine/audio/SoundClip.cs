@@ -1,6 +1,8 @@
 namespace Cloudstep.Engine;
 
-/// <summary>A piece of stereo sound. It knows its length at once; its samples are made off the main thread, and only once they are wanted.</summary>
+/// <summary>
+/// A piece of stereo sound. It knows its length at once; its samples are made off the main thread, and only once they are wanted.
+/// </summary>
 public sealed class SoundClip : DataAsset
 {
     /// <summary>Stereo samples a second, in every clip and in the mix.</summary>

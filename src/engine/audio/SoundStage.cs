@@ -16,7 +16,9 @@ public sealed class SoundStage
 
     internal List<SoundSource> Sources { get; } = [];
 
-    /// <summary>Fills a buffer with the next samples, left and right, at <see cref="SoundClip.SampleRate"/>. Any thread may call it.</summary>
+    /// <summary>
+    /// Fills a buffer with the next samples, left and right, at <see cref="SoundClip.SampleRate"/>. Any thread may call it.
+    /// </summary>
     public void Mix(Span<Vector2> samples)
     {
         samples.Clear();

@@ -31,8 +31,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Unpack(uint packed) =>
         new((packed & 255) / 255f, ((packed >> 8) & 255) / 255f, ((packed >> 16) & 255) / 255f, (packed >> 24) / 255f);
 
-    public static Color Mix(Color from, Color to, float fraction) =>
-        new(float.Lerp(from.R, to.R, fraction), float.Lerp(from.G, to.G, fraction), float.Lerp(from.B, to.B, fraction), float.Lerp(from.A, to.A, fraction));
+    public static Color Mix(Color from, Color to, float fraction) => new(
+        float.Lerp(from.R, to.R, fraction), float.Lerp(from.G, to.G, fraction),
+        float.Lerp(from.B, to.B, fraction), float.Lerp(from.A, to.A, fraction));
 
     /// <summary>Reads #RGB, #RGBA, #RRGGBB or #RRGGBBAA.</summary>
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)

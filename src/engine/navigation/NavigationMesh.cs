@@ -102,7 +102,8 @@ public sealed class NavigationMesh
             .Where(spot => Vector3.Distance(spot.Point, position) <= radius)
             .MinBy(spot => Vector3.Distance(spot.Point, position));
 
-    private bool Sees(Spot from, Spot to, int areas) => Walk(from, to.Point, areas).Any(step => step.Polygon == to.Polygon && step.Leave >= 1);
+    private bool Sees(Spot from, Spot to, int areas) =>
+        Walk(from, to.Point, areas).Any(step => step.Polygon == to.Polygon && step.Leave >= 1);
 
     /// <summary>The polygons that a straight walk gets to, each with the fraction of the line at which it is left.</summary>
     private IEnumerable<(NavigationPolygon Polygon, float Leave)> Walk(Spot start, Vector3 to, int areas)
@@ -115,7 +116,8 @@ public sealed class NavigationMesh
             yield return step;
             foreach (var next in neighbours[step.Polygon])
             {
-                if (next.IsIn(areas) && next.Crossing(start.Point, to) is var (enter, leave) && enter <= step.Leave + slack && seen.Add(next))
+                if (next.IsIn(areas) && next.Crossing(start.Point, to) is var (enter, leave) && enter <= step.Leave + slack
+                    && seen.Add(next))
                 {
                     open.Enqueue((next, leave));
                 }

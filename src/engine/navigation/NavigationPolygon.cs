@@ -14,7 +14,8 @@ public sealed class NavigationPolygon
     {
         this.corners = [.. corners];
         this.area = area;
-        normal = Edges.Aggregate(Vector3.Zero, (sum, edge) => sum + Vector3.Cross(edge.From - this.corners[0], edge.To - edge.From)).Direction;
+        normal = Edges.Aggregate(Vector3.Zero, (sum, edge) => sum + Vector3.Cross(edge.From - this.corners[0], edge.To - edge.From))
+            .Direction;
         if (Math.Abs(normal.Y) < Tolerance)
         {
             throw new ArgumentException("The corners enclose no ground to stand on.", nameof(corners));

@@ -1,6 +1,3 @@
-using System.Runtime.InteropServices;
-using SkiaSharp;
-
 namespace Cloudstep.Engine;
 
 /// <summary>
@@ -41,27 +38,5 @@ public class Picture(int width, int height, Action<Picture>? paint = null) : Eng
         }
     }
 
-    /// <summary>A picture that is drawn on first use.</summary>
-    public static Picture Drawn(int width, int height, Action<SKCanvas> draw, bool repeats = false) =>
-        new(width, height, picture => picture.Draw(draw)) { Repeats = repeats };
-
     public void MarkChanged() => Revision++;
-
-    /// <summary>Draws over the present pixels; the origin is the top left corner.</summary>
-    public void Draw(Action<SKCanvas> draw)
-    {
-        _ = Pixels;
-        var pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
-        try
-        {
-            using var surface = SKSurface.Create(new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), pin.AddrOfPinnedObject());
-            draw(surface.Canvas);
-        }
-        finally
-        {
-            pin.Free();
-        }
-
-        MarkChanged();
-    }
 }

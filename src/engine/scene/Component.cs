@@ -26,7 +26,9 @@ public abstract partial class Component : EngineObject
         }
     }
 
-    /// <summary>True from <see cref="OnEnabled"/> until <see cref="OnDisabled"/>: enabled, on an object that is active in the scene.</summary>
+    /// <summary>
+    /// True from <see cref="OnEnabled"/> until <see cref="OnDisabled"/>: enabled, on an object that is active in the scene.
+    /// </summary>
     public bool IsRunning { get; private set; }
 
     internal bool HadFirstFrame { get; private set; }
@@ -50,7 +52,9 @@ public abstract partial class Component : EngineObject
     public T Need<T>()
         where T : class => SceneObject.Need<T>();
 
-    /// <summary>Runs a routine up to its first wait. It ends when this object is deactivated or destroyed, and never starts on an inactive one.</summary>
+    /// <summary>
+    /// Runs a routine up to its first wait. It ends when this object is deactivated or destroyed, and never starts on an inactive one.
+    /// </summary>
     public Routine Run(IEnumerator<Wait> steps) => Runtime.Current.Routines.Start(this, steps);
 
     public void StopRoutines() => RoutineEra++;

@@ -1,7 +1,8 @@
 namespace Cloudstep.Engine;
 
 /// <summary>Carries a position along a polyline by distance.</summary>
-internal sealed class PathTween(Transform target, IReadOnlyList<Vector3> route, float seconds, Action<Vector3> place, Action<int>? reached = null)
+internal sealed class PathTween(
+    Transform target, IReadOnlyList<Vector3> route, float seconds, Action<Vector3> place, Action<int>? reached = null)
     : Tween(target, seconds)
 {
     private readonly Vector3[] points = [.. route];

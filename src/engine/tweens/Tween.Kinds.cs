@@ -30,14 +30,17 @@ public abstract partial class Tween
     /// <summary>Adds angles about the local axes, whole turns included.</summary>
     public static Tween Spin(Transform target, Vector3 angles, float seconds) =>
         new PropertyTween<Quaternion>(
-            target, () => target.LocalRotation, value => target.LocalRotation = value, (from, progress) => from * Quaternion.FromAngles(angles * progress), seconds);
+            target, () => target.LocalRotation, value => target.LocalRotation = value,
+            (from, progress) => from * Quaternion.FromAngles(angles * progress), seconds);
 
     /// <summary>Moves to a world position in one arc that rises a height above the straight line.</summary>
     public static Tween Jump(Transform target, Vector3 to, float height, float seconds) =>
         Of(target, () => target.Position, value => target.Position = value, to, seconds,
             (from, end, t) => Vector3.Lerp(from, end, t) + (Vector3.Up * (4 * height * t * (1 - t))));
 
-    /// <summary>Rattles about the local position and dies down. Each swing goes back across, off by up to <paramref name="scatter"/> degrees.</summary>
+    /// <summary>
+    /// Rattles about the local position and dies down. Each swing goes back across, off by up to <paramref name="scatter"/> degrees.
+    /// </summary>
     public static Tween Shake(Transform target, float seconds, float strength, int swings, float scatter)
     {
         var stops = new Vector3[swings + 1];
@@ -45,7 +48,8 @@ public abstract partial class Tween
         for (var i = 1; i < swings; i++)
         {
             heading += 180 + Dice.Between(-scatter, scatter);
-            var direction = Quaternion.About(Vector3.Up, Dice.Between(-scatter, scatter)) * Quaternion.About(Vector3.Forward, heading) * Vector3.Right;
+            var direction =
+                Quaternion.About(Vector3.Up, Dice.Between(-scatter, scatter)) * Quaternion.About(Vector3.Forward, heading) * Vector3.Right;
             stops[i] = direction * (strength * (swings - i) / (swings - 1));
         }
 
@@ -56,7 +60,8 @@ public abstract partial class Tween
         }
 
         return new PropertyTween<Vector3>(
-            target, () => target.LocalPosition, value => target.LocalPosition = value, (from, progress) => from + Offset(progress), seconds);
+            target, () => target.LocalPosition, value => target.LocalPosition = value,
+            (from, progress) => from + Offset(progress), seconds);
     }
 
     /// <summary>Travels through world points along straight segments, at one speed throughout.</summary>
@@ -67,7 +72,9 @@ public abstract partial class Tween
     public static Tween LocalPath(Transform target, IReadOnlyList<Vector3> points, float seconds) =>
         new PathTween(target, points, seconds, value => target.LocalPosition = value);
 
-    /// <summary>Travels through world points at so many units a second, and reports the index of each as it is reached, from 0 on.</summary>
+    /// <summary>
+    /// Travels through world points at so many units a second, and reports the index of each as it is reached, from 0 on.
+    /// </summary>
     public static Tween PathAtSpeed(Transform target, IReadOnlyList<Vector3> points, float speed, Action<int>? reached = null) =>
         new PathTween(target, points, PathTween.LengthOf(points) / speed, value => target.Position = value, reached);
 

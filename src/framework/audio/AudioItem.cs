@@ -57,7 +57,9 @@ public sealed class AudioItem : Component
 
     public void StopIESmooth() => ieSmooth?.Stop();
 
-    /// <summary>Eases the volume toward a value in real time. A ramp that is replaced or stopped never calls its <paramref name="finish"/>.</summary>
+    /// <summary>
+    /// Eases the volume toward a value in real time. A ramp that is replaced or stopped never calls its <paramref name="finish"/>.
+    /// </summary>
     public void SmoothVolumn(float value, float speed = DefaultRampSpeed, Action? finish = null)
     {
         StopIESmooth();

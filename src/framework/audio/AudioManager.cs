@@ -75,7 +75,9 @@ public sealed class AudioManager : Singleton<AudioManager>
         return item;
     }
 
-    /// <summary>Loops a background track. The track that is already playing is left alone unless <paramref name="overrideClip"/> is set.</summary>
+    /// <summary>
+    /// Loops a background track. The track that is already playing is left alone unless <paramref name="overrideClip"/> is set.
+    /// </summary>
     public void ChangeBGMusic(SoundClip? clip, bool overrideClip = false)
     {
         if (clip is null || (clip.Identity == playingBGMusicID && !overrideClip))

@@ -10,7 +10,8 @@ public sealed class FileAttribution(string path) : IAttribution
     public string MediationSource => "house";
 
     /// <summary>There is no server to show the token to, and it is kept out of the file.</summary>
-    public void Start(string appToken, bool isProduction) => file.Append("start", [new("environment", isProduction ? "production" : "trial")]);
+    public void Start(string appToken, bool isProduction) =>
+        file.Append("start", [new("environment", isProduction ? "production" : "trial")]);
 
     public void Report(AdEarning earning) => file.Append("ad_revenue",
     [

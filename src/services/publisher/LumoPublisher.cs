@@ -2,7 +2,9 @@ using OrinExtension;
 
 namespace API;
 
-/// <summary>Where the publisher's set-up tool finds its spreadsheet. The key and the ID together grant access to it, so both are settings.</summary>
+/// <summary>
+/// Where the publisher's set-up tool finds its spreadsheet. The key and the ID together grant access to it, so both are settings.
+/// </summary>
 public sealed class LumoPublisher : Singleton<LumoPublisher>
 {
     public const string SET_INFOR_MENU = "Publisher/SetUpInfors";

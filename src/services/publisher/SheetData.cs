@@ -13,5 +13,6 @@ public sealed class SheetData
     /// <summary>The cells after the key, from every row of that key that has more than one of them.</summary>
     public List<string> GetValues(string key) => [.. RowsOf(key, leastCells: 3).SelectMany(row => row.Skip(1)).Select(cell => cell.Trim())];
 
-    private IEnumerable<List<string>> RowsOf(string key, int leastCells) => values.Where(row => row.Count >= leastCells && row[0].Trim() == key);
+    private IEnumerable<List<string>> RowsOf(string key, int leastCells) =>
+        values.Where(row => row.Count >= leastCells && row[0].Trim() == key);
 }

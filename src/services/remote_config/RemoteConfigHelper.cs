@@ -1,6 +1,8 @@
 namespace API.RemoteConfig;
 
-/// <summary>Reads a remote key's value in force. One that is missing, or does not fit the type, reads as false, 0 or the empty text.</summary>
+/// <summary>
+/// Reads a remote key's value in force. One that is missing, or does not fit the type, reads as false, 0 or the empty text.
+/// </summary>
 public static class RemoteConfigHelper
 {
     public static bool GetBool(string key) => Entry(key).AsBool ?? false;

@@ -69,7 +69,8 @@ public sealed partial class RemoteConfigManager
         {
             if (property.GetCustomAttribute<RemoteValueAttribute>() is { } mark)
             {
-                yield return new(mark.Key, property.PropertyType, () => property.GetValue(record), value => property.SetValue(record, value));
+                yield return new(
+                    mark.Key, property.PropertyType, () => property.GetValue(record), value => property.SetValue(record, value));
             }
         }
     }

@@ -22,7 +22,9 @@ public sealed partial class RemoteConfigManager
         _ => defaultValue,
     };
 
-    /// <summary>Stores a copy in every type that the value can be read in, since it is not known here which one will be asked for.</summary>
+    /// <summary>
+    /// Stores a copy in every type that the value can be read in, since it is not known here which one will be asked for.
+    /// </summary>
     public void TrySaveValue(RemoteEntry value, string key)
     {
         TrySaveString(value, key);

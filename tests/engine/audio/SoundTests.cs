@@ -119,7 +119,8 @@ public sealed class SoundTests : IDisposable
     public void A_positional_sound_is_heard_from_the_camera(Rolloff rolloff, float x, float z, float left, float right)
     {
         game.Add(new Camera()).Transform.Angles = new(0, 90, 0);
-        var source = game.Add(new SoundSource { Clip = Made(1, _ => 0.5f), PositionalBlend = 1, Rolloff = rolloff, NearDistance = 0, FarDistance = 10 });
+        var source = game.Add(
+            new SoundSource { Clip = Made(1, _ => 0.5f), PositionalBlend = 1, Rolloff = rolloff, NearDistance = 0, FarDistance = 10 });
         source.Transform.Position = new(x, 0, z);
         source.Play();
         game.StepBy(0);

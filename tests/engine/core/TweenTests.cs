@@ -62,7 +62,8 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void A_looping_sequence_replays_its_steps_from_their_first_start_values()
     {
-        Tween.Sequence(Tween.Move(target, new(4, 0, 0), 1).Eased(Ease.Linear), Tween.Move(target, new(2, 0, 0), 1).Eased(Ease.Linear)).Forever();
+        Tween.Sequence(Tween.Move(target, new(4, 0, 0), 1).Eased(Ease.Linear), Tween.Move(target, new(2, 0, 0), 1).Eased(Ease.Linear))
+            .Forever();
         foreach (var expected in new[] { 1, 3, 3.5f, 2.5f, 1, 3 })
         {
             game.Play(0.25f);

@@ -109,7 +109,8 @@ public sealed class MoverTests
             game.Place(clutter, room + AnyWithin(8), i % 3 == 0 ? default : AnyWithin(180));
         }
 
-        bool IsInsideASolid() => Casts.Overlap(game.Feet + (Vector3.Up * 0.35f), game.Feet + (Vector3.Up * 1.45f), 0.349f, Playground.Solids);
+        bool IsInsideASolid() =>
+            Casts.Overlap(game.Feet + (Vector3.Up * 0.35f), game.Feet + (Vector3.Up * 1.45f), 0.349f, Playground.Solids);
         var travelled = 0f;
         for (var run = 0; run < 150; run++)
         {

@@ -12,7 +12,8 @@ public sealed class CollectionTests : IDisposable
     public void An_empty_list_yields_the_default_and_makes_no_draw()
     {
         List<string> none = [];
-        Assert.All([none.RandomElement(), none.PopRandomElement(), none.PopFirstElement(), none.PopLastElement(), none.LastElement()], Assert.Null);
+        Assert.All([none.RandomElement(), none.PopRandomElement(), none.PopFirstElement(), none.PopLastElement(), none.LastElement()],
+            Assert.Null);
         Assert.Empty(none.RandomElements(3, allowRepeat: true));
         var next = Dice.Roll(0, 1_000_000);
 

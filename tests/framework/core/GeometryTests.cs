@@ -60,7 +60,8 @@ public sealed class GeometryTests
     [Fact]
     public void Vectors_are_fanned_rounded_and_projected()
     {
-        Assert.Equal([-30, 30, 0, 30], Vector3.Forward.GetConeDirections(30, 2).Select(ray => MathF.Round(90 - new Vector3(ray.X, ray.Z, 0).GetRightZAngle())));
+        Assert.Equal([-30, 30, 0, 30], Vector3.Forward.GetConeDirections(30, 2).Select(ray =>
+            MathF.Round(90 - new Vector3(ray.X, ray.Z, 0).GetRightZAngle())));
         Assert.Equal(new(1.2f, 2.3f, -0.5f), new Vector3(1.25f, 2.35f, -0.5f).Round(1));
         Assert.Equal(new(5, 1, 1), new Vector3(5, 7, 0).GetProjectionPoint(new(2, 0, 0), Vector3.One));
         Assert.Equal(Vector3.One, new Vector3(5, 7, 0).GetProjectionPoint(Vector3.Zero, Vector3.One));

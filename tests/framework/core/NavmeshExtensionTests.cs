@@ -40,7 +40,8 @@ public sealed class NavmeshExtensionTests : IDisposable
         var fan = walker.GetMovablePoints(4);
 
         Assert.Equal(41, fan.Count);
-        (int Index, Vector3 Point)[] expected = [(0, new(5, 0, 2)), (19, new(1, 0, 1)), (20, new(9, 0, 1)), (39, new(5, 0, 0)), (40, new(5, 0, 0))];
+        (int Index, Vector3 Point)[] expected =
+            [(0, new(5, 0, 2)), (19, new(1, 0, 1)), (20, new(9, 0, 1)), (39, new(5, 0, 0)), (40, new(5, 0, 0))];
         Assert.All(expected, ray => Assert.Equal(0, Vector3.Distance(ray.Point, fan[ray.Index]), 1e-3f));
         Assert.Equal(new(9, 0, 1), walker.Position.GetMovablePoint(new(0.5f, 0, 0), 4));
     }

@@ -33,7 +33,8 @@ public sealed class InventoryTests : IDisposable
         game.WallClock.Advance(TimeSpan.FromDays(3));
         game.Input.IsFocused = true;
         game.Step();
-        Assert.Equal(("5/5", false, false, false), (bar.quantityText.Text, clock.IsRunning, bar.plusIcon.Active, bar.getButton.Interactable));
+        Assert.Equal(
+            ("5/5", false, false, false), (bar.quantityText.Text, clock.IsRunning, bar.plusIcon.Active, bar.getButton.Interactable));
 
         hearts.TryConsume(1);
         Assert.Equal(("4/5", "00:05:00", true), (bar.quantityText.Text, clock.Text, clock.IsRunning));
@@ -70,7 +71,11 @@ public sealed class InventoryTests : IDisposable
     public void A_cost_pays_the_lines_that_it_can()
     {
         var gems = new InventoryData { ID = "gem", defaultQuantity = 1 };
-        var cost = new ListTemporaryInventory { Temporaries = [new() { Data = gems, Quantity = 2 }, new() { Data = hearts, Quantity = 3 }] };
+        var cost = new ListTemporaryInventory
+        {
+            Temporaries = [new() { Data = gems, Quantity = 2 },
+            new() { Data = hearts, Quantity = 3 }]
+        };
         List<(string, bool)> changes = [];
         InventoryData.OnChangeQuantity += (inventory, isAdd) => changes.Add((inventory.ID, isAdd));
         Assert.Same(gems, cost.GetNotEnoughInventory());

@@ -69,7 +69,8 @@ public sealed class TutorialTests : IDisposable
         var view = game.Place().Add(new HitArea()).SceneObject;
         view.Rect.Size = new(500, 600);
         var area = view.Add(new ScrollArea { content = view.AddRect("Content").Rect });
-        var row = Template.Of(() => Rect("Row") is var root ? root.Add(new SelectLevelItemRow { selectLevelItemParent = root.Transform }).SceneObject : root);
+        var row = Template.Of(() =>
+            Rect("Row") is var root ? root.Add(new SelectLevelItemRow { selectLevelItemParent = root.Transform }).SceneObject : root);
         game.Add(new SelectLevelPanel { verticalScroll = area, referenceObject = row });
         game.Input.MousePosition = view.Transform.Position.XY;
 
@@ -83,7 +84,8 @@ public sealed class TutorialTests : IDisposable
 
         var rows = view.FindAllBelow<SelectLevelItemRow>(includeInactive: true).OrderBy(each => each.Index).ToList();
         Assert.Equal((1800, 7), (seen.Count, rows.Count));
-        Assert.Equal([8990, 8991, 8992, 8993, 8994, 8999, 8998, 8997, 8996, 8995], rows[^2..].SelectMany(each => each.Data!.datas).Select(level => level.id));
+        Assert.Equal([8990, 8991, 8992, 8993, 8994, 8999, 8998, 8997, 8996, 8995], rows[^2..].SelectMany(each => each.Data!.datas)
+            .Select(level => level.id));
         Assert.Equal(Enumerable.Repeat("5", 1800), game.Lines);
     }
 
@@ -93,7 +95,9 @@ public sealed class TutorialTests : IDisposable
         var gate = new FrameDelayer { delayNumber = 2 };
         Assert.Equal([3, 6], Enumerable.Range(1, 7).Where(_ => gate.Check()).ToList());
 
-        var (speed, lives) = (new FloatBooster { boostValue = -0.5f, levelIncreaseValue = 0.25f }, new IntBooster { levelIncreaseValue = 1 });
-        Assert.Equal(["", "+", "", "+"], [speed.GetDescriptionPrefix(2), speed.GetDescriptionPrefix(3), lives.GetDescriptionPrefix(0), lives.GetDescriptionPrefix(1)]);
+        var (speed, lives) =
+            (new FloatBooster { boostValue = -0.5f, levelIncreaseValue = 0.25f }, new IntBooster { levelIncreaseValue = 1 });
+        Assert.Equal(["", "+", "", "+"],
+            [speed.GetDescriptionPrefix(2), speed.GetDescriptionPrefix(3), lives.GetDescriptionPrefix(0), lives.GetDescriptionPrefix(1)]);
     }
 }

@@ -10,10 +10,17 @@ public sealed class AnimationTests : IDisposable
         ["spin"] = (_ => new SpinningAnim { spinY = true, reverseY = true, timeDo = 2 }, it => it.Transform.LocalAngles.Y),
         ["swing"] = (_ => new ClockWiseAnimation(), it => it.Transform.LocalAngles.Z),
         ["fade"] = (it => new FadingSpriteRenderer { mainSR = it.Add(new Billboard()), timeDo = 0.5f }, it => it.Need<Billboard>().Color.A),
-        ["glide"] = (_ => new YoYoAnimation { axis = AnimAxis.Z, pivot = AnimPivot.Center, reverse = true, distance = 4 }, it => it.Transform.LocalPosition.Z),
-        ["glide and stay"] = (_ => new YoYoAnimation { distance = 4, timeDo = 0.25f, useStay = true, timeStay1 = 0.5f, timeStay2 = 2, alwayUpdate = false }, it => it.Transform.LocalPosition.Y),
-        ["colours"] = (it => Beside(it, new Image(), new ColoringAnim { timeDo = 1, ease = Ease.Linear, colors = [Color.Black, Color.Red] }), it => it.Need<Image>().Color.R),
-        ["slide"] = (it => Beside(it, new LineDrawer(), new MaterialOffsetAnim { deltaSpeed = new(2, 0) }), it => it.Need<Drawer>().OwnMaterial.PictureOffset.X),
+        ["glide"] = (_ => new YoYoAnimation { axis = AnimAxis.Z, pivot = AnimPivot.Center, reverse = true, distance = 4 }, it =>
+            it.Transform.LocalPosition.Z),
+        ["glide and stay"] = (_ => new YoYoAnimation
+        {
+            distance = 4, timeDo = 0.25f, useStay = true, timeStay1 = 0.5f, timeStay2 = 2,
+            alwayUpdate = false
+        }, it => it.Transform.LocalPosition.Y),
+        ["colours"] = (it => Beside(it, new Image(),
+            new ColoringAnim { timeDo = 1, ease = Ease.Linear, colors = [Color.Black, Color.Red] }), it => it.Need<Image>().Color.R),
+        ["slide"] = (it => Beside(it, new LineDrawer(), new MaterialOffsetAnim { deltaSpeed = new(2, 0) }), it =>
+            it.Need<Drawer>().OwnMaterial.PictureOffset.X),
     };
 
     private readonly CanvasGame game = new();
@@ -29,7 +36,8 @@ public sealed class AnimationTests : IDisposable
     [InlineData("glide and stay", false, 4, 0, 0)]
     [InlineData("colours", false, 0.5f, 0.4f, 0.4f)]
     [InlineData("slide", false, 1, 2.8f, 2.8f)]
-    public void A_looping_motion_runs_on_its_clock_until_it_is_stopped(string motion, bool inRealTime, float early, float later, float stopped, double tolerance = 0.01)
+    public void A_looping_motion_runs_on_its_clock_until_it_is_stopped(
+        string motion, bool inRealTime, float early, float later, float stopped, double tolerance = 0.01)
     {
         var (make, read) = Motions[motion];
         var element = game.Place();

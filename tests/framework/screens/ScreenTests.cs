@@ -138,9 +138,14 @@ public sealed class ScreenTests : IDisposable
         {
             var root = ButtonOn(Rect("Tab")).SceneObject;
             var title = root.AddRect("Title").Add(new Label());
-            return root.Add(new BaseTab<string> { titleText = title, bgImage = root.Need<Image>(), selectedSprite = Picture(), unselectedSprite = Picture() });
+            return root.Add(new BaseTab<string>
+            {
+                titleText = title, bgImage = root.Need<Image>(), selectedSprite = Picture(),
+                unselectedSprite = Picture()
+            });
         });
-        Register(root => new Wardrobe(calls) { tabPrefab = tab, tabsParent = root.AddRect("Tabs", new(400)).Add(new LineLayout()).Transform });
+        Register(root =>
+            new Wardrobe(calls) { tabPrefab = tab, tabsParent = root.AddRect("Tabs", new(400)).Add(new LineLayout()).Transform });
         var wardrobe = GUIController.Ins.Open<Wardrobe>()!;
         var tabs = wardrobe.SceneObject.FindAllBelow<BaseTab<string>>();
         game.Play(1);

@@ -17,7 +17,8 @@ public sealed class WidgetTests : IDisposable
     {
         var parent = game.Place();
         parent.AddChild(NewRow().SceneObject);
-        var list = parent.Add(new ListItemView<BaseDataView<BaseData>, BaseData> { prefab = Template.Of(NewRow), itemParent = parent.Transform });
+        var list = parent.Add(
+            new ListItemView<BaseDataView<BaseData>, BaseData> { prefab = Template.Of(NewRow), itemParent = parent.Transform });
 
         Assert.Equal("abcd", Display("abcd"));
         Assert.Equal("ef--", Display("ef"));
@@ -27,10 +28,12 @@ public sealed class WidgetTests : IDisposable
         string Display(string names)
         {
             list.Display([.. names.Select(name => new BaseData { ID = "", Name = name.ToString() })]);
-            return string.Concat(parent.FindAllBelow<BaseDataView<BaseData>>(includeInactive: true).Select(row => row.IsRunning ? row.nameText.Text : "-"));
+            return string.Concat(parent.FindAllBelow<BaseDataView<BaseData>>(includeInactive: true).Select(row =>
+                row.IsRunning ? row.nameText.Text : "-"));
         }
 
-        static BaseDataView<BaseData> NewRow() => Rect("Row").Add(new BaseDataView<BaseData> { nameText = new(), descriptionText = new(), avatarImage = new() });
+        static BaseDataView<BaseData> NewRow() =>
+            Rect("Row").Add(new BaseDataView<BaseData> { nameText = new(), descriptionText = new(), avatarImage = new() });
     }
 
     [Theory]
@@ -84,7 +87,8 @@ public sealed class WidgetTests : IDisposable
         var (image, title, on, off) = (element.Need<Image>(), new Label(), Picture(), Picture(60));
         element.Add(new ToggleButton
         {
-            configs = [new() { MainImage = image, ActiveSprite = on, DisableSprite = off, SetNativeSize = true, HasTitle = true, TitleText = title, DisableTitle = "Off" }],
+            configs = [new() { MainImage = image, ActiveSprite = on, DisableSprite = off, SetNativeSize = true, HasTitle = true,
+                TitleText = title, DisableTitle = "Off" }],
         });
         element.Add<SettingToggle>(key == "can_vibrate" ? new VibrateToggler() : new AudioToggle { mixerType = AudioMixerGroupType.SFX });
         Assert.Same(on, image.Sprite);
@@ -182,7 +186,8 @@ public sealed class WidgetTests : IDisposable
         game.Play(0.4f);
 
         var start = Clock.RealTime;
-        Action Note(string name) => () => calls.Add(FormattableString.Invariant($"{name} {Clock.RealTime - start:0.0} {curtain.Color.A:0} {transition.IsShowing}"));
+        Action Note(string name) => () =>
+            calls.Add(FormattableString.Invariant($"{name} {Clock.RealTime - start:0.0} {curtain.Color.A:0} {transition.IsShowing}"));
         transition.ShowTransition(Note("covered"), Note("opening"), Note("done"));
         game.Step();
         Assert.InRange(curtain.Color.A, 0, 0.01f);

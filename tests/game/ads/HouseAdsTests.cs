@@ -105,7 +105,8 @@ public class HouseAdsTests
         Assert.False(banner.SceneObject.Active);
     }
 
-    private static Rectangle AreaOf(Component shown) => Rectangle.Around(shown.OnScreen, shown.Rect.Size * shown.SceneObject.FindAbove<Canvas>()!.ScaleFactor);
+    private static Rectangle AreaOf(Component shown) =>
+        Rectangle.Around(shown.OnScreen, shown.Rect.Size * shown.SceneObject.FindAbove<Canvas>()!.ScaleFactor);
 
     private SteppedGame Start(Vector2? screenSize = null)
     {

@@ -14,7 +14,8 @@ public sealed class ExtremeValueTests
     {
         var store = new KeyValueStore();
         Array.ForEach([PrefKeysZel.COIN, PrefKeysZel.LAND_UNLOCK_COUNT, PrefsKeys.DAY_LOGIN], key => store.Write(key, whole));
-        Array.ForEach([PrefKeysZel.FOV_SETING, PrefKeysZel.SENSITIVE_SETING, PrefsKeys.AUDIO_VOLUMN + "SFX"], key => store.Write(key, number));
+        Array.ForEach([PrefKeysZel.FOV_SETING, PrefKeysZel.SENSITIVE_SETING, PrefsKeys.AUDIO_VOLUMN + "SFX"], key =>
+            store.Write(key, number));
         using var game = new Sitting(store: store);
         var start = Player.Transform.Position;
 

@@ -68,7 +68,8 @@ public sealed class PropTests
         using var yard = new Yard(fps);
         var (start, end) = (new Vector3(0, 1, 10), new Vector3(3, 11, 10));
         var deck = Deck(yard, start);
-        var lift = deck.Add(new LiftZel { guide = deck.AddChild("Guide"), timeMove = 3, startPos = yard.Point(start), destination = yard.Point(end) });
+        var lift = deck.Add(
+            new LiftZel { guide = deck.AddChild("Guide"), timeMove = 3, startPos = yard.Point(start), destination = yard.Point(end) });
         yard.Zone(new(20, 0, 0), Vector3.One).Add(new TransportReseterZel { transporter = lift });
 
         RideWithoutSliding(yard, deck, seconds: 3.5f);
@@ -164,7 +165,8 @@ public sealed class PropTests
 
     private static RecylableObject Effect() => Template.Of(() => new SceneObject("Effect") { Tag = "Effect" }.Add(new RecylableObject()));
 
-    private static IEnumerable<RecylableObject> Effects() => Scene.Current.FindAll<RecylableObject>().Where(found => found.SceneObject.Tag == "Effect");
+    private static IEnumerable<RecylableObject> Effects() =>
+        Scene.Current.FindAll<RecylableObject>().Where(found => found.SceneObject.Tag == "Effect");
 
     private static SceneObject Sprung(Yard yard, SpringZel spring)
     {

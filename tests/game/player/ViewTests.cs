@@ -10,7 +10,8 @@ public sealed class ViewTests
     public void The_camera_never_enters_a_wall_while_it_is_swung_about_and_eases_back_out(int fps)
     {
         using var yard = new Yard(fps);
-        List<SceneObject> walls = [yard.Slab(new(1, 9, 0), new(1, 9, 30)), yard.Slab(new(0, 9, 4), new(30, 9, 0.05f)), yard.Slab(new(-5, 4, 0), new(6, 1, 30))];
+        List<SceneObject> walls =
+            [yard.Slab(new(1, 9, 0), new(1, 9, 30)), yard.Slab(new(0, 9, 4), new(30, 9, 0.05f)), yard.Slab(new(-5, 4, 0), new(6, 1, 30))];
         var dice = new Random(5);
         Key[] keys = [Key.W, Key.A, Key.S, Key.D, Key.Space];
         for (var turn = 0; turn < 60; turn++)

@@ -46,7 +46,8 @@ public sealed class AudioManagerTests : IDisposable
         Assert.Equal([-20, -120, 0], Decibels());
         Assert.Equal((0, 0.1f), (game.Store.Read("is_audio_on_BgMusic", 1), game.Store.Read("audio_volumn_Master", 1f)));
 
-        IEnumerable<int> Decibels() => Enum.GetValues<AudioMixerGroupType>().Select(group => (int)MathF.Round(audio.GetMixerGroup(group)!.Decibels));
+        IEnumerable<int> Decibels() =>
+            Enum.GetValues<AudioMixerGroupType>().Select(group => (int)MathF.Round(audio.GetMixerGroup(group)!.Decibels));
     }
 
     [Fact]

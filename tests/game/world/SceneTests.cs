@@ -12,7 +12,8 @@ public sealed class SceneTests
         game.Tap(Key.Digit3);
         Assert.Same(CustomBlenderZel.Ins.blendMaterial, Atmosphere.Sky);
 
-        foreach (var (digit, sky) in new[] { (Key.Digit3, skies[1]), (Key.Digit2, skies[0]), (Key.Digit1, CustomBlenderZel.Ins.blendMaterial) })
+        foreach (var (
+            digit, sky) in new[] { (Key.Digit3, skies[1]), (Key.Digit2, skies[0]), (Key.Digit1, CustomBlenderZel.Ins.blendMaterial) })
         {
             game.Tap(Key.B, digit);
             Assert.Same(sky, Atmosphere.Sky);

@@ -31,7 +31,8 @@ public sealed class MonkeyTests
         ["switched off"] = () => Player.IsActivated = false,
         ["a fall does not end"] = () => Player.SetPosition(new(0, -1000, 0), Quaternion.Identity),
         ["wedged"] = () => Player.Need<CapsuleMover>().Enabled = false,
-        ["cannot get back to the game"] = () => GUIController.Ins.Open<MapGUIZel>()!.closeButtons.ForEach(close => close.Interactable = false),
+        ["cannot get back to the game"] = () =>
+            GUIController.Ins.Open<MapGUIZel>()!.closeButtons.ForEach(close => close.Interactable = false),
     };
 
     public static TheoryData<string> Faults => [.. Sabotage.Keys];

@@ -39,7 +39,11 @@ public class AdPolicyTests
     {
         using var run = ServicesRun.Settled("{oops");
 
-        Assert.True(AdManager.Ins is { IsAdsInited: true, IsAOAShowed: true, SettingComplete: true, RemoteSettings.TimeBetweenShowFull: 20 });
+        Assert.True(AdManager.Ins is
+        {
+            IsAdsInited: true, IsAOAShowed: true, SettingComplete: true,
+            RemoteSettings.TimeBetweenShowFull: 20
+        });
     }
 
     [Fact]

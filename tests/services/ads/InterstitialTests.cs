@@ -25,7 +25,8 @@ public class InterstitialTests
 
         Assert.Equal(["due", "gift", "due_again"], run.Ads.Shown);
         Assert.Equal(5, closed);
-        Assert.Equal(5, run.Sdk.Analytics.Events.Count(line => line.StartsWith("show_interstitial_ads has_ads=True", StringComparison.Ordinal)));
+        Assert.Equal(5, run.Sdk.Analytics.Events.Count(line =>
+            line.StartsWith("show_interstitial_ads has_ads=True", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -19,7 +19,8 @@ public sealed class SoundDeviceTests(Display display) : IClassFixture<Display>
     {
         using var folder = new TempFolder();
         var path = folder.PathOf("sound.raw");
-        using (var game = new Child(Puppet.Command(PlayBoth, off), display, ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", path)))
+        using (var game = new Child(
+            Puppet.Command(PlayBoth, off), display, ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", path)))
         {
             Assert.Equal("player returned, 0 warnings", game.NextLine());
             var enough = new FileInfo(path).Length + (RecordedRate / 2 * 2 * sizeof(float));

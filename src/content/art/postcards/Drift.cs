@@ -9,7 +9,8 @@ internal sealed class Drift : Component
     private Vector2 home;
 
     /// <summary>Adds a swaying picture, centred on a point that is given in fractions of its parent.</summary>
-    public static SceneObject Float(SceneObject parent, string name, Sprite sprite, Vector2 anchor, Vector2 sway, float seconds, float scale = 1)
+    public static SceneObject Float(
+        SceneObject parent, string name, Sprite sprite, Vector2 anchor, Vector2 sway, float seconds, float scale = 1)
     {
         var piece = parent.AddRect(name, sprite.Size * scale);
         piece.Rect.AnchorMin = piece.Rect.AnchorMax = anchor;

@@ -45,7 +45,8 @@ internal static partial class Motifs
             var hem = (MathF.Sin(x / 62) * 22) - (x * 0.14f);
             var strength = MathF.Cos(x / 280 * MathF.PI / 2) * (0.55f + (0.08f * MathF.Sin(x / 11)));
             var (violet, green) = (Color.Hex(0xB58CFF), Color.Hex(0x6DFFC8));
-            Color[] light = [violet.WithAlpha(0), violet.WithAlpha(0.3f), green.WithAlpha(0.45f), green.WithAlpha(0.8f), green.WithAlpha(0)];
+            Color[] light =
+                [violet.WithAlpha(0), violet.WithAlpha(0.3f), green.WithAlpha(0.45f), green.WithAlpha(0.8f), green.WithAlpha(0)];
             canvas.Put(x, hem, 1, ray => ray.Blend("M-7 0 H7 V-130 H-7Z", [.. light.Select(color => color.WithAlpha(color.A * strength))]));
         }
     }

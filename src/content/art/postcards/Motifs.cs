@@ -24,7 +24,8 @@ internal static partial class Motifs
         canvas.Fill("M-102 0 V12 L-84 29 L-68 32 L-58 44 L-48 36 L-30 39 H2 L14 50 L24 39 H34 L58 34 L68 41 L74 31 L84 29 L102 12 V0Z",
             palette.Lip);
         canvas.Fill("M34 26 V39 L58 34 L68 41 L74 31 L84 29 L102 12 V0Z", Shade);
-        canvas.Fill("M-102 0 L-80 -17 L-34 -26 H28 L78 -17 L102 0 L82 17 L34 26 H-30 L-82 17Z", Color.Mix(palette.Cap, palette.Lip, 0.35f), palette.Cap);
+        canvas.Fill("M-102 0 L-80 -17 L-34 -26 H28 L78 -17 L102 0 L82 17 L34 26 H-30 L-82 17Z", Color.Mix(palette.Cap, palette.Lip, 0.35f),
+            palette.Cap);
         canvas.Stroke("M-99 1 L-81 16 L-30 25 H33", Color.White.WithAlpha(0.35f), 2.5f);
     }
 

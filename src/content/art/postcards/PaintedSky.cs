@@ -9,7 +9,8 @@ internal sealed class PaintedSky(PostcardPalette palette)
 
     // The border makes it a stretched sprite, which is painted at its own small size instead of the window's.
     private readonly Sprite gradient = new(8, 256, canvas => canvas.Blend(
-        "M0 0 H8 V256 H0Z", [palette.Zenith, Color.Mix(palette.Zenith, palette.Middle, 0.55f), palette.Middle, palette.Horizon, palette.Horizon]))
+        "M0 0 H8 V256 H0Z",
+            [palette.Zenith, Color.Mix(palette.Zenith, palette.Middle, 0.55f), palette.Middle, palette.Horizon, palette.Horizon]))
     {
         Border = new(1),
         IsOpaque = true,
@@ -20,7 +21,8 @@ internal sealed class PaintedSky(PostcardPalette palette)
         var glow = Color.Hex(0xFFF6D0);
         canvas.Halo(160, 160, 160, glow.WithAlpha(palette.HasStars ? 0.4f : 1));
         canvas.Put(160, 160, 1, orb => orb.Fill(
-            palette.HasStars ? "M6 -38 A38 38 0 1 0 34 18 A32 32 0 0 1 6 -38Z" : "M-44 0 a44 44 0 1 1 88 0 a44 44 0 1 1 -88 0Z", Color.White, glow));
+            palette.HasStars ? "M6 -38 A38 38 0 1 0 34 18 A32 32 0 0 1 6 -38Z" : "M-44 0 a44 44 0 1 1 88 0 a44 44 0 1 1 -88 0Z",
+                Color.White, glow));
     });
 
     private readonly Sprite cloud = new(220, 110, canvas => canvas.Put(110, 66, 0.8f, puff => puff.Cloud(palette)));
@@ -60,7 +62,8 @@ internal sealed class PaintedSky(PostcardPalette palette)
     }
 
     private static Sprite Bank(Color top, Color bottom) => new(460, 260, canvas =>
-        canvas.Puffs([(70, 150, 66), (150, 108, 70), (250, 96, 84), (338, 128, 62), (400, 166, 56), (130, 190, 110), (320, 200, 110)], top, bottom));
+        canvas.Puffs(
+            [(70, 150, 66), (150, 108, 70), (250, 96, 84), (338, 128, 62), (400, 166, 56), (130, 190, 110), (320, 200, 110)], top, bottom));
 
     private static void AddBanks(SceneObject sky, Sprite bank, float rise, float shift, float sway)
     {

@@ -19,7 +19,8 @@ internal static class Sketching
         }
 
         public void Oval(float x, float y, float across, float up, params Color[] colors) => canvas.Blend(
-            FormattableString.Invariant($"M{x - across} {y}a{across} {up} 0 1 1 {2 * across} 0a{across} {up} 0 1 1 {-2 * across} 0Z"), colors);
+            FormattableString.Invariant(
+                $"M{x - across} {y}a{across} {up} 0 1 1 {2 * across} 0a{across} {up} 0 1 1 {-2 * across} 0Z"), colors);
 
         public void Disc(float x, float y, float radius, params Color[] colors) => canvas.Blend(Brushwork.Circle(x, y, radius), colors);
 
@@ -27,6 +28,7 @@ internal static class Sketching
         public void Puffs(IEnumerable<(float X, float Y, float Radius)> puffs, params Color[] colors) =>
             canvas.Blend(string.Concat(puffs.Select(puff => Brushwork.Circle(puff.X, puff.Y, puff.Radius))), colors);
 
-        public void Halo(float x, float y, float radius, Color color) => canvas.Glow(Brushwork.Circle(x, y, radius), color, new(x, y), radius);
+        public void Halo(float x, float y, float radius, Color color) =>
+            canvas.Glow(Brushwork.Circle(x, y, radius), color, new(x, y), radius);
     }
 }

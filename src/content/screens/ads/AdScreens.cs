@@ -34,7 +34,8 @@ public static class AdScreens
         var card = body.Panel(660, 176).Reflowing((it, upright) => it.At(Anchor.Bottom, 0, upright ? 90 : 22));
         card.Ribbon(poster.Headline, poster.Tone, 520).At(Anchor.Top, 0, -50);
         card.Body(poster.Tip, 25, width: 560).At(0, 8);
-        card.ProgressBar(out var progress, kind == AdKind.Rewarded ? Tone.Gold : poster.Tone, width: 540, height: 18).At(Anchor.Bottom, 0, 30);
+        card.ProgressBar(out var progress, kind == AdKind.Rewarded ? Tone.Gold : poster.Tone, width: 540, height: 18)
+            .At(Anchor.Bottom, 0, 30);
 
         var view = new AdView { body = body.Add(new Button()), progress = progress };
         if (kind == AdKind.AppOpen)

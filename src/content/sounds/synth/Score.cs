@@ -1,6 +1,8 @@
 namespace Cloudstep.Content;
 
-/// <summary>Sounds placed in time and between the ears, played in a hall. It is performed sample by sample, and so needs next to no memory.</summary>
+/// <summary>
+/// Sounds placed in time and between the ears, played in a hall. It is performed sample by sample, and so needs next to no memory.
+/// </summary>
 internal sealed class Score
 {
     private const float FadeSeconds = 0.04f;
@@ -15,14 +17,16 @@ internal sealed class Score
 
     /// <summary>A clip that fades to silence at its end.</summary>
     public static SoundClip Once(string name, float seconds, Action<Score> write) => new(name, seconds, () =>
-        Perform(Written(write), from: 0).Select((sample, i) => sample * Envelope.Rise((seconds - ((float)i / SoundClip.SampleRate)) / FadeSeconds)));
+        Perform(Written(write), from: 0).Select((sample, i) =>
+            sample * Envelope.Rise((seconds - ((float)i / SoundClip.SampleRate)) / FadeSeconds)));
 
     /// <summary>A clip whose last notes ring on into its first, so that it repeats without a seam.</summary>
     public static SoundClip Loop(string name, float seconds, Action<Score> write) => new(name, seconds, () =>
     {
         var entries = Written(write);
         var runUp = Samples(RunUpSeconds);
-        var lapBefore = entries.Select(entry => entry with { Start = entry.Start - Samples(seconds) }).Where(entry => entry.Start >= -runUp);
+        var lapBefore = entries.Select(entry => entry with { Start = entry.Start - Samples(seconds) }).Where(entry =>
+            entry.Start >= -runUp);
         return Perform([.. lapBefore, .. entries], from: -runUp).Skip(runUp);
     });
 

@@ -53,7 +53,11 @@ public sealed record Foothold(string Name, Footprint Top, float Thickness)
     {
         var slope = height / Top.Size.Y;
         var look = Look;
-        return this with { Top = new(Top.Corners, slope), Look = kit => kit.Placed(Matrix4x4.Identity with { M32 = slope }).Group(() => look?.Invoke(kit)) };
+        return this with
+        {
+            Top = new(Top.Corners, slope),
+            Look = kit => kit.Placed(Matrix4x4.Identity with { M32 = slope }).Group(() => look?.Invoke(kit))
+        };
     }
 
     /// <summary>The same foothold with more to look at.</summary>

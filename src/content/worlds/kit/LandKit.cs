@@ -26,8 +26,12 @@ public sealed partial class LandKit
 
     internal LandPlan Plan { get; } = new();
 
-    /// <summary>Lays the foothold that the climber comes to from the land below. Its middle is the land's origin and its start point.</summary>
-    /// <param name="turn">How far the climber turns to the right on it to face the land, which lets a land be entered from the side.</param>
+    /// <summary>
+    /// Lays the foothold that the climber comes to from the land below. Its middle is the land's origin and its start point.
+    /// </summary>
+    /// <param name="turn">
+    /// How far the climber turns to the right on it to face the land, which lets a land be entered from the side.
+    /// </param>
     public Stop Arrive(Foothold foothold, float turn = 0)
     {
         Plan.Entry = new(default, -turn);
@@ -67,14 +71,18 @@ public sealed partial class LandKit
         Plan.Exit = Record(new(by, Here, null, here.Via, TakeOffFor(yaw), yaw, gap, rise));
     }
 
-    /// <summary>Crosses this foothold to a point so far to the right and forward of its middle, to go round something or leave elsewhere.</summary>
+    /// <summary>
+    /// Crosses this foothold to a point so far to the right and forward of its middle, to go round something or leave elsewhere.
+    /// </summary>
     public void Stroll(float right, float forward)
     {
         var point = Here.Top.OnTop(new(right, 0, forward));
         here = here with { Pivot = point, Via = [.. here.Via, point] };
     }
 
-    /// <summary>Strolls to a point and makes the next move from there, not from the edge: onto something that stands on this foothold.</summary>
+    /// <summary>
+    /// Strolls to a point and makes the next move from there, not from the edge: onto something that stands on this foothold.
+    /// </summary>
     public void SetOffFrom(float right, float forward)
     {
         Stroll(right, forward);
@@ -84,8 +92,11 @@ public sealed partial class LandKit
     /// <summary>Heads for a point of the land, and ends any steering.</summary>
     public void HeadFor(Vector3 point) => here = here with { Heading = Pose.YawOf(point - Standing.Position), Orbit = null };
 
-    /// <summary>From now on each move steers itself so that its foothold lies on a circle about a point; a move's own turn is added.</summary>
-    public void Circle(Vector3 centre, float radius, bool clockwise) => here = here with { Orbit = new(centre, radius, clockwise ? 1 : -1) };
+    /// <summary>
+    /// From now on each move steers itself so that its foothold lies on a circle about a point; a move's own turn is added.
+    /// </summary>
+    public void Circle(Vector3 centre, float radius, bool clockwise) =>
+        here = here with { Orbit = new(centre, radius, clockwise ? 1 : -1) };
 
     /// <summary>Ends the steering that <see cref="Circle"/> began.</summary>
     public void Straighten() => here = here with { Orbit = null };
@@ -120,7 +131,9 @@ public sealed partial class LandKit
         return new Pose(Here.Departure.ToOuter(TakeOffFor(yaw)), yaw).ToOuter(new Pose(new Vector3(0, rise, gap) - nearEdge));
     }
 
-    /// <summary>Halves its way between heading straight at the centre and straight away from it, to where the foothold's far end meets the circle.</summary>
+    /// <summary>
+    /// Halves its way between heading straight at the centre and straight away from it, to where the foothold's far end meets the circle.
+    /// </summary>
     private float SteerOnto(Orbit orbit, Foothold onto, float gap)
     {
         var inward = Pose.YawOf(orbit.Centre - Standing.Position);
@@ -161,7 +174,8 @@ public sealed partial class LandKit
     }
 
     /// <summary>Where the walk is. <paramref name="Pivot"/> and <paramref name="Via"/> are in the stop's own space.</summary>
-    private sealed record Cursor(Stop Stop, Vector3 Pivot, float Heading, IReadOnlyList<Vector3> Via, Orbit? Orbit = null, bool IsAside = false)
+    private sealed record Cursor(
+        Stop Stop, Vector3 Pivot, float Heading, IReadOnlyList<Vector3> Via, Orbit? Orbit = null, bool IsAside = false)
     {
         public bool SetsOffInside { get; init; }
     }

@@ -3,7 +3,9 @@ namespace Cloudstep.Content;
 /// <summary>What a land's design comes to: its route and everything round it, in the land's own space. It holds no scene objects.</summary>
 public sealed class LandPlan
 {
-    /// <summary>Every foothold, in the order they were laid. The first is where the climber arrives, and its middle is the origin.</summary>
+    /// <summary>
+    /// Every foothold, in the order they were laid. The first is where the climber arrives, and its middle is the origin.
+    /// </summary>
     public List<Stop> Stops { get; } = [];
 
     /// <summary>Gates, portals, goals and offers: what the climber is meant to walk into.</summary>

@@ -28,5 +28,6 @@ public sealed record Move(MoveKind Kind, Stop From, Stop? To, IReadOnlyList<Vect
     /// <summary>Where it comes to the next stop's edge, in the land's space.</summary>
     public Vector3 End => Start + Span;
 
-    public override string ToString() => FormattableString.Invariant($"{Kind} from {From} to {To?.ToString() ?? "the next land"} (gap {Gap:0.0}, rise {Rise:0.0})");
+    public override string ToString() =>
+        FormattableString.Invariant($"{Kind} from {From} to {To?.ToString() ?? "the next land"} (gap {Gap:0.0}, rise {Rise:0.0})");
 }

@@ -21,7 +21,8 @@ public sealed class Stop
 
     /// <summary>Where it is, or for an updraft where the climber is, when the route leaves it.</summary>
     public Pose Departure =>
-        Ride?.Path[^1] ?? (Foothold.Kind == FootholdKind.Updraft ? Pose with { Position = Position + (Vector3.Up * Foothold.Power) } : Pose);
+        Ride?.Path[^1]
+            ?? (Foothold.Kind == FootholdKind.Updraft ? Pose with { Position = Position + (Vector3.Up * Foothold.Power) } : Pose);
 
     /// <summary>The move that leads here; none for a land's first stop.</summary>
     public Move? Arrival { get; internal set; }

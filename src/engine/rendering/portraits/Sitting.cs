@@ -30,7 +30,8 @@ internal sealed class Sitting
             .. model.FindAllBelow<MeshDrawer>()
                 .Where(drawer => drawer.Enabled)
                 .OrderBy(drawer => !drawer.Look.IsSolid)
-                .Select(drawer => new Part(drawer.Mesh, drawer.Look.Copy(), drawer.Transform.ToWorld * toModel, portrait.IsSubject(drawer))),
+                .Select(drawer =>
+                    new Part(drawer.Mesh, drawer.Look.Copy(), drawer.Transform.ToWorld * toModel, portrait.IsSubject(drawer))),
         ];
     }
 

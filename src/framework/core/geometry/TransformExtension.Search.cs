@@ -21,11 +21,13 @@ public static partial class TransformExtension
 
     public static List<SceneObject> FindObjectsWithTag(this Transform transform, string tag) => [.. Below(transform).Where(Tagged(tag))];
 
-    public static List<Transform> FindTransformsWithTag(this Transform transform, string tag) => transform.FindObjectsWithTag(tag).ToTransforms();
+    public static List<Transform> FindTransformsWithTag(this Transform transform, string tag) =>
+        transform.FindObjectsWithTag(tag).ToTransforms();
 
     private static Func<SceneObject, bool> Named(string name) => candidate => candidate.Name == name;
 
-    private static Func<SceneObject, bool> NameContains(string name) => candidate => candidate.Name.Contains(name, StringComparison.Ordinal);
+    private static Func<SceneObject, bool> NameContains(string name) => candidate =>
+        candidate.Name.Contains(name, StringComparison.Ordinal);
 
     private static Func<SceneObject, bool> Tagged(string tag) => candidate => candidate.Tag == tag;
 

@@ -33,5 +33,6 @@ public static partial class TransformExtension
     public static Quaternion GetCharacterLookRotation(this Transform transform, Transform target) =>
         transform.GetCharacterLookRotation(target.Position);
 
-    public static void CharacterLook(this Transform transform, Transform target) => transform.Rotation = transform.GetCharacterLookRotation(target);
+    public static void CharacterLook(this Transform transform, Transform target) =>
+        transform.Rotation = transform.GetCharacterLookRotation(target);
 }

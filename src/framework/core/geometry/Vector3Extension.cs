@@ -7,7 +7,8 @@ public static partial class Vector3Extension
     private const float DegreesPerRadian = 57.29578f;
 
     /// <summary>The range itself is inside.</summary>
-    public static bool IsInRange(this Vector3 position, Vector3 target, float range) => Vector3.DistanceSquared(position, target) <= range * range;
+    public static bool IsInRange(this Vector3 position, Vector3 target, float range) =>
+        Vector3.DistanceSquared(position, target) <= range * range;
 
     /// <summary>Whether the point lies strictly inside a box, given by its centre and its half extents.</summary>
     public static bool IsInRect(this Vector3 point, Vector3 rectPosition, Vector3 rectSize) =>

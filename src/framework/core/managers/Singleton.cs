@@ -6,7 +6,9 @@ public abstract class Singleton<T> : Component
 {
     private static T? instance;
 
-    /// <summary>None before the manager is created and after it is destroyed; where that can happen, ask <c>Ins.IsAlive</c> first.</summary>
+    /// <summary>
+    /// None before the manager is created and after it is destroyed; where that can happen, ask <c>Ins.IsAlive</c> first.
+    /// </summary>
     public static T Ins => instance!;
 
     protected sealed override void OnCreate()

@@ -7,7 +7,9 @@ public class InventoryData : BaseData
 
     public int defaultQuantity;
 
-    /// <summary>Raised with the inventory, and with false only for a consumption. Writing <see cref="Quantity"/> does not raise it.</summary>
+    /// <summary>
+    /// Raised with the inventory, and with false only for a consumption. Writing <see cref="Quantity"/> does not raise it.
+    /// </summary>
     public static event Action<InventoryData, bool>? OnChangeQuantity;
 
     public int Quantity

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace OrinExtension.SelectLevel;
 
-/// <summary>The view of one row of levels. It only reports the rows that it is given; filling its items is left to a game that takes it up.</summary>
+/// <summary>
+/// The view of one row of levels. It only reports the rows that it is given; filling its items is left to a game that takes it up.
+/// </summary>
 public class SelectLevelItemRow : RecycledRow<ListSelectLevelItemData>
 {
     public required Transform selectLevelItemParent;

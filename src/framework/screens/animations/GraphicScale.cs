@@ -16,7 +16,8 @@ public sealed class GraphicScale : GraphicAnim<ScaleConfigs>
         var target = GetConfigs(state);
         KillAnimation();
         doingTween = Delay.RealSeconds(this, delayPlay, () =>
-            doingTween = Tween.Scale(Transform, target.Scale, target.TimeDo).Eased(target.Ease).InRealTime().Then(mustWait ? finish : null));
+            doingTween = Tween.Scale(Transform, target.Scale, target.TimeDo).Eased(target.Ease).InRealTime()
+                .Then(mustWait ? finish : null));
     }
 
     public override void KillAnimation() => doingTween?.Kill();

@@ -24,7 +24,8 @@ public sealed class TransformFollowerManager : Singleton<TransformFollowerManage
         TryGetCamera();
 
         // A canvas that is seen through no camera is an overlay, whatever its mode.
-        UIElementParent.TryScreenToLocal(Canvas.ToScreen(position, _mCamera), mainCavas.ViewCamera is null ? null : _mCamera, out var local);
+        UIElementParent.TryScreenToLocal(
+            Canvas.ToScreen(position, _mCamera), mainCavas.ViewCamera is null ? null : _mCamera, out var local);
         return local;
     }
 

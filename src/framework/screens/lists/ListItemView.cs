@@ -1,6 +1,8 @@
 namespace OrinExtension.GUI;
 
-/// <summary>Shows records in rows under one parent. Rows are made only when there are too few, and kept as spares when there are too many.</summary>
+/// <summary>
+/// Shows records in rows under one parent. Rows are made only when there are too few, and kept as spares when there are too many.
+/// </summary>
 public class ListItemView<TView, TData> : Component
     where TView : ItemView<TData>
 {
