@@ -71,4 +71,17 @@ public sealed class ShopTests
         static bool Shows(Transform holder, RecylableObject template) =>
             holder.SceneObject.FindAllBelow<RecylableObject>().Exists(shown => shown.PoolName == template.PoolName);
     }
+
+    [Fact]
+    public void A_skin_that_an_offer_grants_while_the_shop_is_open_is_no_longer_for_sale_there()
+    {
+        using var game = new Sitting(coins: 20, testMode: true);
+        game.Press("Shop");
+        var tile = Scene.Current.FindAll<ShopItemZel>().Single(item => item.id == Skins.Knight.ID);
+        Assert.True(tile.buyButton.SceneObject.Active);
+
+        Skins.Knight.Own();
+
+        Assert.Equal((false, true), (tile.buyButton.SceneObject.Active, tile.usingGroup.Active));
+    }
 }

@@ -72,11 +72,27 @@ public abstract class ListShopItemZel : Component
 
     public void Clear() => spawnedItems.Recyle();
 
+    protected override void OnEnabled() => ListShopDataZel.OnChangeUsing += ShowTaken;
+
+    protected override void OnDisabled() => ListShopDataZel.OnChangeUsing -= ShowTaken;
+
     protected void SpawnItems(ListShopDataZel catalog)
     {
         foreach (var (index, data) in catalog.Datas.Index())
         {
             SpawnItem(data, index);
+        }
+    }
+
+    // Play goes on behind the shop, so an offer can grant an item while its tile is still selling it.
+    private void ShowTaken(string catalogID, ShopDataZel data)
+    {
+        if (spawnedItems.Find(item => data.HasSameID(item.id)) is { } taken && taken != usingItem)
+        {
+            usingItem?.Use(false);
+            usingItem = taken;
+            taken.Own(data.IsOwned);
+            taken.Use(true);
         }
     }
 }
