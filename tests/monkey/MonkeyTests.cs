@@ -5,7 +5,7 @@ using OrinExtension.GUI;
 
 namespace Cloudstep.Tests;
 
-public sealed class MonkeyTests
+public sealed class MonkeyTests(SeedPlays plays) : IClassFixture<SeedPlays>
 {
     /// <summary>Ways to break the running game, by what random play must then say.</summary>
     private static readonly Dictionary<string, Action> Sabotage = new()
@@ -39,17 +39,17 @@ public sealed class MonkeyTests
 
     private static PlayerZel Player => GameplayManagerZel.Ins.Player;
 
+    public static TheoryData<int> Seeds => [.. SeedPlays.Seeds];
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void Random_play_breaks_nothing(int seed) => Assert.Null(plays.Of(seed).Fault);
+
     [Fact]
-    public void Random_play_breaks_nothing_and_gets_around()
-    {
-        var sights = new Sights();
-
-        Assert.All(Enumerable.Range(1, 6), seed => Assert.Null(new Monkey(seed, sights).Play(minutes: 3)));
-
+    public void Random_play_gets_around() =>
         Assert.Superset(
             new HashSet<string> { nameof(GiftGUIZel), nameof(NewLandGUIZel), nameof(LoadWorldGUIZel), "paid item", "paid booster" },
-            sights.Names.ToHashSet());
-    }
+            SeedPlays.Seeds.SelectMany(seed => plays.Of(seed).Sights.Names).ToHashSet());
 
     [Fact]
     public void A_seed_repeats_its_play()
