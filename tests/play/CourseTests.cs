@@ -34,6 +34,24 @@ public sealed class CourseTests
         Assert.False(run.ClimbUntil(() => run.Pilot.Perch is { } perch && perch.Land.Pose.Position.Y > land.Pose.Position.Y));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_missed_jump_is_a_fall_that_the_survey_times_the_way_back_from(bool isWayBackTaken)
+    {
+        var land = Course.Worlds[1].Lands[0];
+        var highest = MissSurvey.JumpsOf(land).MaxBy(jump => jump.Start.Y)!;
+        void TakeWayBack() => Perch.InScene().FindAll(perch => perch.Land == land && perch.Stop.Number <= highest.From.Number)
+            .ForEach(perch => perch.Body.SceneObject.Active = false);
+
+        var found = new MissSurvey().Of(land, [highest], isWayBackTaken ? TakeWayBack : null);
+
+        var miss = Assert.Single(found.Misses);
+        Assert.True(miss is { LandsLost: 0, Drop: > 1 } && miss.Landed == land, MissSurvey.Describe(miss));
+        Assert.Equal(isWayBackTaken, miss.Return is null);
+        Assert.Equal(isWayBackTaken, MissSurvey.FaultsOf(found).Any(fault => fault.Contains("cannot get back on", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void Every_land_keeps_the_rules() =>
         Assert.Empty(Course.Worlds.SelectMany(world => new WorldSurvey(world) is var survey

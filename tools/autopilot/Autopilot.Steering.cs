@@ -19,7 +19,11 @@ internal sealed partial class Autopilot
     /// <summary>How long it tries for the next place of a detour before it thinks again.</summary>
     private const float DetourPatience = 1;
 
+    /// <summary>How long it stands still after a miss before it climbs on.</summary>
+    private const float SettlingTime = 0.5f;
+
     private Queue<Vector3> detour = [];
+    private float settledFor;
     private float detourUntil;
     private float lastOnRoute;
     private bool isCommitted;
@@ -38,8 +42,8 @@ internal sealed partial class Autopilot
     private void StartLeg(Leg? next)
     {
         (leg, isCommitted, hasLeftGround) = (next, false, false);
-        jumpLead = JumpLead + (RunSpeed * Between(-TimingError, TimingError));
-        aimError = Between(-AimError, AimError);
+        jumpLead = JumpLead + (RunSpeed * Between(-TimingError, TimingError) * Clumsiness);
+        aimError = Between(-AimError, AimError) * Clumsiness;
         lastMisfit = next?.Misfit ?? 0;
     }
 
@@ -53,6 +57,12 @@ internal sealed partial class Autopilot
         var wasThrown = Player.Velocity.Y - lastVerticalSpeed > 11 && Player.Velocity.Y > 11;
         var isStanding = Player.IsGrounded && !Player.IsJumping;
         lastVerticalSpeed = Player.Velocity.Y;
+        if (IsMissing)
+        {
+            Drop(isStanding);
+            return;
+        }
+
         if (Player.IsClimbing || Player.Graphic.CurrentModel.animator.IsLanding)
         {
             hands.Run(default);
@@ -197,7 +207,12 @@ internal sealed partial class Autopilot
 
         var below = leg.Landing.Y - Feet.Y;
         var isRising = Player.Velocity.Y > 0;
-        if (!isRising && Feet.Y < Math.Min(leg.Landing.Y, leg.TakeOff.Y) - 3)
+        if (leg.Move == Misses && IsHalfwayAcross(leg))
+        {
+            (Misses, IsMissing, settledFor) = (null, true, 0);
+            hands.Run(default);
+        }
+        else if (!isRising && Feet.Y < Math.Min(leg.Landing.Y, leg.TakeOff.Y) - 3)
         {
             Fell?.Invoke(leg.From.Land, leg.Move);
             (leg, perch) = (null, null);
@@ -217,6 +232,22 @@ internal sealed partial class Autopilot
             var keepsClear = isRising && leg.To.Kind != FootholdKind.Updraft
                 && below > (leg.To.Stop is { Foothold.CanBeGrabbed: true, Ride: null } ? 1.9f : 0.2f);
             RunTo(leg.Aim, pace: keepsClear ? Math.Clamp((leg.To.DistanceOutside(Feet) - 0.45f) / Braking, 0.12f, 1) : 1);
+        }
+    }
+
+    // Off a spring or out of a draught it is on its way the moment that the leg begins.
+    private bool IsHalfwayAcross(Leg across) =>
+        (isCommitted || !across.From.Stop.IsRestful) && Vector3.Dot((Feet - across.TakeOff).Level, across.Heading.Level.Direction) >= Math.Max(0, across.Move.Gap / 2);
+
+    /// <summary>Keeps its thumb off the stick after a miss, until it has stood still for a moment.</summary>
+    private void Drop(bool isStanding)
+    {
+        hands.Run(default);
+        settledFor = isStanding && !Player.IsClimbing ? settledFor + Clock.FrameTime : 0;
+        if (settledFor >= SettlingTime)
+        {
+            IsMissing = false;
+            Forget();
         }
     }
 

@@ -19,15 +19,19 @@ internal sealed class Playthrough
 
     /// <summary>Starts the scene in a run that has none yet.</summary>
     /// <param name="sdks">By default the house ads, and scripted services for the rest.</param>
-    public Playthrough(SteppedGame game, int seed = 1, ServiceSdks? sdks = null, bool explores = false)
+    /// <param name="clumsiness">How many times a person's usual errors of timing and aim the pilot makes.</param>
+    public Playthrough(SteppedGame game, int seed = 1, ServiceSdks? sdks = null, bool explores = false, float clumsiness = 1)
     {
         (this.game, chance) = (game, new(seed));
         PlayScene.Start(sdks ?? new ScriptedSdk().Bundle() with { Ads = new HouseAds() });
-        Pilot = new(game.Input, seed) { Explores = explores };
+        Pilot = new(game.Input, seed) { Explores = explores, Clumsiness = clumsiness };
         Pilot.Fell += (land, move) => TallyOf(land).Falls.Add(move);
     }
 
     public Autopilot Pilot { get; }
+
+    /// <summary>Keeps the times that the camera lost sight of the climber for too long.</summary>
+    public CameraWatch Watch { get; } = new();
 
     /// <summary>Whether the whole course lies behind: every land unlocked, and the last portal passed.</summary>
     public bool IsComplete => Pilot.Perch is { Land.World.IsHub: true } && Course.Lands.All(land => land.Data.IsUnlocked);
@@ -42,6 +46,7 @@ internal sealed class Playthrough
     {
         Pilot.Act();
         game.StepBy(game.FrameTime * float.Lerp(0.8f, 1.2f, chance.NextSingle()));
+        Watch.Look();
         if (Pilot.Perch?.Land is not { } land)
         {
             return;
@@ -75,7 +80,8 @@ internal sealed class Playthrough
     public IEnumerable<string> Report() => Course.Lands.Where(tallies.ContainsKey).SelectMany(land => TallyOf(land).Falls
         .CountBy(move => move.ToString())
         .Select(missed => $"    {missed.Value} x {missed.Key}")
-        .Prepend(FormattableString.Invariant($"{land,-20} {TallyOf(land).Seconds,6:0.0} s {TallyOf(land).Falls.Count,3} falls")));
+        .Prepend(FormattableString.Invariant($"{land,-20} {TallyOf(land).Seconds,6:0.0} s {TallyOf(land).Falls.Count,3} falls")))
+        .Concat(Watch.Spells.Select(spell => $"  ! {spell}"));
 
     internal sealed class Tally
     {

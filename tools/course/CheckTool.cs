@@ -9,14 +9,16 @@ internal sealed class CheckTool : ITool
     public Command Describe()
     {
         var only = new Option<string>("--only") { Description = "Part of the name of a world or a land." };
-        var stops = new Option<bool>("--stops") { Description = "Also lists where each foothold lies in its land." };
-        var command = new Command("check", "Holds the lands against the rules of the game.") { only, stops };
-        command.SetAction(given => Run(given.GetValue(only), given.GetValue(stops)));
+        var stops = new Option<bool>("--stops") { Description = "Also lists where each foothold lies in its land, and each miss." };
+        var quick = new Option<bool>("--quick") { Description = "Leaves out the survey of misses, which plays every jump." };
+        var command = new Command("check", "Holds the lands against the rules of the game.") { only, stops, quick };
+        command.SetAction(given => Run(given.GetValue(only), given.GetValue(stops), !given.GetValue(quick)));
         return command;
     }
 
-    private static int Run(string? only, bool listsStops)
+    private static int Run(string? only, bool listsStops, bool surveysMisses)
     {
+        var misses = new MissSurvey();
         var faults = 0;
         foreach (var lands in (only is null ? Course.Lands : CourseNames.Find(only)).GroupBy(land => land.World))
         {
@@ -30,7 +32,17 @@ internal sealed class CheckTool : ITool
                         FormattableString.Invariant($"    {stop,-22} {stop.Position:0.0} yaw {MathF.IEEERemainder(stop.Pose.Yaw, 360):0}"));
                 }
 
-                foreach (var fault in survey.FaultsOf(land))
+                var missed = surveysMisses && !lands.Key.IsHub ? misses.Of(land) : null;
+                if (missed is not null)
+                {
+                    Console.WriteLine(MissSurvey.Describe(missed));
+                    foreach (var miss in listsStops ? missed.Misses : [])
+                    {
+                        Console.WriteLine(MissSurvey.Describe(miss));
+                    }
+                }
+
+                foreach (var fault in survey.FaultsOf(land).Concat(missed is null ? [] : MissSurvey.FaultsOf(missed)))
                 {
                     Console.WriteLine($"  ! {fault}");
                     faults++;
