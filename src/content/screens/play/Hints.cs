@@ -10,7 +10,19 @@ internal static class Hints
     public static SceneObject Move(SceneObject screen)
     {
         var hint = screen.AddRect("Move hint", new(180)).At(Anchor.BottomLeft, 56, 56);
-        var words = hint.Row(3, KeySize).At(Anchor.Top, 0, -42);
+
+        // Upright, the first-start panel lies just above the stick, so the words go beside it.
+        var words = hint.Row(3, KeySize).Reflowing((it, upright) =>
+        {
+            if (upright)
+            {
+                it.At(Anchor.Left, hint.Rect.Size.X + 16);
+            }
+            else
+            {
+                it.At(Anchor.Top, 0, -42);
+            }
+        });
         Array.ForEach(["W", "A", "S", "D"], key => words.KeyCap(key, KeySize));
         words.Label(" to run", 22);
         LeadHand(hint, seconds: 1.8f, new(8, -30), new(8, 26), new(8, 26), new(52, 6), new(8, -30));
@@ -20,7 +32,7 @@ internal static class Hints
     public static SceneObject Look(SceneObject screen)
     {
         var hint = screen.AddRect("Look hint", new(220, 110))
-            .Reflowing((it, upright) => it.At(Anchor.BottomRight, upright ? 20 : 130, upright ? 452 : 250));
+            .Reflowing((it, upright) => it.At(Anchor.BottomRight, upright ? 20 : 130, upright ? 472 : 250));
         var trail = hint.Shape(Shapes.Pill, 140, 12, Color.White.WithAlpha(0.55f)).At(0, 40).SceneObject;
         trail.Icon(Icons.Left, 28).At(-84, 0);
         trail.Icon(Icons.Right, 28).At(84, 0);

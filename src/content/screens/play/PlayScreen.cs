@@ -51,12 +51,12 @@ public static class PlayScreen
     /// <summary>The land's name, which it returns, over the height and the time.</summary>
     private static Label Progress(SceneObject root)
     {
-        var figures = root.Row(18, 38).At(Anchor.Top, 0, 72);
+        var figures = root.Row(18, 38).At(Anchor.Top, 0, 82);
         var height = figures.Pill("0m", Icons.Mountain, 128, 38).Named("Height");
         height.Add(new PlayerHeightDisplayZel { heightText = height.Caption });
         var time = figures.Pill("00:00", Icons.Clock, 128, 38).Named("Time");
         time.Add(new TimeDisplayZel { timeText = time.Caption });
-        return root.Label("", Theme.TitleSize, width: 380).Named("Land name").At(Anchor.Top, 0, 16);
+        return root.Label("", Theme.TitleSize, width: 380).Named("Land name").At(Anchor.Top, 0, 26);
     }
 
     private static SceneObject WalkingControls(SceneObject root)
