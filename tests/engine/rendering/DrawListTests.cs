@@ -38,6 +38,26 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal(0, Vector2.Distance(new(0.5f, -0.5f), clip.AsVector2() / clip.W), 1e-4f);
     }
 
+    [Theory]
+    [InlineData(1280, 720, 91.49f, 60)]
+    [InlineData(720, 720, 60, 60)]
+    [InlineData(540, 960, 60, 91.49f)]
+    public void An_upright_window_sees_as_wide_as_a_square_one(int width, int height, float across, float upward)
+    {
+        game.Input.ScreenSize = new(width, height);
+        game.Step();
+        (camera.Transform.Position, camera.Transform.Angles) = (new(3, 4, 5), new(15, 70, 0));
+        var rightEdge = camera.Transform.PointToWorld(Quaternion.FromAngles(0, across / 2, 0) * (Vector3.Forward * 10));
+        var topEdge = camera.Transform.PointToWorld(Quaternion.FromAngles(-upward / 2, 0, 0) * (Vector3.Forward * 10));
+
+        foreach (var (point, side) in new[] { (rightEdge, Vector2.UnitX), (topEdge, Vector2.UnitY) })
+        {
+            var clip = Vector4.Transform(point, camera.Viewpoint.ToClip);
+            Assert.Equal(1, Vector2.Dot(camera.ToViewport(point).AsVector2(), side), 1e-3f);
+            Assert.Equal(1, Vector2.Dot(clip.AsVector2() / clip.W, side), 1e-3f);
+        }
+    }
+
     [Fact]
     public void Alike_meshes_share_a_batch_until_one_fades_and_those_that_fade_are_listed_from_far_to_near()
     {
