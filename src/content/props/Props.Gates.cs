@@ -40,7 +40,8 @@ public static partial class Props
             pier.Add(Collider.Box(new(0.8f, 3.2f, 0.9f)));
 
             var sign = AddCaption(frame, to.Data.Name, SignHeight, size: 0.68f);
-            (sign.FacesCamera, sign.Size, sign.Wraps, sign.ShrinksToFit) = (false, new(4.9f, 1.1f), false, true);
+            (sign.FacesCamera, sign.DrawnOverScene, sign.Size) = (false, false, new(4.9f, 1.1f));
+            (sign.Wraps, sign.ShrinksToFit) = (false, true);
             sign.SceneObject.Tilted(yaw: 90 + (side * 90)).Transform.LocalPosition += Vector3.Forward * side * 0.26f;
         }
 
@@ -87,5 +88,5 @@ public static partial class Props
 
     private static WorldText AddCaption(SceneObject parent, string text, float height, float size) => parent
         .AddChild("Caption", Vector3.Up * height)
-        .Add(new WorldText { Text = text, FontSize = size, Outline = 0.12f, OutlineColor = Theme.Ink });
+        .Add(new WorldText { Text = text, FontSize = size, Outline = 0.12f, OutlineColor = Theme.Ink, DrawnOverScene = true });
 }

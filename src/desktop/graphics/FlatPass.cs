@@ -78,6 +78,13 @@ internal sealed unsafe class FlatPass : IDisposable
         Draw(batch, toClip);
     }
 
+    /// <summary>Draws what stands in the world over all that the bound framebuffer holds.</summary>
+    public void DrawOverWorld(FlatBatch batch, in Matrix4x4 toClip)
+    {
+        gl.Disable(EnableCap.DepthTest);
+        Draw(batch, toClip);
+    }
+
     /// <summary>Draws what lies on the screen over all that the bound framebuffer holds.</summary>
     public void DrawScreen(FlatBatch batch, Vector2 screenSize)
     {

@@ -64,7 +64,7 @@ public sealed class Renderer : IDisposable
         models.Draw(canvases.Screen);
         if (DrawList.View is { } view)
         {
-            DrawWorld(view, canvases.World, framebuffer, size);
+            DrawWorld(view, canvases.World, canvases.WorldOver, framebuffer, size);
         }
         else
         {
@@ -102,11 +102,11 @@ public sealed class Renderer : IDisposable
                 models.Rehearse(DrawList.Meshes);
             }
 
-            DrawWorld(DrawList.View!.Value, canvases.Screen, framebuffer, App.ScreenSize);
+            DrawWorld(DrawList.View!.Value, canvases.Screen, canvases.Screen, framebuffer, App.ScreenSize);
         }
     }
 
-    private void DrawWorld(in Viewpoint view, FlatBatch flatPieces, uint framebuffer, Vector2 size)
+    private void DrawWorld(in Viewpoint view, FlatBatch flatPieces, FlatBatch flatPiecesOver, uint framebuffer, Vector2 size)
     {
         if (DrawList.SunView is { } sun)
         {
@@ -125,6 +125,7 @@ public sealed class Renderer : IDisposable
         meshes.DrawSeeThrough(DrawList.Meshes);
         effects.Draw(DrawList, view);
         flat.DrawWorld(flatPieces, view.ToClip);
+        flat.DrawOverWorld(flatPiecesOver, view.ToClip);
         smoothTarget?.ResolveInto(framebuffer);
     }
 }

@@ -31,7 +31,7 @@ internal sealed class NumberWatch(SteppedGame game)
             ?? Unless(misspelt is null, $"the text of {misspelt}")
             ?? Unless(AreFinite([drawList.View?.ToClip ?? default]) && AreFinite(drawList.Meshes.Places), "the meshes drawn")
             ?? Unless(drawList.Effects.Vertices.ToArray().All(vertex => AreFinite([vertex.Position])), "the effects drawn")
-            ?? Unless(IsFinite(canvases.Screen) && IsFinite(canvases.World), "the canvases drawn");
+            ?? Unless(IsFinite(canvases.Screen) && IsFinite(canvases.World) && IsFinite(canvases.WorldOver), "the canvases drawn");
     }
 
     private static string? Unless(bool isSound, string what) => isSound ? null : $"Something is not a number in {what}.";

@@ -13,6 +13,16 @@ public sealed class CanvasDrawing
     private const float FadeStart = 70;
     private const float FadeEnd = 100;
 
+    /// <summary>
+    /// Text that turns to the camera keeps its letters at least this share of the window's shorter side tall, by growing up to
+    /// <see cref="MostGrowth"/> times, and fades out as it would have to grow to <see cref="GrowthWhenGone"/>: a caption far away
+    /// is either read or not shown, never a smudge.
+    /// </summary>
+    private const float LeastLetterShare = 1 / 40f;
+
+    private const float MostGrowth = 2;
+    private const float GrowthWhenGone = 3;
+
     private static readonly Comparison<(float Depth, IWorldPiece Piece)> FarToNear = static (a, b) => b.Depth.CompareTo(a.Depth);
 
     private readonly CanvasStack stack;
@@ -32,6 +42,9 @@ public sealed class CanvasDrawing
 
     /// <summary>In world space, far to near, to be tested against the scene's depth.</summary>
     public FlatBatch World { get; } = new();
+
+    /// <summary>In world space, far to near, to be drawn over the scene after <see cref="World"/>.</summary>
+    public FlatBatch WorldOver { get; } = new();
 
     /// <summary>In screen pixels, bottom to top.</summary>
     public FlatBatch Screen { get; } = new();
@@ -66,6 +79,7 @@ public sealed class CanvasDrawing
 
         HidesWorld = false;
         World.Clear();
+        WorldOver.Clear();
         Screen.Clear();
         modelsShown = 0;
         var canvases = stack.Settle();
@@ -142,12 +156,22 @@ public sealed class CanvasDrawing
             var ahead = eye.Position + (eye.Forward * Math.Max(depth, NearestDetail));
             var pixelsPerMetre = Vector2.Distance(Canvas.ToScreen(ahead, camera), Canvas.ToScreen(ahead + eye.Up, camera));
             var turn = piece.FacesCamera ? eye.Rotation * Quaternion.Conjugate(piece.Transform.Rotation) : Quaternion.Identity;
+            var caption = piece as WorldText;
+            var growth = caption is { FacesCamera: true }
+                ? Math.Max(1, LeastLetters / (caption.FontSize * LettersScale(caption) * pixelsPerMetre))
+                : 1;
             var centre = piece.Transform.Position;
-            var facing = Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateFromQuaternion(turn) * Matrix4x4.CreateTranslation(centre);
-            var surface = new Surface(World, facing, pixelsPerMetre);
+            var facing = Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateFromQuaternion(turn)
+                * Matrix4x4.CreateScale(Math.Min(growth, MostGrowth)) * Matrix4x4.CreateTranslation(centre);
+            var surface = new Surface(caption is { DrawnOverScene: true } ? WorldOver : World, facing, pixelsPerMetre);
 
             // Fog does not reach flat pieces, so they fade out where it would have swallowed them.
             var alpha = Math.Min(1, (FadeEnd - depth) / (FadeEnd - FadeStart));
+            alpha = Math.Min(alpha, (GrowthWhenGone - growth) / (GrowthWhenGone - MostGrowth));
+            if (alpha <= 0)
+            {
+                continue;
+            }
             if (piece is Element element)
             {
                 Paint(element, surface, alpha, null);
@@ -158,6 +182,10 @@ public sealed class CanvasDrawing
             }
         }
     }
+
+    private static float LeastLetters => LeastLetterShare * Math.Min(App.ScreenSize.X, App.ScreenSize.Y);
+
+    private static float LettersScale(WorldText text) => text.Transform.ToWorld.X.AsVector3().Length();
 
     private void Gather(IWorldPiece piece, Transform eye)
     {
@@ -229,9 +257,9 @@ public sealed class CanvasDrawing
             return;
         }
 
-        if (surface.Batch == World)
+        if (surface.Batch == World || surface.Batch == WorldOver)
         {
-            painter.Begin(World, transform, NextPowerOfTwo(scale * surface.Density), onPixels: false, alpha, null);
+            painter.Begin(surface.Batch, transform, NextPowerOfTwo(scale * surface.Density), onPixels: false, alpha, null);
         }
         else
         {

@@ -11,6 +11,9 @@ public sealed class WorldText : Label, IWorldPiece
     /// <summary>When off, the text lies in its transform's own XY plane and reads rightly when looked at along its forward.</summary>
     public bool FacesCamera { get; set; } = true;
 
+    /// <summary>Drawn over the scene rather than behind what is in front of it, so that no scenery cuts a caption in two.</summary>
+    public bool DrawnOverScene { get; set; }
+
     private protected override Rectangle Bounds => Rectangle.Around(Vector2.Zero, Size);
 
     protected override void OnEnabled() => Runtime.Current.Canvases.LoosePieces.Add(this);
