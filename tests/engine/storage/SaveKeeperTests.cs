@@ -88,6 +88,71 @@ public sealed class SaveKeeperTests : IDisposable
         Assert.Equal(Save, folder.Read("save.damaged-1.json"));
     }
 
+    [Theory]
+    [InlineData("\"abc\"")]
+    [InlineData("1e30")]
+    [InlineData("\"NaN\"")]
+    [InlineData("2.5")]
+    public void An_unreadable_value_is_taken_from_the_backup_which_is_kept_until_a_good_save_replaces_it(string coins)
+    {
+        Play(store =>
+        {
+            store.Write("coins", 200);
+            store.Write("land", "Great Oak");
+        });
+        Play(store => store.Write("land", "Glass Bridge"));
+        var backup = folder.Read("save.backup.json");
+        folder.Write("save.json", $$$"""{"ints": {"coins": {{{coins}}}}, "texts": {"land": "Glass Bridge"}}""");
+
+        // Ends without saving, as after a crash: nothing that the backup holds may be lost by then.
+        Play(store => Assert.Equal((200, "Glass Bridge"), (store.Read("coins", 0), store.Read("land", ""))));
+        Assert.Equal(backup, folder.Read("save.backup.json"));
+
+        Play(store => store.Write("coins", store.Read("coins", 0) + 1));
+        Assert.Equal(backup, folder.Read("save.backup.json"));
+        Play(store => store.Write("coins", store.Read("coins", 0) + 1));
+        Assert.Contains("\"coins\": 201", folder.Read("save.backup.json"));
+        Play(store => Assert.Equal(202, store.Read("coins", 0)));
+    }
+
+    [Theory]
+    [InlineData("pipe", "not a file but a pipe or a device")]
+    [InlineData("endless", "not a file but a pipe or a device")]
+    [InlineData("folder", "a folder")]
+    [InlineData("dangling", "a link to nothing")]
+    public async Task Whatever_stands_in_the_save_s_place_is_set_aside_without_a_wait_and_the_backup_is_used(string odd, string what)
+    {
+        Play(store => store.Write("coins", 7));
+        Play(store => store.Write("coins", 8));
+        File.Delete(folder.PathOf("save.json"));
+        folder.PutOdd(odd, "save.json");
+
+        // A pipe would be waited on for ever.
+        await Task.Run(() => Play(store => Assert.Equal(7, store.Read("coins", 0)))).WaitAsync(Eventually.Patience);
+
+        Assert.Contains("save.damaged-1.json", folder.Names);
+        Assert.Equal($"save.json is {what}, and was set aside as save.damaged-1.json.", log.First().Line);
+        Play(store => store.Write("coins", 9));
+        Play(store => Assert.Equal(9, store.Read("coins", 0)));
+    }
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    public void Whatever_stands_in_the_backup_s_place_keeps_no_save_from_being_written(string odd)
+    {
+        Play(store => store.Write("coins", 1));
+        folder.PutOdd(odd, "save.backup.json");
+
+        Play(store => store.Write("coins", 2));
+        Play(store => store.Write("coins", store.Read("coins", 0) + 1));
+
+        Play(store => Assert.Equal(3, store.Read("coins", 0)));
+        Assert.Contains("\"coins\": 2", folder.Read("save.backup.json"));
+        Assert.Contains("save.backup.damaged-1.json", folder.Names);
+        Assert.DoesNotContain(log, entry => entry.Level == LogLevel.Error);
+    }
+
     [Fact]
     public void A_failed_write_is_logged_once_and_tried_again_without_another_change()
     {
