@@ -9,6 +9,7 @@ public sealed class DataFolder : IDisposable
     private static readonly int[] HeldElsewhere = [11, 35, unchecked((int)0x80070020)];
 
     private readonly SafeFileHandle hold;
+    private readonly SafeFileHandle folderHold;
     private readonly SaveKeeper saves;
 
     /// <exception cref="StartException">The folder cannot be used, or another copy is using it.</exception>
@@ -17,8 +18,10 @@ public sealed class DataFolder : IDisposable
         try
         {
             Directory.CreateDirectory(path);
+            folderHold = FolderLock.Take(path) ?? throw AlreadyRunning(path);
 
-            // The system lets go of the lock when the process ends, however it ends. The file itself means nothing.
+            // The system lets go of the lock when the process ends, however it ends. The file itself means nothing, but an
+            // earlier version of the game looks for it.
             hold = File.OpenHandle(Path.Combine(path, "game.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
 
             // A lock file from an earlier run opens even in a folder that takes no new files.
@@ -30,9 +33,10 @@ public sealed class DataFolder : IDisposable
         catch (Exception exception) when (FileFault.Is(exception))
         {
             hold?.Dispose();
-            throw new StartException(hold is null && HeldElsewhere.Contains(exception.HResult)
-                ? $"{Product.Name} is already running on {path}. Close it, or choose another folder with --data-dir."
-                : $"The data folder {path} cannot be used ({exception.Message.TrimEnd('.')}). Choose another with --data-dir.");
+            folderHold?.Dispose();
+            throw hold is null && folderHold is not null && HeldElsewhere.Contains(exception.HResult)
+                ? AlreadyRunning(path)
+                : new StartException($"The data folder {path} cannot be used ({exception.Message.TrimEnd('.')}). Choose another with --data-dir.");
         }
     }
 
@@ -49,5 +53,9 @@ public sealed class DataFolder : IDisposable
     {
         saves.Dispose();
         hold.Dispose();
+        folderHold.Dispose();
     }
+
+    private static StartException AlreadyRunning(string path) =>
+        new($"{Product.Name} is already running on {path}. Close it, or choose another folder with --data-dir.");
 }

@@ -41,6 +41,8 @@ public sealed class StartTests(Display display) : IClassFixture<Display>, IDispo
     {
         using var first = new RealWindow(display, folder);
         AssertRefused(new(Child.Game(folder), display), 1, "already running");
+        File.Delete(folder.PathOf("game.lock"));
+        AssertRefused(new(Child.Game(folder), display), 1, "already running");
         Assert.False(first.Process.HasExited);
 
         first.Process.Kill();
