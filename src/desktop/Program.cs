@@ -24,7 +24,7 @@ internal static class Program
         var preparing = PlayScene.Prepare();
 
         // The folder is the first thing that a start changes, so it comes after everything else that can refuse one.
-        var settings = new Settings(options.DataPath);
+        var settings = ReadSettings(options.DataPath);
         using var window = new Window(Product.Name, options.Size);
         using var folder = new DataFolder(options.DataPath);
         try
@@ -43,7 +43,7 @@ internal static class Program
             Log.Info($"{Product.Name} starts, drawn by {window.RendererName}.");
             foreach (var key in settings.UnknownKeys)
             {
-                Log.Warning($"{Settings.FileName}: there is no setting \"{key}\".");
+                Log.Warning($"{Settings.FileName}: there is no setting \"{Settings.Echo(key)}\".");
             }
 
             using var renderer = new Renderer(window.Gl, settings.Antialiasing, settings.SunShadows ?? !window.IsSoftwareRenderer);
@@ -58,6 +58,21 @@ internal static class Program
             // Caught so that the log tells of it, and the last commit still reaches the disk.
             folder.Log.Write(LogLevel.Error, $"{Product.Name} has to stop. {exception}");
             return 1;
+        }
+    }
+
+    /// <exception cref="StartException">The settings are wrong. The log is told so too, for a player who sees no terminal.</exception>
+    private static Settings ReadSettings(string folder)
+    {
+        try
+        {
+            return new(folder);
+        }
+        catch (StartException refusal)
+        {
+            // The file is in the folder, so the folder is there to take the log.
+            new GameLog(Path.Combine(folder, GameLog.FileName)).Record(LogLevel.Error, refusal.Message);
+            throw;
         }
     }
 }

@@ -27,7 +27,7 @@ public sealed class DataFolder : IDisposable
             // A lock file from an earlier run opens even in a folder that takes no new files.
             var probe = Path.Combine(path, "probe.tmp");
             File.OpenHandle(probe, FileMode.Create, FileAccess.Write, options: FileOptions.DeleteOnClose).Dispose();
-            Log = new(Path.Combine(path, "game.log"));
+            Log = new(Path.Combine(path, GameLog.FileName));
             saves = new(path, Log.Write);
         }
         catch (Exception exception) when (FileFault.Is(exception))

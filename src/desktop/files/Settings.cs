@@ -9,6 +9,10 @@ public sealed class Settings
 
     private const int MaxBytes = 1 << 20;
 
+    /// <summary>The most of a key that the log repeats.</summary>
+    private const int LongestEcho = 60;
+
+    private static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
     private static readonly string[] Groups = ["ads", "sheets"];
     private static readonly string[] Switches = ["antialiasing", "sunShadows"];
     private static readonly string[] TextKeys =
@@ -45,17 +49,40 @@ public sealed class Settings
     /// <summary>None leaves the choice to the game.</summary>
     public bool? SunShadows => switches.TryGetValue("sunShadows", out var isOn) ? isOn : null;
 
+    /// <summary>A key as the log may repeat it: on one line, and cut short.</summary>
+    public static string Echo(string key)
+    {
+        var line = string.Concat(key.Take(LongestEcho + 1).Select(letter => char.IsControl(letter) ? ' ' : letter));
+        return line.Length > LongestEcho ? line[..LongestEcho] + "..." : line;
+    }
+
     private void Read()
     {
         try
         {
+            // A pipe would be waited on for ever.
+            if (FileKinds.Of(path) != FileKind.Regular)
+            {
+                throw Refusal("is not a file");
+            }
+
             using var file = File.OpenRead(path);
             if (file.Length > MaxBytes)
             {
                 throw Refusal("is far too large");
             }
 
-            using var document = JsonDocument.Parse(file, new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
+            var bytes = new byte[file.Length];
+            file.ReadExactly(bytes);
+            var text = bytes.AsMemory(bytes.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0);
+
+            // An empty file sets nothing, as no file does.
+            if (text.Span.Trim(" \t\r\n"u8).IsEmpty)
+            {
+                return;
+            }
+
+            using var document = JsonDocument.Parse(text, new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
             ReadGroup(document.RootElement, "");
         }
         catch (JsonException exception)

@@ -6,7 +6,7 @@ public sealed class SettingsTests : IDisposable
 
     public static TheoryData<string, string> Malformed => new()
     {
-        { "", "not valid JSON" },
+        { "\n{", "not valid JSON" },
         { """{"ads": {"sdkKey": trueSECRET}}""", "not valid JSON at line 1" },
         { """["SECRET"]""", "one object" },
         { """{"ads": "SECRET"}""", "an object, { ... }, for \"ads\"" },
@@ -34,6 +34,25 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal((true, false), (settings.Antialiasing, settings.SunShadows));
         Assert.Equal(new Dictionary<string, string> { ["storeUrl"] = "https://store.example", ["sheets.apiKey"] = "k" }, settings.Texts);
         Assert.Equal(["antialising", "sheets.tab"], settings.UnknownKeys);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("\uFEFF \r\n")]
+    public void An_empty_file_sets_nothing(string text)
+    {
+        folder.Write("settings.json", text);
+
+        var settings = new Settings(folder.Path);
+
+        Assert.Equal((true, null, 0, 0), (settings.Antialiasing, settings.SunShadows, settings.Texts.Count, settings.UnknownKeys.Count));
+    }
+
+    [Fact]
+    public void What_is_not_a_file_is_refused_without_a_wait()
+    {
+        folder.PutOdd("pipe", "settings.json");
+        Assert.Contains("settings.json is not a file", Assert.Throws<StartException>(() => new Settings(folder.Path)).Message);
     }
 
     [Theory]

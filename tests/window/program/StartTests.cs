@@ -65,11 +65,25 @@ public sealed class StartTests(Display display) : IClassFixture<Display>, IDispo
         () => Assert.Empty(folder.Names));
 
     [Fact]
-    public void Malformed_settings_are_refused_before_anything_is_changed()
+    public void Malformed_settings_are_refused_in_the_log_too_before_anything_else_is_changed()
     {
         folder.Write("settings.json", "{\n\"storeUrl\": ");
         AssertRefused(new(Child.Game(folder), display), 1, "settings.json is not valid JSON at line 2");
-        Assert.Equal(["settings.json"], folder.Names);
+        Assert.Equal(["game.log", "settings.json"], folder.Names);
+        Assert.Contains("Error   " + folder.PathOf("settings.json") + " is not valid JSON at line 2", folder.Read("game.log"));
+    }
+
+    [Fact]
+    public void A_long_unknown_setting_is_named_in_the_log_cut_short()
+    {
+        folder.Write("settings.json", $$"""{"{{new string('x', 16_000)}}": 1}""");
+        using (var window = new RealWindow(display, folder))
+        {
+            Assert.Equal(0, window.Close());
+        }
+
+        var warning = Assert.Single(folder.Read("game.log").Split('\n'), line => line.Contains("there is no setting"));
+        Assert.EndsWith($"\"{new string('x', 60)}...\".", warning);
     }
 
     [Fact]
