@@ -20,9 +20,11 @@ need_packages() {
     return 0
   fi
 
-  local package missing=() as_root=()
+  # One query for them all: each one costs a start of dpkg, and play.sh runs this on every launch.
+  local package installed missing=() as_root=()
+  installed=" $(dpkg-query -W -f='${db:Status-Abbrev}${Package}\n' "$@" 2>/dev/null | sed -n 's/^ii *//p' | tr '\n' ' ') "
   for package; do
-    [[ $(dpkg-query -W -f='${db:Status-Abbrev}' "$package" 2>/dev/null) == *ii* ]] || missing+=("$package")
+    [[ $installed == *" $package "* ]] || missing+=("$package")
   done
   ((${#missing[@]})) || return 0
 
@@ -36,12 +38,57 @@ need_packages() {
   fi
 }
 
-# Builds a project, silently unless that fails, and prints the path of its assembly.
+# Builds a project, silently unless that fails, and prints the path of its assembly. Asking the SDK whether anything changed
+# takes seconds even when nothing did, so a stamp left by the last good build is held against the project's inputs first.
 build() {
-  local output
+  local stamp="$root/artifacts/stamps/${1//\//_}" output target
+  if target=$(built_and_unchanged "$1" "$stamp"); then
+    echo "$target"
+    return 0
+  fi
+
+  # Taken before the build, so that a file saved while it runs is seen by the next one.
+  mkdir -p "${stamp%/*}"
+  : >"$stamp.new"
   if ! output=$(dotnet build "$root/$1" -c Release -v quiet -tl:off -clp:NoSummary 2>&1); then
+    rm -f "$stamp.new"
     echo "$output" >&2
     return 1
   fi
-  dotnet msbuild "$root/$1" -p:Configuration=Release -getProperty:TargetPath
+  target=$(dotnet msbuild "$root/$1" -p:Configuration=Release -getProperty:TargetPath)
+  echo "$target" >"$stamp.new"
+  mv "$stamp.new" "$stamp"
+  echo "$target"
+}
+
+# Prints the assembly that the stamp names, if it is there and nothing that goes into it is newer than the stamp.
+built_and_unchanged() {
+  local target inputs=()
+  [[ -f $2 ]] && read -r target <"$2" && [[ -f $target ]] || return 1
+  mapfile -t inputs < <(build_inputs "$1")
+  [[ -z $(find "${inputs[@]}" -newer "$2" -not -path '*/bin/*' -not -path '*/obj/*' -print -quit 2>/dev/null) ]] || return 1
+  echo "$target"
+}
+
+# The folders of a project and of every project that it references, the build files above them, and the SDK's pin.
+build_inputs() {
+  local todo=("$root/$1") seen=() folder reference
+  while ((${#todo[@]})); do
+    folder=$(cd "${todo[0]}" && pwd)
+    todo=("${todo[@]:1}")
+    [[ " ${seen[*]} " == *" $folder "* ]] && continue
+    seen+=("$folder")
+    while read -r reference; do
+      todo+=("$folder/$(dirname "${reference//\\//}")")
+    done < <(sed -n 's/.*<ProjectReference Include="\([^"]*\)".*/\1/p' "$folder"/*.csproj)
+  done
+
+  printf '%s\n' "${seen[@]}"
+  for folder in "${seen[@]}"; do
+    while [[ $folder == "$root"/* ]]; do
+      folder=${folder%/*}
+      ls -d "$folder"/Directory.Build.* 2>/dev/null || true
+    done
+  done | sort -u
+  ls -d "$root"/{Directory.Packages.props,global.json,.editorconfig} 2>/dev/null || true
 }
