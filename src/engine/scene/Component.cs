@@ -57,6 +57,12 @@ public abstract partial class Component : EngineObject
     /// </summary>
     public Routine Run(IEnumerator<Wait> steps) => Runtime.Current.Routines.Start(this, steps);
 
+    /// <summary>
+    /// Runs a routine as <see cref="Run(IEnumerator{Wait})"/> does, on the routine given if that is this component's and has ended
+    /// for good, so that work restarted often need not allocate. Whoever else holds the routine given sees it running again.
+    /// </summary>
+    public Routine Run(IEnumerator<Wait> steps, Routine? reuse) => Runtime.Current.Routines.Start(this, steps, reuse);
+
     public void StopRoutines() => RoutineEra++;
 
     /// <summary>Takes this component off its object at the end of the frame.</summary>

@@ -3,8 +3,12 @@ namespace Cloudstep.Engine;
 /// <summary>Work that waits between its steps, started with <see cref="Component.Run"/>.</summary>
 public sealed class Routine
 {
-    private readonly Stack<IEnumerator<Wait>> steps = new(1);
-    private readonly int era;
+    private IEnumerator<Wait> current;
+
+    /// <summary>The steps that wait for <see cref="current"/> to end; made only when a routine runs other steps as part of it.</summary>
+    private Stack<IEnumerator<Wait>>? outer;
+
+    private int era;
     private bool ended;
     private Wait wait;
     private long waitingSince;
@@ -12,16 +16,29 @@ public sealed class Routine
     internal Routine(Component owner, IEnumerator<Wait> first)
     {
         Owner = owner;
-        era = owner.RoutineEra;
-        ended = !owner.SceneObject.IsActiveInTree;
-        steps.Push(first);
+        current = first;
+        Begin(first);
     }
 
     public bool IsRunning => !ended && era == Owner.RoutineEra;
 
     internal Component Owner { get; }
 
+    /// <summary>Whether the runner still holds it; one that has left may begin again.</summary>
+    internal bool IsListed { get; set; }
+
     public void Stop() => ended = true;
+
+    /// <summary>Sets it going anew, on other steps, as though it had just been made.</summary>
+    internal void Begin(IEnumerator<Wait> first)
+    {
+        current = first;
+        outer?.Clear();
+        era = Owner.RoutineEra;
+        ended = !Owner.SceneObject.IsActiveInTree;
+        wait = default;
+        waitingSince = 0;
+    }
 
     /// <summary>Takes the routine to its next wait, if its present one is over.</summary>
     internal void Resume(Timekeeper time, bool starting = false)
@@ -45,15 +62,21 @@ public sealed class Routine
     {
         while (IsRunning)
         {
-            var current = steps.Peek();
             if (!current.MoveNext())
             {
-                steps.Pop();
-                ended |= steps.Count == 0;
+                if (outer is { Count: > 0 })
+                {
+                    current = outer.Pop();
+                }
+                else
+                {
+                    ended = true;
+                }
             }
             else if (current.Current.Steps is { } inner)
             {
-                steps.Push(inner);
+                (outer ??= new(1)).Push(current);
+                current = inner;
             }
             else
             {

@@ -5,10 +5,22 @@ internal sealed class RoutineRunner(Timekeeper time)
 {
     private readonly List<Routine> routines = [];
 
-    public Routine Start(Component owner, IEnumerator<Wait> steps)
+    /// <summary>Starts steps on <paramref name="reuse"/> if that belongs to the owner and has left the runner, else on a new routine.</summary>
+    public Routine Start(Component owner, IEnumerator<Wait> steps, Routine? reuse = null)
     {
-        var routine = new Routine(owner, steps);
+        Routine routine;
+        if (reuse is { IsListed: false } && reuse.Owner == owner)
+        {
+            routine = reuse;
+            routine.Begin(steps);
+        }
+        else
+        {
+            routine = new(owner, steps);
+        }
+
         routines.Add(routine);
+        routine.IsListed = true;
         routine.Resume(time, starting: true);
         return routine;
     }
@@ -24,6 +36,17 @@ internal sealed class RoutineRunner(Timekeeper time)
             }
         }
 
-        routines.RemoveAll(static routine => !routine.IsRunning);
+        var kept = 0;
+        for (var i = 0; i < routines.Count; i++)
+        {
+            var routine = routines[i];
+            routine.IsListed = routine.IsRunning;
+            if (routine.IsListed)
+            {
+                routines[kept++] = routine;
+            }
+        }
+
+        routines.RemoveRange(kept, routines.Count - kept);
     }
 }

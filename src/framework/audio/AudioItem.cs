@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace OrinExtension.Audio;
 
 /// <summary>One of the audio manager's reusable players, on an object that also carries a sound source.</summary>
+[SuppressMessage("Design", "CA1001", Justification = "The steps of a one-shot are disposable only because every routine's steps are; they hold nothing.")]
 public sealed class AudioItem : Component
 {
     private const float EndTolerance = 0.01f;
@@ -11,6 +14,10 @@ public sealed class AudioItem : Component
     private Action? finished;
     private Routine? ieSmooth;
 
+    /// <summary>The last one-shot playback and its steps, which the next one reuses once they are over, so a footstep allocates nothing.</summary>
+    private Routine? playback;
+    private OncePlayback? onceSteps;
+
     public SoundSource Source => source.IsAlive ? source : source = Need<SoundSource>();
 
     public bool IsPlaying => source.IsAlive && source.IsPlaying;
@@ -20,7 +27,14 @@ public sealed class AudioItem : Component
         if (clip is not null)
         {
             SceneObject.Active = true;
-            Run(IEPlayOnce(clip));
+            // A playback that is still going on keeps its own steps, as a second one-shot on a playing item runs beside it.
+            if (onceSteps is null or { IsStepping: true } || playback is { IsRunning: true })
+            {
+                onceSteps = new(this);
+            }
+
+            onceSteps.Begin(clip);
+            playback = Run(onceSteps, playback);
         }
     }
 
@@ -87,24 +101,6 @@ public sealed class AudioItem : Component
 
     public void SetNormalSound() => Source.PositionalBlend = 0;
 
-    private IEnumerator<Wait> IEPlayOnce(SoundClip clip)
-    {
-        Source.Volume = 1;
-        Source.Loops = false;
-        Source.Clip = clip;
-        Source.Playhead = 0;
-        Source.Play();
-        var length = clip.Seconds;
-        do
-        {
-            yield return Wait.NextFrame;
-        }
-        while (Math.Abs(length - Source.Playhead) >= EndTolerance);
-
-        finished?.Invoke();
-        finished = null;
-    }
-
     private IEnumerator<Wait> IESmoothVolumn(float target, float speed, Action? finish)
     {
         while (Math.Abs(Source.Volume - target) > VolumeTolerance)
@@ -114,5 +110,76 @@ public sealed class AudioItem : Component
         }
 
         finish?.Invoke();
+    }
+
+    /// <summary>
+    /// The steps of a one-shot: at once, the clip from its start at full volume; then, from the next frame on, a look each frame for
+    /// its end, which calls what <see cref="OnCompleted"/> set, once. Written out by hand so that one object serves every playback.
+    /// </summary>
+    private sealed class OncePlayback(AudioItem item) : IEnumerator<Wait>
+    {
+        private SoundClip? clip;
+        private float length;
+        private bool begun;
+        private bool done = true;
+
+        /// <summary>True while its routine is inside a step, which may call back into the item that it plays on.</summary>
+        public bool IsStepping { get; private set; }
+
+        public Wait Current => Wait.NextFrame;
+
+        object System.Collections.IEnumerator.Current => Current;
+
+        public void Begin(SoundClip next) => (clip, begun, done) = (next, false, false);
+
+        public bool MoveNext()
+        {
+            if (done)
+            {
+                return false;
+            }
+
+            IsStepping = true;
+            try
+            {
+                return Step();
+            }
+            finally
+            {
+                IsStepping = false;
+            }
+        }
+
+        public void Reset() => throw new NotSupportedException();
+
+        public void Dispose()
+        {
+        }
+
+        private bool Step()
+        {
+            var source = item.Source;
+            if (!begun)
+            {
+                begun = true;
+                source.Volume = 1;
+                source.Loops = false;
+                source.Clip = clip;
+                source.Playhead = 0;
+                source.Play();
+                length = clip!.Seconds;
+                return true;
+            }
+
+            if (Math.Abs(length - source.Playhead) >= EndTolerance)
+            {
+                return true;
+            }
+
+            done = true;
+            item.finished?.Invoke();
+            item.finished = null;
+            return false;
+        }
     }
 }

@@ -16,11 +16,14 @@ public sealed class AudioManager : Singleton<AudioManager>
     private readonly Queue<AudioItem> UnuseAudioItems = [];
     private readonly Dictionary<int, SoundPlayer> soundPlayers = [];
 
+    /// <summary>What hands each player back when its one-shot ends, made once per player, since players are never destroyed.</summary>
+    private readonly Dictionary<AudioItem, (Action Flat, Action Positional)> returns = [];
+
     public void PlaySFX(SoundClip? clip)
     {
         if (PlaySound(clip, AudioMixerGroupType.SFX) is { } item)
         {
-            item.OnCompleted(() => RecycleAudioItem(item));
+            item.OnCompleted(ReturnsOf(item).Flat);
         }
     }
 
@@ -37,11 +40,7 @@ public sealed class AudioManager : Singleton<AudioManager>
 
         item.Transform.Position = position;
         item.Set3DSound(mode, 0, maxDistance);
-        item.OnCompleted(() =>
-        {
-            item.SetNormalSound();
-            RecycleAudioItem(item);
-        });
+        item.OnCompleted(ReturnsOf(item).Positional);
     }
 
     /// <summary>Plays a clip unless it was played too recently. The delay given here governs the next call for that clip.</summary>
@@ -147,5 +146,20 @@ public sealed class AudioManager : Singleton<AudioManager>
         ResetMixerVolumn(AudioMixerGroupType.Master);
         ResetMixerVolumn(AudioMixerGroupType.BgMusic);
         ResetMixerVolumn(AudioMixerGroupType.SFX);
+    }
+
+    private (Action Flat, Action Positional) ReturnsOf(AudioItem item) =>
+        returns.TryGetValue(item, out var made) ? made : returns[item] = MakeReturns(item);
+
+    // Apart from the lookup, because a method whose lambdas capture the item makes the object that holds it on every call.
+    private (Action Flat, Action Positional) MakeReturns(AudioItem item)
+    {
+        Action flat = () => RecycleAudioItem(item);
+        Action positional = () =>
+        {
+            item.SetNormalSound();
+            RecycleAudioItem(item);
+        };
+        return (flat, positional);
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class PlayerZel
     private const float GroundHoldHeight = 0.3f;
     private const float GroundHoldVelocity = -1;
 
-    private string lastStandGround = "";
+    private string? lastStandGround = "";
     private string lastGroundName = "";
     private float lastTimeInGround;
     private float minVelY;
@@ -19,7 +19,7 @@ public sealed partial class PlayerZel
     public bool HasJumpBuffer => Clock.GameTime < lastTimeInGround + moveConfigs.JumpBufferTime;
 
     /// <summary>The name of the ground last stood on, as analytics events spell it.</summary>
-    public string LastStandGroundID => lastStandGround;
+    public string LastStandGroundID => lastStandGround ??= AnalyticsExtension.ToEventName(lastGroundName);
 
     private Vector3 GroundProbeStart => Transform.Position + (Vector3.Up * (moveConfigs.GroundCheckRadius + moveConfigs.GroundCheckOffset));
 
@@ -89,12 +89,12 @@ public sealed partial class PlayerZel
         }
     }
 
-    // Cleaning a name makes a new text, which is too dear for every frame.
+    // Cleaning a name makes a new text, so it waits until a report asks for it.
     private void RememberGround(string name)
     {
         if (name != lastGroundName)
         {
-            (lastGroundName, lastStandGround) = (name, AnalyticsExtension.ToEventName(name));
+            (lastGroundName, lastStandGround) = (name, null);
         }
     }
 

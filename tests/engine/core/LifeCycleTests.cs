@@ -77,6 +77,31 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void A_routine_handed_back_is_reused_only_once_it_has_ended_and_then_runs_as_new()
+    {
+        var owner = game.Add(new Probe("a", []));
+        var other = game.Add(new Probe("b", []));
+        var first = owner.Run(After(Wait.NextFrame, "first"));
+        var beside = owner.Run(After(Wait.NextFrame, "beside"), first);
+        var foreign = other.Run(After(Wait.NextFrame, "foreign"), beside);
+        Assert.Equal(3, new[] { first, beside, foreign }.Distinct().Count());
+        game.Step();
+        Assert.Equal(["first", "beside", "foreign"], heard);
+
+        var again = owner.Run(After(Wait.For(After(Wait.NextFrame, "inner")), "outer"), first);
+        Assert.Same(first, again);
+        Assert.True(first.IsRunning);
+        game.Step(3);
+        Assert.Equal(["inner", "outer"], heard[3..]);
+        Assert.False(first.IsRunning);
+
+        owner.SceneObject.Active = false;
+        Assert.False(owner.Run(After(Wait.NextFrame, "inactive"), first).IsRunning);
+        game.Step();
+        Assert.DoesNotContain("inactive", heard);
+    }
+
+    [Fact]
     public void A_paused_app_steps_only_its_overlay_and_reports_the_combined_state_once()
     {
         game.Add(new Probe("scene", heard));

@@ -54,6 +54,19 @@ public sealed class PlayScreenTests
         Assert.Equal((false, true), (screen.flyGroup.Active, screen.normalGroup.Active));
     }
 
+    [Theory]
+    [InlineData(0, "00:00")]
+    [InlineData(59.9f, "00:59")]
+    [InlineData(61, "01:01")]
+    [InlineData(6000.5f, "100:00")]
+    public void The_play_time_reads_in_minutes_and_seconds(float seconds, string shown)
+    {
+        using var game = new SteppedGame();
+        var display = new TimeDisplayZel { timeText = new() };
+        display.UpdateTime(seconds);
+        Assert.Equal(shown, display.timeText.Text);
+    }
+
     [Fact]
     public void The_faded_screen_still_works_its_buttons()
     {

@@ -34,6 +34,32 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
+    public void Sounds_allocate_nothing_once_their_players_are_made_and_each_still_ends_once()
+    {
+        var ended = 0;
+        audio.PlaySound(Sounds.Click, AudioMixerGroupType.SFX)!.OnCompleted(() => ended++);
+        void PlayThree()
+        {
+            audio.PlaySFX(Sounds.Click);
+            audio.PlaySFX(Sounds.Spring);
+            audio.Play3DSFX(Sounds.Bomb, Vector3.One, 20);
+            for (var frame = 0; frame < 120; frame++)
+            {
+                game.Step();
+            }
+        }
+
+        PlayThree();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        PlayThree();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(1, ended);
+        Assert.Equal(4, Players.Count);
+        Assert.All(Players.Skip(1), player => Assert.Equal((false, 0f), (player.SceneObject.Active, player.Source.PositionalBlend)));
+    }
+
+    [Fact]
     public void Each_group_follows_its_own_stored_switch_and_volume()
     {
         game.Store.Write("is_audio_on_SFX", 2);

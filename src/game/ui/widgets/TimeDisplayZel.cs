@@ -16,7 +16,7 @@ public sealed class TimeDisplayZel : Component
         if (shownSecond != (int)value)
         {
             shownSecond = (int)value;
-            timeText.Text = value.ToMinuteFormat();
+            timeText.ShowMinutes(shownSecond.Value);
         }
     }
 
