@@ -67,6 +67,17 @@ public sealed class GeometryTests
         Assert.Equal(Vector3.One, new Vector3(5, 7, 0).GetProjectionPoint(Vector3.Zero, Vector3.One));
     }
 
+    [Theory]
+    [InlineData(1250f, -2, 1200f)]
+    [InlineData(1351f, -2, 1400f)]
+    [InlineData(3e38f, int.MinValue, 0f)]
+    [InlineData(1234.5f, 16, 1234.5f)]
+    [InlineData(1e-20f, 16, 0f)]
+    [InlineData(1e-20f, 25, 1e-20f)]
+    [InlineData(-7.25f, int.MaxValue, -7.25f)]
+    public void A_vector_is_rounded_to_any_number_of_places(float value, int places, float rounded) =>
+        Assert.Equal(new Vector3(rounded), new Vector3(value).Round(places));
+
     [Fact]
     public void Times_and_sizes_are_written_in_whole_units()
     {

@@ -5,6 +5,13 @@ public static partial class Vector3Extension
 {
     private const float LeastSquaredLineLength = 0.0001f;
     private const float DegreesPerRadian = 57.29578f;
+    private const int MostRoundedPlaces = 15;
+    /// <summary>No float reaches ten to this power, so rounding to it gives zero.</summary>
+    private const int FloatDigitsBeforePoint = 39;
+    /// <summary>Enough places to reach below the smallest float.</summary>
+    private const int PlacesBelowEveryFloat = 60;
+    /// <summary>From here on every double is a whole number.</summary>
+    private const double WholeDouble = 1L << 52;
 
     /// <summary>The range itself is inside.</summary>
     public static bool IsInRange(this Vector3 position, Vector3 target, float range) =>
@@ -21,11 +28,11 @@ public static partial class Vector3Extension
 
     public static Vector3 GetRandomInRange(this Vector3 pos, float range) => pos.GetRandomInRange(range, range, range);
 
-    /// <summary>Ties go to the even digit.</summary>
+    /// <summary>Ties go to the even digit. Places below zero round to tens, hundreds and so on.</summary>
     public static Vector3 Round(this Vector3 vector, int decimalPlaces) => new(
-        (float)Math.Round(vector.X, decimalPlaces),
-        (float)Math.Round(vector.Y, decimalPlaces),
-        (float)Math.Round(vector.Z, decimalPlaces));
+        Round(vector.X, decimalPlaces),
+        Round(vector.Y, decimalPlaces),
+        Round(vector.Z, decimalPlaces));
 
     /// <summary>The foot of the perpendicular from a point onto a line; the line's own point if it has no direction.</summary>
     public static Vector3 GetProjectionPoint(this Vector3 point, Vector3 lineVect, Vector3 linePoint)
@@ -49,6 +56,26 @@ public static partial class Vector3Extension
         return fan;
 
         Vector3 Turned(float degrees) => Quaternion.About(Vector3.Up, degrees) * direction;
+    }
+
+    private static float Round(float value, int decimalPlaces)
+    {
+        if (decimalPlaces is >= 0 and <= MostRoundedPlaces)
+        {
+            return (float)Math.Round(value, decimalPlaces, MidpointRounding.ToEven);
+        }
+
+        // Past the places that the library rounds to, only a tiny value has digits left to drop: one that is whole at that
+        // scale stays as it is.
+        if (decimalPlaces > 0)
+        {
+            var scale = Math.Pow(10, Math.Min(decimalPlaces, PlacesBelowEveryFloat));
+            var scaled = value * scale;
+            return Math.Abs(scaled) < WholeDouble ? (float)(Math.Round(scaled, MidpointRounding.ToEven) / scale) : value;
+        }
+
+        var unit = Math.Pow(10, Math.Min(-(long)decimalPlaces, FloatDigitsBeforePoint));
+        return (float)(Math.Round(value / unit, MidpointRounding.ToEven) * unit);
     }
 
     /// <summary>The direction's angle from +X towards +Y, in degrees.</summary>
