@@ -55,6 +55,13 @@ public sealed partial class AdManager
         AnswerRewarded(rewarded);
     }
 
+    /// <summary>No video was seen, so the interstitial's interval runs on; the caller still hears a frame later.</summary>
+    private IEnumerator<Wait> AnswerFailedDisplay()
+    {
+        yield return Wait.NextFrame;
+        AnswerRewarded(false);
+    }
+
     private void AnswerRewarded(bool rewarded)
     {
         var callback = OnCompleteMethod;
@@ -109,7 +116,7 @@ public sealed partial class AdManager
     {
         Log($"Rewarded ad failed to display with error code: {failure.Code}");
         LoadRewarded();
-        Run(CompleteMethodRewardedVideo(false));
+        Run(AnswerFailedDisplay());
     }
 
     private void OnRewardedAdClickedEvent(AdDetails ad)

@@ -30,6 +30,22 @@ public class InterstitialTests
     }
 
     [Fact]
+    public void A_video_that_fails_to_show_leaves_the_interval_running()
+    {
+        using var run = ServicesRun.Settled();
+        run.Ads.Ending = kind => kind == AdKind.Rewarded ? AdEnding.FailsToShow : AdEnding.Watched;
+        run.Play(19);
+        var answers = ServicesRun.AskForVideo();
+        run.Step(5);
+        run.Play(1);
+        AdManager.Ins.ShowFull("due");
+        run.Step(5);
+
+        Assert.Equal([false], answers);
+        Assert.Equal(["due"], run.Ads.Shown);
+    }
+
+    [Fact]
     public void A_later_request_replaces_a_pending_callback_but_one_made_from_the_callback_keeps_its_own()
     {
         using var run = ServicesRun.Settled();
