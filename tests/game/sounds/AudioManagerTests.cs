@@ -98,8 +98,9 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_throttled_sound_waits_out_the_delay_of_the_call_before()
+    public void A_throttled_sound_waits_out_the_delay_of_the_call_before_in_real_time()
     {
+        Clock.TimeScale = 0;
         foreach (var (wait, delay, played) in new[] { (0.05f, 0.1f, 0), (0.1f, 1, 1), (0.5f, 0.2f, 1), (0.05f, 5, 2) })
         {
             game.Play(wait);
@@ -109,8 +110,9 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_smooth_pause_takes_effect_at_the_end_of_its_ramp_unless_that_is_replaced()
+    public void A_smooth_pause_takes_effect_at_the_end_of_its_real_time_ramp_unless_that_is_replaced()
     {
+        Clock.TimeScale = 0;
         var player = audio.PlaySound(Sounds.Music, AudioMixerGroupType.BgMusic, isLoop: true)!;
         game.Step();
         player.PauseSmoothy();
