@@ -42,7 +42,7 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
-    public void A_bubble_types_each_line_and_moves_on_by_itself_or_at_a_click()
+    public void A_bubble_types_each_line_and_moves_on_by_itself_or_at_a_click_in_game_time()
     {
         var button = ButtonOn(game.Place());
         var label = button.SceneObject.AddRect("Text").Add(new Label());
@@ -51,15 +51,17 @@ public sealed class TutorialTests : IDisposable
         game.Play(2);
         speech.StartConversation(["Hello_there", "Up_we go", "Bye"], () => finished++);
 
-        game.Play(0.75f);
+        // At half speed, each of the bubble's times takes twice as long in real time.
+        Clock.TimeScale = 0.5f;
+        game.Play(1.5f);
         Assert.Equal("Hello\nt", label.Text);
-        Assert.Equal(0.35 + 1.1, game.PlayUntil(() => label.Text == "U"), 0.04);
+        Assert.Equal(2 * (0.35 + 1.1), game.PlayUntil(() => label.Text == "U"), 0.08);
 
         game.Click(button);
-        game.Play(0.5f);
+        game.Play(1);
         Assert.Equal("Up\nwe go", label.Text);
         game.Click(button);
-        Assert.Equal(0.3 + 1, game.PlayUntil(() => !speech.IsRunning), 0.04);
+        Assert.Equal(2 * (0.3 + 1), game.PlayUntil(() => !speech.IsRunning), 0.08);
         Assert.Equal((1, "Bye"), (finished, label.Text));
     }
 
