@@ -112,6 +112,18 @@ public sealed class LandTests
     }
 
     [Fact]
+    public void The_way_back_is_offered_a_second_after_the_fall_even_while_game_time_stands_still()
+    {
+        using var game = new Sitting();
+        game.GoTo(Lands[1]);
+        game.MoveTo(Player.Transform.Position + new Vector3(400, 2, 0));
+        game.PlayUntil(() => game.Events.Exists(line => line.StartsWith("level_fail", StringComparison.Ordinal)));
+        Clock.TimeScale = 0;
+
+        Assert.Equal(1, game.PlayUntil(() => IsOpen<GoBackGUIZel>()), 0.1f);
+    }
+
+    [Fact]
     public void A_fall_from_the_first_land_brings_no_offer()
     {
         using var game = new Sitting();
