@@ -22,6 +22,7 @@ public sealed class OfferTests
         Assert.Equal($"{booster.TimeUse}", button.countDown.timeText.Text);
         game.Press("Settings");
         game.Play(5);
+        Assert.Equal(1, button.countDown.progressImage.Fill, 0.01f);
         game.Tap("Close");
 
         Assert.Equal(booster.TimeUse, game.PlayUntil(() => !Player.DoubleJumpOn, limit: 100), 0.2f);
