@@ -121,6 +121,23 @@ public sealed class PlayScreenTests
     }
 
     [Fact]
+    public void Starting_over_also_locks_a_land_that_is_unlocked_by_default_and_forgets_the_chosen_world()
+    {
+        using var game = new SteppedGame();
+        LandDataZel open = new() { ID = "open", DefaultUnlocked = true }, reached = new() { ID = "reached" };
+        var worlds = new ListWorldDataZel
+        {
+            ID = "worlds",
+            Datas = [new() { ID = "hub", Datas = [open] }, new() { ID = "far", Datas = [reached] }],
+        };
+        reached.Unlock();
+        worlds.SelectedWorldID = "far";
+
+        worlds.ResetDatas();
+        Assert.Equal((false, false, ""), (open.IsUnlocked, reached.IsUnlocked, worlds.SelectedWorldID));
+    }
+
+    [Fact]
     public void Playing_again_from_the_top_leads_to_the_first_land_and_resets_nothing()
     {
         using var game = new Sitting(testMode: true);
