@@ -60,6 +60,26 @@ public sealed class LedgeTests
         Assert.Equal(grabbed, climbed);
     }
 
+    [Fact]
+    public void Each_hand_takes_the_ledge_on_its_own_side()
+    {
+        using var yard = new Yard();
+        yard.Ledge(1.5f);
+        var body = yard.Player.Graphic.IK.ik!;
+        var graphic = yard.Player.Graphic.Transform;
+        float SideOf(Vector3 point) => Vector3.Dot(point - graphic.Position, graphic.Right);
+        yard.Step();
+        Assert.True(SideOf(body.leftHand.end.Position) < 0 && SideOf(body.rightHand.end.Position) > 0);
+
+        yard.Input.Press(Key.W);
+        yard.PlayUntil(() => yard.Player.IsClimbing);
+        yard.Play(0.2f);
+        Effector[] hands = [body.leftHand, body.rightHand];
+        Assert.Equal([-1, -1, 1, 1], hands.SelectMany(hand => new[] { hand.TargetPosition, hand.end.Position })
+            .Select(point => MathF.Sign(SideOf(point))));
+        Assert.All(hands, hand => Assert.InRange(Vector3.Distance(hand.end.Position, hand.TargetPosition), 0, 0.3f));
+    }
+
     [Theory]
     [InlineData(30, 9f, true)]
     [InlineData(30, 13f, false)]
