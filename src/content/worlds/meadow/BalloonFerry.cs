@@ -11,7 +11,7 @@ internal static class BalloonFerry
 
     private static void Lay(LandKit land)
     {
-        var harbour = land.ArriveOnPasture(radius: 22, right: 4, forward: 16, seed: 6);
+        var harbour = land.ArriveOnPasture(Landing, radius: 22, right: 4, forward: 16, seed: 6);
 
         // Over the luggage and along the jetty.
         land.SetOffFrom(-0.8f, 6);

@@ -19,7 +19,7 @@ internal static class BeehiveBoughs
 
     private static void Lay(LandKit land)
     {
-        var garden = land.ArriveOnPasture(radius: 22, Bed.X, Bed.Z, seed: 11, Color.Mix(Lawn, Moss, 0.3f));
+        var garden = land.ArriveOnPasture(Honeycomb, radius: 22, Bed.X, Bed.Z, seed: 11, Color.Mix(Lawn, Moss, 0.3f));
         Stop Grown(Stop flower) => flower.Rooted(Bed, BedRadius, 0.2f, Sunny(Grass));
 
         // The first bee flies low over the garden.

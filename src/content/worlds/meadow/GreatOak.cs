@@ -15,7 +15,7 @@ internal static class GreatOak
 
     private static void Lay(LandKit land)
     {
-        var lawn = land.ArriveOnPasture(radius: 23, right: 2, forward: 17, seed: 4);
+        var lawn = land.ArriveOnPasture(RootBed, radius: 23, right: 2, forward: 17, seed: 4);
         Stop Held(Stop stop) => stop.OnBough(Oak, Girth, thickness: 1.15f);
 
         // The roots, and what grows and falls among them.

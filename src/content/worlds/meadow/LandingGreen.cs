@@ -11,7 +11,7 @@ internal static class LandingGreen
 
     private static void Lay(LandKit land)
     {
-        var green = land.ArriveOnPasture(radius: 28, right: 3, forward: 21, seed: 3);
+        var green = land.ArriveOnPasture(Flagstones, radius: 28, right: 3, forward: 21, seed: 3);
         land.PortalBack(10, 10.5f, yaw: 35);
 
         // The farmyard: low things, close together.

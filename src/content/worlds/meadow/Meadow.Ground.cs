@@ -23,7 +23,8 @@ public static partial class Meadow
     }
 
     /// <summary>Begins a land on a broad island whose middle lies so far to the right and forward of the start point.</summary>
-    internal static Stop ArriveOnPasture(this LandKit land, float radius, float right, float forward,
+    /// <param name="doorstep">What lies round the start point, which tells this land from the others.</param>
+    internal static Stop ArriveOnPasture(this LandKit land, Action<MeshKit> doorstep, float radius, float right, float forward,
         int seed, Color? lawn = null, float turn = 0)
     {
         var (depth, shift) = (3 + (radius * 0.22f), new Vector2(right, forward));
@@ -38,7 +39,7 @@ public static partial class Meadow
         var first = land.Arrive(pasture, turn);
         var entry = first.Top.EdgeFrom(default, -land.Plan.Entry.Forward);
         return first.Set(rock, right, forward).Set(Track(2, new Vector2(entry.X, entry.Z) * 0.96f, default))
-            .Dress(kit => Doorstep(kit, lawn ?? Lawn, Carnival[seed % Carnival.Length]));
+            .Dress(doorstep);
     }
 
     /// <summary>Carries a foothold on something that reaches down to the ground, made to the height that it needs.</summary>
@@ -177,16 +178,6 @@ public static partial class Meadow
         .At(1.2f, 0.05f, -4).Patch(Outline.Rectangle(1.3f, 3.6f), Brook.Glowing(0.5f))
         .At(1.2f, 0.05f, -5.7f).Cloth(2, 3, (across, down) => new((across - 0.5f) * 1.3f, -11 * down * down, -1.6f * down), FallingWater))
     { IsBackdrop = true };
-
-    /// <summary>Flagstones round a start point, and the flowers that fill the foreground of a land's first view.</summary>
-    private static void Doorstep(MeshKit kit, Color lawn, Color petals) => kit
-        .At(0, 4 * Layer, 0).Patch(Outline.Circle(2.1f, 14), Sand)
-        .Around(9, 1.55f, i => kit.At(0, 5 * Layer, 0).Patch(Outline.Rectangle(0.9f, 0.7f, 0.16f), i % 2 == 0 ? Plaster : Pale(Flint)))
-        .Mirrored(() => kit.At(4.3f, 0, -0.2f).Group(() => kit
-            .At(0, 2.5f * Layer, 0).Patch(Outline.Blob(1.9f, 9, 0.2f, 2), Color.Mix(lawn, Grass, 0.45f))
-            .Scatter(11, 1.7f, i => kit.Scaled(1.3f).Group(() => Daisy(kit, i % 3 == 0 ? Plaster : petals)))
-            .Scatter(7, 2.2f, _ => Tuft(kit, Grass))
-            .At(1.7f, 0.05f, 1).Scaled(1, 0.6f, 1).Rock(0.45f, Masonry)));
 
     internal static void Sward(MeshKit kit, float radius, Color lawn)
     {

@@ -15,7 +15,7 @@ internal static class MushroomHollow
 
     private static void Lay(LandKit land)
     {
-        var hollow = land.ArriveOnPasture(radius: 21, Bed.X, Bed.Z, seed: 8, Moss);
+        var hollow = land.ArriveOnPasture(FairyRing, radius: 21, Bed.X, Bed.Z, seed: 8, Moss);
         Stop Grown(Stop cap) => cap.Rooted(Bed, BedRadius, 0.2f + (cap.Top.Size.X * 0.07f), Stalk);
 
         // A spring on the ground, with a broad cap to come down on.

@@ -9,7 +9,7 @@ internal static class OrchardSteps
 
     private static void Lay(LandKit land)
     {
-        var orchard = land.ArriveOnPasture(radius: 21, right: 3, forward: 15, seed: 5);
+        var orchard = land.ArriveOnPasture(Windfall, radius: 21, right: 3, forward: 15, seed: 5);
 
         // Three walls that touch: the first is climbed by running at it, the others with a jump.
         land.SetOffFrom(-1.5f, 7.5f);

@@ -19,7 +19,7 @@ internal static class WindmillRise
 
     private static void Lay(LandKit land)
     {
-        var fields = land.ArriveOnPasture(radius: 22, right: 0, forward: 16, seed: 2, Color.Mix(Lime, Straw, 0.3f));
+        var fields = land.ArriveOnPasture(ThreshingFloor, radius: 22, right: 0, forward: 16, seed: 2, Color.Mix(Lime, Straw, 0.3f));
 
         // A short hoist in the yard, up to the granary roof.
         land.SetOffFrom(1.6f, 6);
