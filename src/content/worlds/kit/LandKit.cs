@@ -110,6 +110,22 @@ public sealed partial class LandKit
         here = fork;
     }
 
+    /// <summary>
+    /// Lays a foothold under the last move, so far below where it set off, as a side path of the stop that it left: a climber who
+    /// falls short comes down on it, one step from trying again. The walk then goes on from where it was.
+    /// </summary>
+    /// <param name="along">Where its middle lies, as a share of the move's gap; a fall straight down from halfway is caught.</param>
+    /// <param name="aside">How far to the right of the move's line its middle lies.</param>
+    public Stop Catch(Foothold onto, float drop, float along = 0.5f, float aside = 0)
+    {
+        var (move, walk) = (LastMove, here);
+        var under = move.Start + (move.Heading * move.Gap * along) + (new Pose(default, move.Yaw + 90).Forward * aside);
+        here = new(move.From, move.TakeOff, move.Yaw, [], IsAside: true);
+        var stop = Reach(MoveKind.Hop, onto, under with { Y = move.Start.Y - drop }, move.Yaw);
+        here = walk;
+        return stop;
+    }
+
     /// <summary>Stands a thing at a point of the land.</summary>
     public void Set(Scenery thing, Vector3 at, float yaw = 0, float scale = 1) => Plan.Fittings.Add(new(thing, new(at, yaw), scale));
 

@@ -21,17 +21,34 @@ internal static class LandingGreen
         land.Hop(Bales(1.2f), gap: 1.4f, rise: 0.6f, turn: -8);
         land.Trail(2);
         land.Hop(Wagon(), gap: 1.5f, rise: 0.7f, turn: -6);
+        land.Trail(2);
         land.Circle(Crag, 14.5f, clockwise: true);
         land.Hop(Haystack(2.8f), gap: 1.5f, rise: 0.9f);
+        land.Trail(2);
         land.Hop(Bales(3.7f), gap: 1.6f, rise: 0.9f);
+        land.Trail(2);
+
+        // Bales stacked down beside the straw house, to climb back from the yard behind the houses.
+        land.Aside(() =>
+        {
+            land.Reach(MoveKind.Hop, Bales(2.8f), new(-5.9f, 2.8f, 25), yaw: 80);
+            land.Reach(MoveKind.Hop, Bales(1.9f), new(-5.2f, 1.9f, 27.9f), yaw: 0);
+            land.Reach(MoveKind.Hop, Bales(1), new(-5, 1, 30.6f), yaw: 10);
+        });
 
         // Over the roofs, each a little higher than the last.
         land.Hop(Ridge(4.5f), gap: 1.6f, rise: 1).Upon(height => House(height, 4.5f, Straw));
-        land.Hop(Ridge(4.5f), gap: 1.9f, rise: 1.1f).Upon(height => House(height, 4.5f, Poppy));
+        land.Trail(2);
+        land.Hop(Ridge(4.5f), gap: 1.6f, rise: 1).Upon(height => House(height, 4.5f, Poppy));
+        land.Trail(2);
         land.Walk(Footbridge(5, rise: 2.2f), gap: -0.5f);
         land.Walk(Ridge(4), gap: -0.3f).Upon(height => House(height, 4, Slate));
+
+        // From here up, a ledge of turf hangs under every hop, one jump below where it set off.
         land.Hop(Staging(3, 3), gap: 1.8f, rise: 1.1f).Upon(height => Trestle(3, height));
+        Caught(land, 1);
         land.Hop(Isle(3, seed: 2), gap: 1.8f, rise: 1.1f).Upon(height => Tor(2.8f, height)).Set(Sheep(), -1.9f, 0.6f, yaw: 130);
+        Caught(land, 2);
         land.Aside(() =>
         {
             land.Hop(Isle(2.6f, seed: 5), gap: 1.8f, turn: -75).Set(Bush(Blossom), 1.4f, 1.2f);
@@ -40,20 +57,29 @@ internal static class LandingGreen
 
         // From tor to tor, out over the pond, and up to the spring that feeds it.
         land.Hop(Isle(1.8f, seed: 6), gap: 1.8f, rise: 1.1f).Upon(height => Tor(1.7f, height));
+        Caught(land, 3);
         land.Hop(Isle(1.8f, seed: 7), gap: 1.9f, rise: 1.1f).Upon(height => Tor(1.7f, height));
+        Caught(land, 4);
         land.Hop(Trunk(5, 2).Rising(1.8f), gap: 1.6f, rise: 0.8f);
+        land.Trail(2);
         land.Hop(Isle(1.7f, seed: 8), gap: 1.8f, rise: 1.1f);
+        Caught(land, 5);
         land.Hop(Isle(1.7f, seed: 9), gap: 2, rise: 1.1f);
+        Caught(land, 6);
         land.Hop(Isle(2.8f, seed: 10), gap: 2, rise: 1.1f).Set(Lamp(), -1.8f, 1).Set(Signpost(), -0.6f, 2.1f);
+        Caught(land, 7);
         land.HeadFor(Crag);
         land.Walk(Footbridge(6.5f, rise: 2.4f), gap: -0.4f);
         var top = land.Walk(Isle(5.6f, seed: 11), gap: -0.4f).Upon(height => Tor(5.4f, height));
         top.Set(Dovecote(), -3.2f, 2).Set(Tree(Blossom), -0.6f, 4.4f, scale: 0.8f);
         land.Hop(Isle(1.7f, seed: 12), gap: 1.8f, rise: 1.1f, turn: 50);
-        land.Trail(2);
+        Caught(land, 8);
         land.Hop(Trunk(5, 2).Rising(1.8f), gap: 1.8f, rise: 0.9f, turn: 40);
+        Caught(land, 9);
         land.Hop(Isle(1.8f, seed: 13), gap: 1.8f, rise: 1.1f, turn: 35);
+        Caught(land, 10);
         land.Leave(gap: 1.8f, rise: 1, turn: 20);
+        Caught(land, 11);
 
         Furnish(land, green, top);
     }
@@ -65,9 +91,9 @@ internal static class LandingGreen
         land.Set(Waterfall(top.Position.Y, 3, run: 2.5f), fall.ToOuter(Vector3.Forward * 5.5f), fall.Yaw);
         land.Set(Pond(4.6f), pond);
         land.Set(Ducks(), pond);
+        // The tracks follow the farmyard to the foot of the bales by the houses, the way back for anyone who falls there.
         green.Set(Track(2.2f, new(0, 1), new(-0.5f, 6), new(-1, 8.5f)))
-            .Set(Track(1.6f, new(0, 3), new(3.4f, 5.6f), new(7.5f, 7), new(10, 10.5f)))
-            .Set(Track(1.4f, new(7.5f, 7), new(13, 8.5f), new(15.6f, 17)))
+            .Set(Track(1.5f, new(-0.5f, 6), new(0.6f, 11.2f), new(-2.2f, 16), new(-4.4f, 20.6f), new(-4.4f, 25.4f), new(-3.2f, 29.6f)))
             .Set(Cottage(Poppy), 17, 19, yaw: 35).Set(Cottage(Straw), -14, 12, yaw: -55)
             .Set(Garland(5, 2.6f), 3.8f, 12, yaw: 5).Set(Crop(3.4f, 4, Lime), -10.5f, 6, yaw: -40)
             .Set(Fence(5.2f), -5.5f, 5, yaw: -50).Set(Fence(3.2f), 4.4f, 8.6f, yaw: 10)
@@ -83,6 +109,13 @@ internal static class LandingGreen
         green.Set(Smoke(), -14.2f, 13.5f, up: 5).Set(Smoke(), 18.5f, 19.2f, up: 5);
         land.Set(Drift(Speck.Leaf, 0.22f, Blossom, Plaster), new(0, 12, 16));
         land.Countryside(Crag with { Y = -6 }, seed: 1, FarCottage(Poppy));
+    }
+
+    /// <summary>Marks the hop just laid, and hangs a ledge of turf under it to catch a climber who falls short.</summary>
+    private static void Caught(LandKit land, int seed)
+    {
+        land.Trail();
+        land.Catch(Isle(1.1f, seed: 40 + seed, depth: 1.4f), drop: 1.1f, along: 0.6f);
     }
 
     private static Foothold Wagon() => Staging(2.6f, 4).Dressed(kit => kit
