@@ -36,6 +36,7 @@ internal sealed partial class Autopilot
     private float sidestepUntil;
     private float sidestep;
     private Vector3 lastFeet;
+    private float heldAt;
 
     private static float RunSpeed => Player.targetMoveSpeed;
 
@@ -243,7 +244,11 @@ internal sealed partial class Autopilot
     private void Drop(bool isStanding)
     {
         hands.Run(default);
-        settledFor = isStanding && !Player.IsClimbing ? settledFor + Clock.FrameTime : 0;
+
+        // A draught can hold it up for good, bobbing a little, and then it has come to rest as surely as on the ground.
+        var isHeld = !isStanding && Math.Abs(Feet.Y - heldAt) < 0.3f;
+        heldAt = isHeld ? heldAt : Feet.Y;
+        settledFor = (isStanding || isHeld) && !Player.IsClimbing ? settledFor + Clock.FrameTime : 0;
         if (settledFor >= SettlingTime)
         {
             IsMissing = false;
