@@ -15,15 +15,21 @@ internal static class OrchardSteps
         land.SetOffFrom(-1.5f, 7.5f);
         land.Grab(Terrace(7, 4.5f, 1.6f), gap: 0.8f, rise: 1.6f, turn: -20).Set(Tree(Blossom), -2.6f, 0, scale: 0.8f)
             .Set(Basket(), 2.5f, -1);
+        land.Trail(2);
         land.Grab(Terrace(7, 4.5f, 3.8f), gap: 0.05f, rise: 2.2f).Set(Tree(Lawn, Poppy), -2.6f, 0.5f, scale: 0.8f);
         land.Trail(1);
         land.Grab(Terrace(6, 6, 6.3f), gap: 0.05f, rise: 2.5f).Set(Tree(Blossom), -2, 1.8f).Set(Signpost(), -0.3f, 2.4f);
+        land.Trail(2);
 
         // The harvest, stacked behind the cider house: now there is air before each ledge.
         land.Hop(Crates(2), gap: 1.8f, rise: 0.4f, turn: 75).Upon(height => Trestle(2.6f, height - 2.6f));
+        land.Trail(2);
         land.Grab(Crates(3), gap: 0.8f, rise: 2.2f, turn: 15).Upon(height => Trestle(2.6f, height - 4));
+        land.Trail(2);
         land.Hop(Barrel(2.4f), gap: 2, rise: 0.3f, turn: 20).Upon(height => Trestle(2.4f, height - 2.2f));
+        land.Trail(2);
         land.Grab(Ledge(6, 6, 2.6f), gap: 1, rise: 2.4f, turn: 10).Set(Tree(Lawn, Poppy), -2, 1.9f).Set(Basket(), -2, -1.6f);
+        land.Trail(2);
         land.Aside(() =>
         {
             land.Hop(Barrel(2), gap: 2, turn: -85);
@@ -33,23 +39,37 @@ internal static class OrchardSteps
 
         // The hanging terraces double back on themselves, with hops between the ledges.
         land.Hop(Apple(Poppy), gap: 2, rise: 0.5f, turn: 55);
+        land.Trail(2);
         land.Hop(Apple(Lime), gap: 2.1f, rise: 0.6f, turn: 10);
+        land.Trail(2);
         land.Grab(Ledge(5.5f, 5.5f, 2.6f), gap: 1.2f, rise: 2.5f, turn: 10).Set(Tree(Blossom), -1.8f, 1.8f, scale: 0.9f);
+        land.Trail(2);
         land.Walk(Footbridge(5.5f, rise: 1.2f), gap: -0.5f, turn: 80);
         land.Walk(Ledge(3.4f, 3.4f, 1.4f));
         land.Grab(Crates(2), gap: 1.2f, rise: 2.3f, turn: 20);
+        land.Trail(2);
         land.Hop(Apple(Straw), gap: 2.2f, rise: 0.5f, turn: 25);
+        land.Trail(2);
         land.Grab(Ledge(5.5f, 5.5f, 2.6f), gap: 1.3f, rise: 2.5f, turn: 10)
             .Set(Tree(Lawn, Poppy), -1.9f, 1.8f, scale: 0.9f).Set(Basket(), -1.8f, -1.6f);
+        land.Trail(2);
         land.Hop(Apple(Poppy), gap: 2.2f, rise: 0.5f, turn: 50);
+        land.Trail(2);
         land.Hop(Ladder(), gap: 1.8f, rise: 0.2f, turn: 20);
+        land.Trail(2);
         land.Grab(Barrel(2.6f), gap: 1.2f, rise: 2.2f, turn: 15);
+        land.Trail(2);
         land.Hop(Apple(Lime), gap: 2.3f, rise: 0.4f, turn: 35);
+        land.Trail(2);
         land.Hop(Ledge(3.4f, 4, 1.4f), gap: 2.2f, rise: 0.5f, turn: 25);
+        land.Trail(2);
         land.Leave(gap: 1, rise: 2.3f, turn: 20);
+        land.Trail(2);
 
+        // One track to the foot of the walls, and one round under the route that leads a climber who fell back to it.
         orchard.Set(CiderHouse(), 5, 17, yaw: 15)
-            .Set(Track(2, new(0, 1), new(-1, 5), new(-1.9f, 8.5f))).Set(Track(1.5f, new(0, 3), new(3, 7), new(4, 13)))
+            .Set(Track(2, new(0, 1), new(-1, 5), new(-1.9f, 8.5f)))
+            .Set(Track(1.5f, new(-0.5f, 5), new(2.8f, 7.2f), new(6.5f, 11.2f), new(10.5f, 14.5f), new(11, 21), new(8.5f, 25.5f)))
             .Set(Tree(Blossom), 9, 8).Set(Tree(Lawn, Poppy), 13, 12).Set(Tree(Blossom), 14, 18, scale: 1.2f).Set(Tree(Blossom), -9, 6)
             .Set(Tree(Lime, Poppy), -13, 10.5f).Set(Sapling(Blossom), 3, 29)
             .Set(Basket(), 5.6f, 9.5f).Set(Basket(), -4.4f, 4.6f).Set(Fence(5), 6, 4.5f, yaw: 35).Set(Fence(4), -7, 3, yaw: -35)
