@@ -55,6 +55,12 @@ internal sealed class CameraWatch
     /// <summary>Whether some of the climber, the head or the middle, is in plain view of the eye.</summary>
     private static bool CanSee(Vector3 eye)
     {
+        // Pushed right up against the climber, the camera hides them, or the inside of their head would fill the view.
+        if (!Player.SceneObject.FindAllBelow<MeshDrawer>().Exists(drawer => drawer.Enabled))
+        {
+            return false;
+        }
+
         var feet = Player.Transform.Position;
         foreach (var height in (ReadOnlySpan<float>)[1.5f, 0.9f])
         {

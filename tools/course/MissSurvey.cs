@@ -126,7 +126,7 @@ internal sealed class MissSurvey(int fps = 30, int seed = 1)
         + $"back in {(miss.Return is { } back ? back.ToString("0.0 s", CultureInfo.InvariantCulture) : "never")}");
 
     /// <summary>Climbs to a jump, misses it, and climbs back to its take-off.</summary>
-    private static Miss Take(Playthrough run, Land land, Move jump, Action? onLanding)
+    public static Miss Take(Playthrough run, Land land, Move jump, Action? onLanding)
     {
         run.Pilot.Misses = jump;
         if (!ClimbUntil(run, () => run.Pilot.IsMissing || IsPast(run, land, jump.To?.Number ?? int.MaxValue)) || !run.Pilot.IsMissing)

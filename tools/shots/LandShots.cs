@@ -3,7 +3,7 @@ using Cloudstep.Game;
 
 namespace Cloudstep.Tools;
 
-/// <summary>Every land from its start, from outside and along its route, and every world from afar.</summary>
+/// <summary>Every land from its start, from outside, along its route and where its misses end, and every world from afar.</summary>
 internal sealed class LandShots : IShots
 {
     private const int ViewsAlongRoute = 4;
@@ -18,6 +18,11 @@ internal sealed class LandShots : IShots
             foreach (var (index, land) in world.Lands.Index())
             {
                 yield return new($"land-{name}-{index + 1}-{land.Data.ID.Replace('_', '-')}", studio => Show(studio, land));
+            }
+
+            foreach (var (index, land) in world.IsHub ? [] : world.Lands.Index())
+            {
+                yield return new($"misses-{name}-{index + 1}-{land.Data.ID.Replace('_', '-')}", studio => ShowMisses(studio, land));
             }
         }
     }
@@ -49,6 +54,20 @@ internal sealed class LandShots : IShots
 
         ShowFromOutside(studio, run, [land]);
         studio.Save("outside");
+    }
+
+    /// <summary>Where the climber comes down after missing each jump, seen once the camera has settled.</summary>
+    private static void ShowMisses(Studio studio, Land land)
+    {
+        var run = Resume(studio, land);
+        foreach (var jump in MissSurvey.JumpsOf(land))
+        {
+            MissSurvey.Take(run, land, jump, () =>
+            {
+                studio.Play(2);
+                studio.Save($"from-{jump.From.Number}");
+            });
+        }
     }
 
     /// <summary>Leaves only these lands in view, seen a little from above and from the side where their routes show best.</summary>

@@ -2,11 +2,23 @@ namespace Cloudstep.Engine;
 
 /// <summary>
 /// Keeps a virtual camera out of solids and its look target in sight. It leaves a wall at once, closes in on a hidden target
-/// quickly but not so quickly that a passing platform makes it jump, and eases back out.
+/// quickly but not so quickly that a passing platform makes it jump, and eases back out. Where that would bring it right up to
+/// the target, as with a slope or a trunk at the target's back, it swings up over what is in the way, or round it, and looks at
+/// the target from there instead.
 /// </summary>
 public sealed class CameraClearance : Component
 {
+    /// <summary>The steepest that a swing up leaves the camera, in degrees above level.</summary>
+    private const float SteepestLift = 80;
+
+    /// <summary>The swings that it tries, round and up, in degrees, the ones that it prefers first.</summary>
+    private static readonly float[] Rounds = [0, 45, -45, 90, -90, 135, -135, 180];
+    /// <summary>The last, down toward level, is for a low roof such as a cap or an arch over the target.</summary>
+    private static readonly float[] Lifts = [0, 20, 40, 60, SteepestLift, -20];
+
     private float share = 1;
+    private float lift;
+    private float round;
 
     public required LayerSet Obstacles { get; init; }
 
@@ -19,7 +31,19 @@ public sealed class CameraClearance : Component
     /// <summary>The real seconds in which it covers about two thirds of the way back out.</summary>
     public float BackOutTime { get; init; } = 0.4f;
 
-    /// <summary>Advances by a frame, and picks the camera's place on the line from the target to where it wants to be.</summary>
+    /// <summary>Closer to the target than this, the camera would see little but what blocks it, and it swings up instead.</summary>
+    public float LeastReach { get; init; } = 1.8f;
+
+    /// <summary>Whether it has swung away from where the follow put it.</summary>
+    public bool IsSwung => lift != 0 || round != 0;
+
+    /// <summary>How far its swing up has gone: from 0, none or down, to 1, the steepest.</summary>
+    public float Steepness => Math.Max(0, lift) / SteepestLift;
+
+    /// <summary>
+    /// Advances by a frame, and picks the camera's place on the line from the target to where it wants to be, or on that line swung
+    /// up about the target.
+    /// </summary>
     internal Vector3 Place(Vector3 target, Vector3 wanted)
     {
         var arm = wanted - target;
@@ -29,7 +53,14 @@ public sealed class CameraClearance : Component
             return wanted;
         }
 
-        var clear = ClearLength(target, arm, length) / length;
+        var straight = ClearLength(target, arm, length);
+        var (wantedLift, wantedRound) = straight >= Math.Min(LeastReach, length) ? (0, 0) : SwingFor(target, arm, length);
+        var isLeaving = Math.Abs(wantedLift) > Math.Abs(lift) || Math.Abs(wantedRound) > Math.Abs(round);
+        var step = 1 - MathF.Exp(-Clock.RealFrameTime / (isLeaving ? CloseInTime : BackOutTime));
+        (lift, round) = (lift.Toward(wantedLift, step), round.Toward(wantedRound, step));
+        (lift, round) = wantedLift == 0 && wantedRound == 0 && Math.Abs(lift) < 0.5f && Math.Abs(round) < 0.5f ? (0, 0) : (lift, round);
+        arm = Swung(arm, lift, round);
+        var clear = (IsSwung ? ClearLength(target, arm, length) : straight) / length;
         share = share.Toward(clear, 1 - MathF.Exp(-Clock.RealFrameTime / (clear < share ? CloseInTime : BackOutTime)));
         var eased = target + (arm * share);
         if (share > clear && Casts.Overlap(eased, eased, Radius, Obstacles))
@@ -40,7 +71,48 @@ public sealed class CameraClearance : Component
         return target + (arm * share);
     }
 
-    protected override void OnEnabled() => share = 1;
+    protected override void OnEnabled() => (share, lift, round) = (1, 0, 0);
+
+    /// <summary>The same arm, turned round the target and raised toward the vertical, by degrees.</summary>
+    private static Vector3 Swung(Vector3 arm, float up, float about)
+    {
+        var level = arm.Level;
+        if ((up == 0 && about == 0) || level.LengthSquared() < 1e-6f)
+        {
+            return arm;
+        }
+
+        var length = arm.Length();
+        var rise = float.RadiansToDegrees(MathF.Atan2(arm.Y, level.Length()));
+        var steeper = float.DegreesToRadians(up < 0 ? Math.Max(Math.Min(rise, 0), rise + up) : Math.Max(rise, Math.Min(SteepestLift, rise + up)));
+        var turned = Quaternion.About(Vector3.Up, about) * level.Direction;
+        return (turned * (MathF.Cos(steeper) * length)) + (Vector3.Up * (MathF.Sin(steeper) * length));
+    }
+
+    /// <summary>
+    /// For an arm without room enough: the least swing, up before round, that gives it half its length, or failing that the one
+    /// with the most room.
+    /// </summary>
+    private (float Up, float About) SwingFor(Vector3 target, Vector3 arm, float length)
+    {
+        var enough = Math.Max(Math.Min(LeastReach, length), length / 2);
+        var (best, bestReach) = ((0f, 0f), 0f);
+        foreach (var about in Rounds)
+        {
+            foreach (var up in Lifts)
+            {
+                var reach = up == 0 && about == 0 ? 0 : ClearLength(target, Swung(arm, up, about), length);
+                if (reach >= enough)
+                {
+                    return (up, about);
+                }
+
+                (best, bestReach) = reach > bestReach ? ((up, about), reach) : (best, bestReach);
+            }
+        }
+
+        return best;
+    }
 
     private float ClearLength(Vector3 target, Vector3 arm, float length)
     {

@@ -31,6 +31,10 @@ public sealed class VirtualCamera : Component
             if (Find<CameraClearance>() is { IsRunning: true } clearance)
             {
                 position = clearance.Place(LookTarget.Position, position);
+
+                // Swung off the line of sight, it looks at the target again, and nearer the target itself the steeper it looks.
+                sight = LookTarget.Position + (drift * (1 - clearance.Steepness)) - position;
+                rotation = clearance.IsSwung && sight.LengthSquared() > 0.01f ? Quaternion.Facing(sight, Vector3.Up) : rotation;
             }
         }
 

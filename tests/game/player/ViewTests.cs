@@ -38,6 +38,26 @@ public sealed class ViewTests
     }
 
     [Fact]
+    public void With_a_bank_at_the_climber_s_back_the_camera_swings_up_over_it_within_half_a_second_and_back_down_once_it_goes()
+    {
+        using var yard = new Yard();
+        var bank = yard.Slab(new(0, 6, -16), new(30, 6, 30));
+        yard.Play(0.5f);
+        var chest = yard.Feet + Vector3.Up;
+        var sight = chest - Yard.Eye.Position;
+
+        Assert.False(Casts.Ray(Yard.Eye.Position, sight, sight.Length() - 0.3f, Layers.Standable, out _));
+        Assert.True(sight.Length() > 1.3f, $"The eye is at {Yard.Eye.Position}.");
+        Assert.InRange(Camera.Main!.ToViewport(chest).Y, 0.2f, 0.8f);
+        yard.Play(1.5f);
+        Assert.True(Yard.Eye.Position.Y > 5 && Vector3.Distance(Yard.Eye.Position, chest) > 3.5f, $"The eye is at {Yard.Eye.Position}.");
+
+        bank.Active = false;
+        yard.Play(3);
+        Assert.InRange(Yard.Eye.Position.Y, 3, 6);
+    }
+
+    [Fact]
     public void A_teleport_blends_to_a_view_from_behind_and_a_long_fall_stays_in_the_picture()
     {
         using var yard = new Yard();
