@@ -31,8 +31,9 @@ internal static class Hints
 
     public static SceneObject Look(SceneObject screen)
     {
+        // Upright, the boosters take the right side above the first-start panel, and a drag works anywhere.
         var hint = screen.AddRect("Look hint", new(220, 110))
-            .Reflowing((it, upright) => it.At(Anchor.BottomRight, upright ? 20 : 130, upright ? 472 : 250));
+            .Reflowing((it, upright) => it.At(upright ? Anchor.BottomLeft : Anchor.BottomRight, upright ? 20 : 130, upright ? 472 : 250));
         var trail = hint.Shape(Shapes.Pill, 140, 12, Color.White.WithAlpha(0.55f)).At(0, 40).SceneObject;
         trail.Icon(Icons.Left, 28).At(-84, 0);
         trail.Icon(Icons.Right, 28).At(84, 0);
