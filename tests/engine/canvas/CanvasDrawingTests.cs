@@ -101,30 +101,33 @@ public sealed class CanvasDrawingTests
         Assert.Equal([9f, 7, 5], board.Draw().World.Vertices.ToArray().Select(vertex => MathF.Round(vertex.Position.X, 3)).Distinct());
     }
 
-    // With the default lens, letters of half a metre are a fortieth of the window tall 17.3 m ahead.
+    // With the default lens, letters of half a metre are a fortieth of the window tall 17.3 m ahead, and 7.5 m to the side of
+    // a point 8 m ahead lies 55 pixels in from the edge.
     [Theory]
-    [InlineData(8, true, 1, 1)]
-    [InlineData(26, true, 1.5f, 1)]
-    [InlineData(43.3f, true, 2, 0.5f)]
-    [InlineData(60, true, 0, 0)]
-    [InlineData(60, false, 1, 1)]
-    public void Far_captions_that_face_the_camera_grow_to_be_read_or_are_not_drawn(
-        float distance, bool facesCamera, float growth, float opacity)
+    [InlineData(8, 0, true, 1, 1)]
+    [InlineData(26, 0, true, 1.5f, 1)]
+    [InlineData(43.3f, 0, true, 2, 0.5f)]
+    [InlineData(60, 0, true, 0, 0)]
+    [InlineData(60, 0, false, 1, 1)]
+    [InlineData(8, 7.5f, true, 0, 0)]
+    [InlineData(8, 7.5f, false, 1, 1)]
+    public void Captions_that_face_the_camera_grow_to_be_read_or_are_not_drawn(
+        float distance, float aside, bool facesCamera, float growth, float opacity)
     {
         using var board = new Board();
         board.Add(new Camera());
         var caption = board.Add(new WorldText { Text = "Gate", FacesCamera = facesCamera });
 
         // From the first letter's middle to the last one's, which does not depend on how finely the letters are painted.
-        (float Span, uint Alpha) Drawn(float ahead)
+        (float Span, uint Alpha) Drawn(float right, float ahead)
         {
-            caption.Transform.Position = new(0, 0, ahead);
+            caption.Transform.Position = new(right, 0, ahead);
             var letters = board.Draw().World.Vertices.ToArray().Chunk(6).ToArray();
             float Middle(FlatVertex[] letter) => letter.Average(vertex => vertex.Position.X);
             return letters.Length == 0 ? (0, 0) : (Middle(letters[^1]) - Middle(letters[0]), letters[0][0].Color >> 24);
         }
 
-        var (near, far) = (Drawn(8), Drawn(distance));
+        var (near, far) = (Drawn(0, 8), Drawn(aside, distance));
 
         Assert.Equal(growth, far.Span / near.Span, 0.01f);
         Assert.Equal(opacity * 255, far.Alpha, 2f);

@@ -23,6 +23,12 @@ public sealed class CanvasDrawing
     private const float MostGrowth = 2;
     private const float GrowthWhenGone = 3;
 
+    /// <summary>
+    /// A caption shows whole only this share of the window's shorter side in from each edge, where the controls lie, and is gone
+    /// at two thirds of it.
+    /// </summary>
+    private const float EdgeBandShare = 1 / 4.5f;
+
     private static readonly Comparison<(float Depth, IWorldPiece Piece)> FarToNear = static (a, b) => b.Depth.CompareTo(a.Depth);
 
     private readonly CanvasStack stack;
@@ -157,17 +163,14 @@ public sealed class CanvasDrawing
             var pixelsPerMetre = Vector2.Distance(Canvas.ToScreen(ahead, camera), Canvas.ToScreen(ahead + eye.Up, camera));
             var turn = piece.FacesCamera ? eye.Rotation * Quaternion.Conjugate(piece.Transform.Rotation) : Quaternion.Identity;
             var caption = piece as WorldText;
-            var growth = caption is { FacesCamera: true }
-                ? Math.Max(1, LeastLetters / (caption.FontSize * LettersScale(caption) * pixelsPerMetre))
-                : 1;
+            var (growth, shown) = caption is { FacesCamera: true } ? Legible(caption, camera, depth, pixelsPerMetre) : (1, 1);
             var centre = piece.Transform.Position;
             var facing = Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateFromQuaternion(turn)
-                * Matrix4x4.CreateScale(Math.Min(growth, MostGrowth)) * Matrix4x4.CreateTranslation(centre);
+                * Matrix4x4.CreateScale(growth) * Matrix4x4.CreateTranslation(centre);
             var surface = new Surface(caption is { DrawnOverScene: true } ? WorldOver : World, facing, pixelsPerMetre);
 
             // Fog does not reach flat pieces, so they fade out where it would have swallowed them.
-            var alpha = Math.Min(1, (FadeEnd - depth) / (FadeEnd - FadeStart));
-            alpha = Math.Min(alpha, (GrowthWhenGone - growth) / (GrowthWhenGone - MostGrowth));
+            var alpha = Math.Min(shown, (FadeEnd - depth) / (FadeEnd - FadeStart));
             if (alpha <= 0)
             {
                 continue;
@@ -183,7 +186,24 @@ public sealed class CanvasDrawing
         }
     }
 
-    private static float LeastLetters => LeastLetterShare * Math.Min(App.ScreenSize.X, App.ScreenSize.Y);
+    private static float ShortSide => Math.Min(App.ScreenSize.X, App.ScreenSize.Y);
+
+    /// <summary>
+    /// How much a caption that turns to the camera grows, and how much of it shows: none where it would have to grow too much, and
+    /// none where it would be cut by the window's edge or lie under the controls along it.
+    /// </summary>
+    private static (float Growth, float Shown) Legible(WorldText caption, Camera camera, float depth, float pixelsPerMetre)
+    {
+        var metre = LettersScale(caption) * pixelsPerMetre;
+        var growth = Math.Max(1, LeastLetterShare * ShortSide / (caption.FontSize * metre));
+        var band = EdgeBandShare * ShortSide;
+        var half = new Vector2(caption.NaturalWidth, caption.FontSize) * (Math.Min(growth, MostGrowth) * metre / 2);
+        var place = Canvas.ToScreen(caption.Transform.Position, camera);
+        var room = Vector2.Min(place - half, App.ScreenSize - place - half);
+        var shown = Math.Min(
+            (GrowthWhenGone - growth) / (GrowthWhenGone - MostGrowth), (Math.Min(room.X, room.Y) - (band * 2 / 3)) / (band / 3));
+        return (Math.Min(growth, MostGrowth), depth > 0 ? Math.Clamp(shown, 0, 1) : 0);
+    }
 
     private static float LettersScale(WorldText text) => text.Transform.ToWorld.X.AsVector3().Length();
 
