@@ -54,6 +54,11 @@ public sealed class GeometryTests
         List<Vector3> speck = [P(0, 0), P(0.001f, 0)];
         Assert.Same(speck, speck.Split(2));
 
+        // Steps of 0.02 where floats lie 0.0625 apart.
+        List<Vector3> far = [P(1e6f, 0), P(1e6f + 20, 0)];
+        Assert.Same(far, far.Split(1001));
+        Assert.Equal(22, far.Split(21).Count);
+
         static Vector3 P(float x, float y) => new(x, y, 0);
     }
 

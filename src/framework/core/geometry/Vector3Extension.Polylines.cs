@@ -26,7 +26,7 @@ public static partial class Vector3Extension
 
     /// <summary>
     /// Resamples a polyline evenly, to about the given number of points and never to fewer than it has.
-    /// A line too short for that is returned itself.
+    /// A line too short for that, or whose step is finer than its coordinates can tell apart, is returned itself.
     /// </summary>
     public static List<Vector3> Split(this List<Vector3> list, int pointCount)
     {
@@ -41,15 +41,25 @@ public static partial class Vector3Extension
         for (var i = 0; i < list.LastIndex(); i++)
         {
             var (point, end) = (list[i], list[i + 1]);
-            float left;
-            do
+            var left = Vector3.Distance(point, end);
+            while (true)
             {
+                var (before, isWholeStep) = (left, carry == 0);
                 point = Advance(point, end, step - carry);
                 result.Add(point);
                 left = Vector3.Distance(point, end);
                 carry = left < step ? left : 0;
+                if (left < step)
+                {
+                    break;
+                }
+
+                // Far from the origin a whole step can round back to where it began, and the walk would never end.
+                if (isWholeStep && left >= before)
+                {
+                    return list;
+                }
             }
-            while (left >= step);
         }
 
         result.Add(list.LastElement());
