@@ -103,13 +103,16 @@ public sealed partial class CapsuleMover
         }
 
         var bare = BodyNow(margin: 0);
-        foreach (var trigger in Runtime.Current.Physics.Colliders.Along(bare, Vector3.Zero, LayerSet.All, triggers: true))
+        var near = Runtime.Current.Physics.Colliders.Along(bare, Vector3.Zero, LayerSet.All, triggers: true);
+        foreach (var trigger in near)
         {
             if (bare.GapTo(trigger).Width <= Probe.Touching)
             {
                 touching.Add(ContactWith(trigger));
             }
         }
+
+        ColliderIndex.Done(near);
     }
 
     private void NoteTriggersAlong(Vector3 motion)
@@ -121,7 +124,8 @@ public sealed partial class CapsuleMover
         }
 
         var bare = body with { Radius = radius };
-        foreach (var trigger in Runtime.Current.Physics.Colliders.Along(bare, motion, LayerSet.All, triggers: true))
+        var near = Runtime.Current.Physics.Colliders.Along(bare, motion, LayerSet.All, triggers: true);
+        foreach (var trigger in near)
         {
             var contact = ContactWith(trigger);
             if (!contacts.Contains(contact) && !passed.Contains(contact) && bare.Sweep(trigger, motion / length, length, out _))
@@ -129,6 +133,8 @@ public sealed partial class CapsuleMover
                 passed.Add(contact);
             }
         }
+
+        ColliderIndex.Done(near);
     }
 
     private Contact ContactWith(Collider trigger) => new(trigger, trigger.ContactEra, ContactEra);

@@ -71,7 +71,8 @@ public sealed partial class CapsuleMover(float radius, float height)
         for (var pushes = 0; pushed && pushes < MostPushes; pushes++)
         {
             pushed = false;
-            foreach (var solid in Runtime.Current.Physics.Colliders.Along(body, Vector3.Zero, LayerSet.All))
+            var near = Runtime.Current.Physics.Colliders.Along(body, Vector3.Zero, LayerSet.All);
+            foreach (var solid in near)
             {
                 if (solid != this && body.GapTo(solid) is var gap && gap.Width < -Skin / 10)
                 {
@@ -79,6 +80,8 @@ public sealed partial class CapsuleMover(float radius, float height)
                     pushed = true;
                 }
             }
+
+            ColliderIndex.Done(near);
         }
     }
 
@@ -183,7 +186,8 @@ public sealed partial class CapsuleMover(float radius, float height)
     private bool FirstSolid(Vector3 direction, float length, out CastHit hit)
     {
         hit = default;
-        foreach (var solid in Runtime.Current.Physics.Colliders.Along(body, direction * length, LayerSet.All))
+        var near = Runtime.Current.Physics.Colliders.Along(body, direction * length, LayerSet.All);
+        foreach (var solid in near)
         {
             if (solid != this && body.Sweep(solid, direction, length, out var met) && !OnlyGrazes(met, direction, length))
             {
@@ -191,6 +195,7 @@ public sealed partial class CapsuleMover(float radius, float height)
             }
         }
 
+        ColliderIndex.Done(near);
         return hit.Collider is not null;
     }
 

@@ -21,7 +21,8 @@ public static class Casts
         var probe = new Probe(from, radius);
         direction = direction.Direction;
         hit = default;
-        foreach (var collider in Colliders.Along(probe, direction * length, layers))
+        var near = Colliders.Along(probe, direction * length, layers);
+        foreach (var collider in near)
         {
             if (probe.Sweep(collider, direction, length, out var met) && met.Distance > 0)
             {
@@ -29,6 +30,7 @@ public static class Casts
             }
         }
 
+        ColliderIndex.Done(near);
         return hit.Collider is not null;
     }
 
@@ -40,7 +42,8 @@ public static class Casts
     {
         var probe = new Probe((from + to) / 2, radius, (to - from) / 2);
         var any = false;
-        foreach (var collider in Colliders.Along(probe, Vector3.Zero, layers, triggers))
+        var near = Colliders.Along(probe, Vector3.Zero, layers, triggers);
+        foreach (var collider in near)
         {
             if (probe.GapTo(collider).Width <= 0)
             {
@@ -49,6 +52,7 @@ public static class Casts
             }
         }
 
+        ColliderIndex.Done(near);
         return any;
     }
 }

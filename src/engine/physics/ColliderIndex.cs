@@ -12,10 +12,10 @@ internal sealed class ColliderIndex
     private readonly DynamicTree tree = new(static (_, _) => false);
     private readonly List<Entry> moved = [];
     private readonly List<IDynamicTreeProxy> candidates = [];
-    private readonly List<Collider> found = [];
 
     /// <summary>
-    /// The solids or the triggers whose bounds a probe may touch on its way, in creation order. The list holds until the next search.
+    /// The solids or the triggers whose bounds a probe may touch on its way, in creation order. The list is the caller's own, so
+    /// that a search made while it is walked leaves it alone; handing it back with <see cref="Done"/> saves making another.
     /// </summary>
     public List<Collider> Along(in Probe probe, Vector3 motion, LayerSet layers, bool triggers = false)
     {
@@ -24,7 +24,7 @@ internal sealed class ColliderIndex
         var end = probe.Centre + motion;
         candidates.Clear();
         tree.Query(candidates, new JBoundingBox(Vector3.Min(probe.Centre, end) - reach, Vector3.Max(probe.Centre, end) + reach));
-        found.Clear();
+        var found = Scratch<Collider>.Take();
         foreach (var candidate in candidates)
         {
             var collider = ((Entry)candidate).Collider;
@@ -37,6 +37,8 @@ internal sealed class ColliderIndex
         found.Sort(static (a, b) => a.Turn.CompareTo(b.Turn));
         return found;
     }
+
+    public static void Done(List<Collider> found) => Scratch<Collider>.Return(found);
 
     private void Refile()
     {

@@ -53,6 +53,20 @@ public sealed class CastTests
     }
 
     [Fact]
+    public void A_search_made_while_another_is_walked_leaves_its_colliders_alone()
+    {
+        using var game = new Playground();
+        var near = game.Place(Collider.Box(Vector3.One), new(0, 10, 0));
+        var far = game.Place(Collider.Box(Vector3.One), new(50, 10, 0));
+        var index = game.Runtime.Physics.Colliders;
+
+        var walked = index.Along(new(new(0, 10, 0), 1), Vector3.Zero, Playground.Solids);
+        var inner = index.Along(new(new(50, 10, 0), 1), Vector3.Zero, Playground.Solids);
+        Assert.Equal([near], walked);
+        Assert.Equal([far], inner);
+    }
+
+    [Fact]
     public void A_collider_follows_its_parent_and_its_switch()
     {
         using var game = new Playground();
