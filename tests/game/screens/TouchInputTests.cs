@@ -110,6 +110,22 @@ public sealed class TouchInputTests : IDisposable
     }
 
     [Fact]
+    public void A_held_button_counts_from_the_frame_of_its_press_to_the_frame_of_its_release()
+    {
+        var more = Frames.Canvas("More controls", ScreenLayer.Play);
+        var down = more.DownButton().At(300, -200);
+        Scene.Current.Add(more);
+        game.Finger(TouchChange.Pressed, up.OnScreen, finger: 0);
+        game.Finger(TouchChange.Pressed, down.OnScreen, finger: 1);
+        Assert.True(record is { IsPressingUp: true, IsPressingDown: true });
+
+        game.Finger(TouchChange.Released, up.OnScreen, finger: 0);
+        Assert.True(record is { IsPressingUp: false, IsPressingDown: true });
+        game.Finger(TouchChange.Released, down.OnScreen, finger: 1);
+        Assert.False(record.IsPressingDown);
+    }
+
+    [Fact]
     public void A_tap_shorter_than_a_frame_jumps_once_and_a_held_button_that_is_hidden_lets_go()
     {
         game.Tap(jump);

@@ -10,16 +10,20 @@ public sealed class InputButtonZel : ButtonScale
 
     private InputData? Record => InputManagerZel.Ins.IsAlive ? InputManagerZel.Ins.GetInputData(ID) : null;
 
+    // The record is read at the start of the frame's hooks, after the pointer events and before this button's own hook:
+    // written only there, a hold would reach the climber a frame late, and so would its end.
     public override void OnPressed(PointerEvent touch)
     {
         base.OnPressed(touch);
         Record?.IsPressDown = true;
+        Record?.IsPressing = isPressed;
     }
 
     public override void OnReleased(PointerEvent touch)
     {
         base.OnReleased(touch);
         Record?.IsPressUp = true;
+        Record?.IsPressing = isPressed;
     }
 
     protected override void OnFrame() => Record?.IsPressing = isPressed;
