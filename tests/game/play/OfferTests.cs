@@ -83,6 +83,23 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void A_fall_offer_whose_popup_cannot_be_opened_holds_back_none_of_the_later_ones()
+    {
+        using var game = new Sitting();
+        var clearing = game.StandInAClearing();
+        Assets.Register("GUI/" + nameof(GiftGUIZel), () => new SceneObject("Not a popup"));
+        game.Play(26 - Clock.GameTime);
+        game.MoveTo(clearing + (Vector3.Up * 400));
+        game.PlayUntil(() => game.TakeErrors().Any(line => line.Contains(nameof(GiftGUIZel))), limit: 5);
+
+        Assets.Register("GUI/" + nameof(GiftGUIZel), GiftPopup.Build);
+        game.MoveTo(clearing);
+        game.Play(60 - 4);
+        game.MoveTo(clearing + (Vector3.Up * 400));
+        game.PlayUntil(() => IsOpen<GiftGUIZel>(), limit: 5);
+    }
+
+    [Fact]
     public void A_skin_point_unlocks_from_near_grants_nothing_for_half_a_video_and_sells_once()
     {
         using var game = new Sitting(coins: 20);

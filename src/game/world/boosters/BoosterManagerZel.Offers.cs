@@ -74,8 +74,10 @@ public sealed partial class BoosterManagerZel
     /// <summary>Offers something for a rewarded video.</summary>
     public void ShowAds(string id, string name, string desc, int price, Sprite? avatar, Action? sucess)
     {
-        isShowingAds = true;
-        if (GUIController.Ins.Open<GiftGUIZel>() is { } gift)
+        // Only an offer that is up holds back the next; one whose popup cannot be opened would hold them back for the run.
+        var gift = GUIController.Ins.Open<GiftGUIZel>();
+        isShowingAds = gift is not null;
+        if (gift is not null)
         {
             gift.SetUp(id, name, desc, price, avatar, canBuy: false, sucess);
             gift.CloseCallback = () => isShowingAds = false;
