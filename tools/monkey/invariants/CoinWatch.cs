@@ -6,16 +6,13 @@ namespace Cloudstep.Tools;
 /// <summary>Coins are never negative, and each payment gets the player something new within its frame.</summary>
 internal sealed class CoinWatch
 {
-    /// <summary>Real seconds within which a second journey can only be the first one, paid for again.</summary>
-    private const float DoubleTapTime = 0.4f;
-
     private readonly Sights sights;
     private readonly List<string> grants = [];
     private readonly HashSet<string> runningBoosters = [];
     private int coins = Stored;
     private int payments;
     private int ownedItems;
-    private float lastJourney = -DoubleTapTime;
+    private string? lastStop;
 
     public CoinWatch(Sights sights)
     {
@@ -76,20 +73,23 @@ internal sealed class CoinWatch
         }
     }
 
-    /// <summary>A journey shows as a world that is loading, or as a player at the start of the standing land.</summary>
+    /// <summary>
+    /// A journey shows as a world that begins to load, or as a player who has come to the start of a land: one that they were not at
+    /// before. Two journeys may follow each other closely, but the same one paid for twice changes nothing the second time.
+    /// </summary>
     private void LookForJourney()
     {
-        if (payments <= grants.Count || Clock.RealTime < lastJourney + DoubleTapTime)
-        {
-            return;
-        }
-
         var (player, lands) = (GameplayManagerZel.Ins.Player, LandManagerZel.Ins);
-        if (!player.SetsOffTriggers
-            || Vector3.Distance(player.Transform.Position, lands.GetLand(lands.StandingLand.ID).PlayerStartPosition.Position) < 2)
+        var stop = !lands.IsInitilized ? null
+            : !player.SetsOffTriggers ? "a load"
+            : Vector3.Distance(player.Transform.Position, lands.GetLand(lands.StandingLand.ID).PlayerStartPosition.Position) < 2
+                ? lands.StandingLand.ID
+                : null;
+        if (stop is not null && stop != lastStop)
         {
-            lastJourney = Clock.RealTime;
             grants.Add("journey");
         }
+
+        lastStop = stop;
     }
 }
