@@ -33,6 +33,9 @@ public abstract partial class Component : EngineObject
 
     internal bool HadFirstFrame { get; private set; }
 
+    /// <summary>The frame in which it last began to run; whatever it shows has not been drawn before the end of that frame.</summary>
+    internal long RunningSince { get; private set; }
+
     /// <summary>Where the component stands in each frame's calls; earlier is lower.</summary>
     internal long Turn { get; private set; }
 
@@ -93,6 +96,7 @@ public abstract partial class Component : EngineObject
         IsRunning = shouldRun;
         if (shouldRun)
         {
+            RunningSince = Clock.Frame;
             var hooks = OverriddenHooks.GetOrAdd(GetType(), static type =>
                 (Overrides(type, nameof(OnFrame)), Overrides(type, nameof(OnAfterFrame)), Overrides(type, nameof(OnViewSettled))));
             SceneObject.Scene!.Schedule(this, hooks.Frame, hooks.AfterFrame, hooks.ViewSettled);

@@ -37,6 +37,26 @@ public sealed class PointerTests
     }
 
     [Fact]
+    public void What_a_click_brings_up_takes_no_press_until_it_has_been_drawn_but_covers_at_once()
+    {
+        using var board = new Board();
+        var spy = Board.AddSpy(board.Root);
+        List<Board.Spy> covers = [];
+        spy.Clicked += () => covers.Add(Board.AddSpy(Board.AddCanvas(1)));
+
+        // A second tap quicker than a frame was made on what the first was made on, but it is lifted over what has come up.
+        board.Input.Touch(TouchChange.Pressed, 1, Middle);
+        board.Input.Touch(TouchChange.Released, 1, Middle);
+        board.Input.Touch(TouchChange.Pressed, 2, Middle);
+        board.Input.Touch(TouchChange.Released, 2, Middle);
+        board.Step();
+        Assert.Equal(("down up click down up ", 1, ""), (spy.Heard, covers.Count, covers[0].Heard));
+
+        board.Tap(Middle);
+        Assert.Equal("down up click ", covers[0].Heard);
+    }
+
+    [Fact]
     public void A_finger_that_a_shrinking_window_has_left_outside_does_not_click_through_a_popup()
     {
         using var board = new Board();

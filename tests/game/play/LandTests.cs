@@ -1,3 +1,4 @@
+using API.Ads;
 using Cloudstep.Content;
 using OrinExtension.GUI;
 using static Cloudstep.Game.Tests.Sitting;
@@ -87,6 +88,29 @@ public sealed class LandTests
         }
 
         Assert.Equal(2, Coins);
+    }
+
+    [Fact]
+    public void The_tap_that_closes_the_new_land_popup_is_no_click_on_the_ad_that_it_brings_up()
+    {
+        using var game = new Sitting(houseAds: true);
+        game.Play(AdManager.Ins.RemoteSettings.TimeBetweenShowFull);
+        GUIController.Ins.Open<NewLandGUIZel>()!.SetLand(Lands[1]);
+        game.Settle();
+
+        // A double tap quicker than a frame; only a tap after the ad has been drawn is on the ad.
+        var onward = game.Shown<Button>("Close").OnScreen;
+        for (var tap = 0; tap < 2; tap++)
+        {
+            game.Input.Touch(TouchChange.Pressed, tap, onward);
+            game.Input.Touch(TouchChange.Released, tap, onward);
+        }
+
+        game.Step();
+        Assert.Equal((true, 0), (App.IsCovered, game.Events.Count(line => line.StartsWith("click_", StringComparison.Ordinal))));
+        game.Tap(onward);
+        game.PlayUntil(() => Lands[1].IsUnlocked);
+        Assert.Single(game.Events, "click_interstitial_ads placement=new_land");
     }
 
     [Theory]

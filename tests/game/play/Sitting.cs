@@ -1,5 +1,6 @@
 using API.Ads;
 using Cloudstep.Content;
+using Cloudstep.Providers;
 using OrinExtension.GUI;
 
 namespace Cloudstep.Game.Tests;
@@ -10,10 +11,12 @@ internal sealed class Sitting : SteppedGame
     /// <summary>Longer than any popup takes to come in, or to go out by way of a scripted ad.</summary>
     private const float PopupTime = 0.5f;
 
-    public Sitting(int coins = 0, bool testMode = false, KeyValueStore? store = null, Vector2? screenSize = null)
+    /// <param name="houseAds">Whether the ads are the game's own, which are worked by touches, rather than scripted ones.</param>
+    public Sitting(int coins = 0, bool testMode = false, KeyValueStore? store = null, Vector2? screenSize = null, bool houseAds = false)
         : base(fps: 30, store: store, screenSize: screenSize)
     {
-        PlayScene.Start(Sdk.Bundle(testMode));
+        var sdks = Sdk.Bundle(testMode);
+        PlayScene.Start(houseAds ? sdks with { Ads = new HouseAds() } : sdks);
         PlayUntil(() => IsOpen<PlayGUIZel>() && !IsOpen<LoadingGUI>());
         FinishLoad();
         Coins += coins;

@@ -16,23 +16,13 @@ public sealed class PointerRouter
     /// <summary>
     /// The topmost element that takes a touch at a screen point, or none. While the app is paused only overlays take any.
     /// </summary>
-    public Element? ElementAt(Vector2 screenPoint)
-    {
-        var canvases = stack.Settle();
-        for (var i = canvases.Count - 1; i >= 0; i--)
-        {
-            var canvas = canvases[i];
-            var camera = canvas.ViewCamera;
-            var isReachable = (canvas.IsInOverlay || !App.IsPaused) && (camera is not null || canvas.Mode != CanvasMode.World);
-            if (isReachable && Search(canvas.Transform, screenPoint, camera) is { } hit)
-            {
-                return hit;
-            }
-        }
+    public Element? ElementAt(Vector2 screenPoint) => ElementAt(screenPoint, unseenIn: -1);
 
-        return null;
-    }
-
+    /// <summary>
+    /// A press goes to what the player saw when they made it. So what has begun to run within this frame, whether before the fingers
+    /// are handled or in answer to one of them, as an ad that a click brings up, takes none of its presses until it has been drawn.
+    /// Lifting a finger is another matter: a click does not reach a button that something new has covered.
+    /// </summary>
     internal void Step(InputState input, bool paused)
     {
         stack.Settle();
@@ -67,7 +57,7 @@ public sealed class PointerRouter
         }
     }
 
-    private static Element? Search(Transform node, Vector2 point, Camera? camera)
+    private static Element? Search(Transform node, Vector2 point, Camera? camera, long unseenIn)
     {
         if (node.Find<ElementGroup>() is { Enabled: true, TakesHits: false })
         {
@@ -78,11 +68,11 @@ public sealed class PointerRouter
         for (var i = node.Children.Length - 1; hit is null && i >= 0; i--)
         {
             var child = node.Children[i];
-            hit = child.SceneObject.Active && child.Find<Canvas>() is null ? Search(child, point, camera) : null;
+            hit = child.SceneObject.Active && child.Find<Canvas>() is null ? Search(child, point, camera, unseenIn) : null;
         }
 
-        if (hit is null && node.Find<Element>() is { Enabled: true, TakesHits: true } own && node is CanvasRect rect
-            && rect.ContainsScreenPoint(point, camera))
+        if (hit is null && node.Find<Element>() is { Enabled: true, TakesHits: true } own && own.RunningSince != unseenIn
+            && node is CanvasRect rect && rect.ContainsScreenPoint(point, camera))
         {
             hit = own;
         }
@@ -93,6 +83,24 @@ public sealed class PointerRouter
     private static T? Nearest<T>(Transform? node)
         where T : class =>
             node is null ? null : node.Find<T>() is { } target and Component { IsRunning: true } ? target : Nearest<T>(node.Parent);
+
+    /// <param name="unseenIn">The frame whose new elements are passed over, if any.</param>
+    private Element? ElementAt(Vector2 screenPoint, long unseenIn)
+    {
+        var canvases = stack.Settle();
+        for (var i = canvases.Count - 1; i >= 0; i--)
+        {
+            var canvas = canvases[i];
+            var camera = canvas.ViewCamera;
+            var isReachable = (canvas.IsInOverlay || !App.IsPaused) && (camera is not null || canvas.Mode != CanvasMode.World);
+            if (isReachable && Search(canvas.Transform, screenPoint, camera, unseenIn) is { } hit)
+            {
+                return hit;
+            }
+        }
+
+        return null;
+    }
 
     private int IndexOf(int finger)
     {
@@ -107,7 +115,7 @@ public sealed class PointerRouter
 
     private void Begin(int finger, Vector2 position)
     {
-        var hit = ElementAt(position);
+        var hit = ElementAt(position, unseenIn: Clock.Frame);
         if (Nearest<IPressTarget>(hit?.Transform) is { } target)
         {
             var slack = DragThreshold * hit!.SceneObject.FindAbove<Canvas>()!.ScaleFactor;
