@@ -41,6 +41,9 @@ internal static class LandingGreen
         land.Trail(2);
         land.Hop(Ridge(4.5f), gap: 1.6f, rise: 1).Upon(height => House(height, 4.5f, Poppy));
         land.Trail(2);
+
+        // A plank laid across between the two roofs, so that a jump that falls short ends one hop down, not in the yard.
+        land.Catch(Staging(2.4f, 1.1f), drop: 1.1f);
         land.Walk(Footbridge(5, rise: 2.2f), gap: -0.5f);
         land.Walk(Ridge(4), gap: -0.3f).Upon(height => House(height, 4, Slate));
 
