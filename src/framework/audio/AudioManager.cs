@@ -148,6 +148,13 @@ public sealed class AudioManager : Singleton<AudioManager>
         ResetMixerVolumn(AudioMixerGroupType.SFX);
     }
 
+    protected override void OnDestroyed()
+    {
+        OrinAudioSettings.OnChangeAudioState -= OnChangeAudioState;
+        OrinAudioSettings.OnChangeAudioVolumn -= OnChangeAudioVolumn;
+        base.OnDestroyed();
+    }
+
     private (Action Flat, Action Positional) ReturnsOf(AudioItem item) =>
         returns.TryGetValue(item, out var made) ? made : returns[item] = MakeReturns(item);
 

@@ -101,6 +101,12 @@ public sealed class DataManagerZel : Singleton<DataManagerZel>
         Run(IELoadCatalogs());
     }
 
+    protected override void OnDestroyed()
+    {
+        ListShopDataZel.OnChangeUsing -= RelayChangeUsing;
+        base.OnDestroyed();
+    }
+
     protected override void OnFrame()
     {
         if (Input.WentDown(Key.G))

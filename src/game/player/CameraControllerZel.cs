@@ -51,6 +51,12 @@ public sealed class CameraControllerZel : Component
         DataManagerZel.OnChangeSensitive += UpdateRotateStrength;
     }
 
+    protected override void OnDestroyed()
+    {
+        DataManagerZel.OnChangeSensitive -= UpdateRotateStrength;
+        UITouchPanelZel.OnChangeInput -= UpdateInput;
+    }
+
     protected override void OnFrame() => RotateCamera();
 
     private void RegisterControlEvent() => UITouchPanelZel.OnChangeInput += UpdateInput;

@@ -118,6 +118,12 @@ public sealed class CharacterGraphicZel : Component
         DataManagerZel.OnChangeUsingSkin += ChangeModel;
     }
 
+    protected override void OnDestroyed()
+    {
+        DataManagerZel.OnChangeUsingHat -= ChangeHat;
+        DataManagerZel.OnChangeUsingSkin -= ChangeModel;
+    }
+
     protected override void OnFirstFrame()
     {
         Run(IEWaitLoadData());

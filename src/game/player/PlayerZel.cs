@@ -150,6 +150,8 @@ public sealed partial class PlayerZel : Component
         isGrounded = true;
     }
 
+    protected override void OnDestroyed() => ControlPositionJoyStick.OnChangeMoveInput -= OnChangeMovementInput;
+
     protected override void OnFrame()
     {
         if (!graphic.IsAlive)

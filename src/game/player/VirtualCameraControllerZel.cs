@@ -63,4 +63,10 @@ public sealed class VirtualCameraControllerZel : Singleton<VirtualCameraControll
         UpdateFovSetting(DataManagerZel.Ins.FOVSeting);
         DataManagerZel.OnChangeFOV += UpdateFovSetting;
     }
+
+    protected override void OnDestroyed()
+    {
+        DataManagerZel.OnChangeFOV -= UpdateFovSetting;
+        base.OnDestroyed();
+    }
 }

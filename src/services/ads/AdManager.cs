@@ -61,6 +61,12 @@ public sealed partial class AdManager : Singleton<AdManager>
         WaitAOA();
     }
 
+    protected override void OnDestroyed()
+    {
+        RemoteConfigManager.OnFetchComplete -= OnAnalyticsInitComplete;
+        base.OnDestroyed();
+    }
+
     private void InitAds()
     {
         Log("InitAds");

@@ -20,6 +20,16 @@ public sealed partial class AnalyticsLogger
         AdManager.OnVideoShowed += OnRewardShow;
     }
 
+    private void StopListeningToAds()
+    {
+        AdManager.OnCallShowAds -= OnCallShowRewardedVideoAds;
+        AdManager.OnShowAdsSucess -= OnShowAdsSucess;
+        AdManager.OnClickAds -= OnClickAds;
+        AdManager.OnAdsRevenuePaid -= OnAdsRevenuePaid;
+        AdManager.OnInterShowed -= OnInterShow;
+        AdManager.OnVideoShowed -= OnRewardShow;
+    }
+
     private void OnCallShowRewardedVideoAds(string type, string placement, bool ready)
     {
         EditorLog($"Call show {type}_ads at: {placement} (Has ads: {ready})");

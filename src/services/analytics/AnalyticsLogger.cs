@@ -42,6 +42,12 @@ public sealed partial class AnalyticsLogger : Singleton<AnalyticsLogger>
         timeOpen = Clock.RealTime;
     }
 
+    protected override void OnDestroyed()
+    {
+        StopListeningToAds();
+        base.OnDestroyed();
+    }
+
     protected override void OnFirstFrame()
     {
         if (GameExtensions.IsFirstSessionInDay)

@@ -16,6 +16,12 @@ public sealed class AttributionLogger : Component
         AdManager.OnInitilized += OnAdInitialized;
     }
 
+    protected override void OnDestroyed()
+    {
+        AdManager.OnAdsRevenuePaid -= OnAdsRevenuePaid;
+        AdManager.OnInitilized -= OnAdInitialized;
+    }
+
     private void OnAdInitialized()
     {
         Log.Info("Starting the attribution SDK.");

@@ -35,4 +35,6 @@ public sealed class LoadWorldGUIZel : BaseGUI
         loadingPercent.Text = FormattableString.Invariant($"Loading: {Math.Round(percent * 100, 2)}%");
 
     protected override void OnFirstFrame() => LandManagerZel.OnUpdateLoadingProgress += UpdateLoadPercent;
+
+    protected override void OnDestroyed() => LandManagerZel.OnUpdateLoadingProgress -= UpdateLoadPercent;
 }

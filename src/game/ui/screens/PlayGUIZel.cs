@@ -67,6 +67,14 @@ public sealed class PlayGUIZel : BaseGUI
         UITouchPanelZel.OnChangeInput += OnChangeRotateInput;
     }
 
+    protected override void OnDestroyed()
+    {
+        LandManagerZel.OnChangeStandingLand -= OnChangeLand;
+        CharacterGraphicZel.OnToggleFly -= ToggleFly;
+        ControlPositionJoyStick.OnChangeMoveInput -= OnChangeMovementInput;
+        UITouchPanelZel.OnChangeInput -= OnChangeRotateInput;
+    }
+
     private static void DismissOnInput(SceneObject hint, Vector2 input)
     {
         if (MathF.Abs(input.X) > LeastInput || MathF.Abs(input.Y) > LeastInput)

@@ -94,4 +94,6 @@ public sealed class ShopItemZel : RecylableObject
         equipButton.Clicked += OnClickEquip;
         DataManagerZel.OnChangeCoin += OnChangeCoin;
     }
+
+    protected override void OnDestroyed() => DataManagerZel.OnChangeCoin -= OnChangeCoin;
 }

@@ -56,4 +56,6 @@ public sealed class SkinItemZel : ItemView<ShopDataZel>
         useButton.Clicked += OnClickUse;
         rewardButton.OnGetSucess += OwnSkin;
     }
+
+    protected override void OnDestroyed() => ListShopDataZel.OnChangeUsing -= OnChangeUsing;
 }

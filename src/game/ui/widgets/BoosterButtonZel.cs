@@ -49,4 +49,6 @@ public sealed class BoosterButtonZel : Component
         rewardButton.ID = "use_booster_" + booster.ID;
         rewardButton.SetPrice(booster.Price);
     }
+
+    protected override void OnDestroyed() => BoosterManagerZel.OnUpdateBoosterState -= OnUpdateState;
 }

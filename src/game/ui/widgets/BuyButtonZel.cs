@@ -33,4 +33,6 @@ public sealed class BuyButtonZel : Component
         DataManagerZel.OnChangeCoin += OnCoinChange;
         Need<Button>().Clicked += OnClick;
     }
+
+    protected override void OnDestroyed() => DataManagerZel.OnChangeCoin -= OnCoinChange;
 }

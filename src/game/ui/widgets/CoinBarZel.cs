@@ -19,4 +19,10 @@ public sealed class CoinBarZel : Component
         DataManagerZel.OnChangeCoin += UpdateValue;
         DataManagerZel.OnGetCoin += OnGetCoin;
     }
+
+    protected override void OnDestroyed()
+    {
+        DataManagerZel.OnChangeCoin -= UpdateValue;
+        DataManagerZel.OnGetCoin -= OnGetCoin;
+    }
 }

@@ -8,4 +8,6 @@ public sealed class PlayerHeightDisplayZel : Component
     public void UpdateHeight(float value) => heightText.Show((int)value, "m");
 
     protected override void OnFirstFrame() => PlayerZel.OnUpdateHeight += UpdateHeight;
+
+    protected override void OnDestroyed() => PlayerZel.OnUpdateHeight -= UpdateHeight;
 }

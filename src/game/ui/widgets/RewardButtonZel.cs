@@ -74,4 +74,6 @@ public sealed class RewardButtonZel : Component
         OnChangeCoin(DataManagerZel.Ins.Coin);
         DataManagerZel.OnChangeCoin += OnChangeCoin;
     }
+
+    protected override void OnDestroyed() => DataManagerZel.OnChangeCoin -= OnChangeCoin;
 }

@@ -18,4 +18,6 @@ public sealed class SlomoButtonZel : Component
         Need<Button>().Clicked += Click;
         Active(GameplayManagerZel.Ins.IsSlowmotion);
     }
+
+    protected override void OnDestroyed() => GameplayManagerZel.UpdateSlomotion -= Active;
 }

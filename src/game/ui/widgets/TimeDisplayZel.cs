@@ -25,4 +25,6 @@ public sealed class TimeDisplayZel : Component
         UpdateTime(GameplayManagerZel.Ins.PlayTime);
         GameplayManagerZel.OnUpdatePlayTime += UpdateTime;
     }
+
+    protected override void OnDestroyed() => GameplayManagerZel.OnUpdatePlayTime -= UpdateTime;
 }

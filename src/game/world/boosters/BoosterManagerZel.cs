@@ -54,6 +54,12 @@ public sealed partial class BoosterManagerZel : Singleton<BoosterManagerZel>
         ResetShowFlyPopupTime();
     }
 
+    protected override void OnDestroyed()
+    {
+        PlayerZel.OnMove -= OnPlayerMoving;
+        base.OnDestroyed();
+    }
+
     protected override void OnFrame()
     {
         UseOnChord(Key.Digit1, 0);

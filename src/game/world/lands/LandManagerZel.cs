@@ -91,6 +91,12 @@ public sealed partial class LandManagerZel : Singleton<LandManagerZel>
         Run(IEStart());
     }
 
+    protected override void OnDestroyed()
+    {
+        PlayerZel.OnDead -= OnPlayerDead;
+        base.OnDestroyed();
+    }
+
     private IEnumerator<Wait> IEStart()
     {
         yield return Wait.Until(() => DataManagerZel.Ins.IsLoaded);
