@@ -31,6 +31,13 @@ public sealed class MonkeyTests(SeedPlays plays) : IClassFixture<SeedPlays>
         ["switched off"] = () => Player.IsActivated = false,
         ["a fall does not end"] = () => Player.SetPosition(new(0, -1000, 0), Quaternion.Identity),
         ["wedged"] = () => Player.Need<CapsuleMover>().Enabled = false,
+        ["on a destroyed HitArea"] = () =>
+        {
+            var stray = Scene.Current.Add(new("Stray")).Add(new HitArea());
+            DataManagerZel.OnChangeCoin += _ => stray.Enabled = true;
+            stray.SceneObject.Destroy();
+            LandManagerZel.Ins.Go(Course.Worlds[2].Data.Datas[0]);
+        },
         ["cannot get back to the game"] = () =>
             GUIController.Ins.Open<MapGUIZel>()!.closeButtons.ForEach(close => close.Interactable = false),
     };

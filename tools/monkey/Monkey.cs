@@ -40,6 +40,11 @@ internal sealed class Monkey(int seed, Sights sights)
             {
                 return Failure(game, romp, $"On the way out: {error}", played);
             }
+
+            if (EventWatch.StaleCall() is { } stale)
+            {
+                return Failure(game, romp, $"On the way out: {stale}", played);
+            }
         }
 
         return null;

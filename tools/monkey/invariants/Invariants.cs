@@ -10,9 +10,11 @@ internal sealed class Invariants(SteppedGame game, Sights sights)
     private readonly CoinWatch coins = new(sights);
     private readonly PauseWatch pauses = new();
     private readonly FreedomWatch freedom = new();
+    private readonly EventWatch events = new();
 
     /// <summary>What the last frame broke, or none.</summary>
-    public string? Check() => LoggedError() ?? NumberWatch.Check() ?? coins.Check() ?? pauses.Check() ?? freedom.Check();
+    public string? Check() => LoggedError() ?? NumberWatch.Check() ?? coins.Check() ?? pauses.Check() ?? freedom.Check()
+        ?? events.Check();
 
     /// <summary>Builds the draw lists as well, which is too dear for every frame.</summary>
     public string? CheckPicture() => numbers.CheckPicture() ?? LoggedError();
