@@ -136,6 +136,18 @@ public sealed class LandTests
     }
 
     [Fact]
+    public void A_journey_made_before_the_way_back_is_offered_ends_the_offer_which_would_sell_the_way_to_where_the_player_stands()
+    {
+        using var game = new Sitting();
+        game.GoTo(Lands[1]);
+        game.MoveTo(Player.Transform.Position + new Vector3(400, 2, 0));
+        game.PlayUntil(() => game.Events.Exists(line => line.StartsWith("level_fail", StringComparison.Ordinal)));
+        LandManagerZel.Ins.Go(Lands[2]);
+        game.Play(2);
+        Assert.False(IsOpen<GoBackGUIZel>());
+    }
+
+    [Fact]
     public void The_way_back_is_offered_a_second_after_the_fall_even_while_game_time_stands_still()
     {
         using var game = new Sitting();

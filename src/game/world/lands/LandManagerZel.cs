@@ -110,6 +110,8 @@ public sealed partial class LandManagerZel : Singleton<LandManagerZel>
 
     private void PlacePlayer(string landID)
     {
+        // An offer of the way back that is still to come would sell the way to where the player now stands.
+        Tween.KillTagged(this);
         var land = GetLand(landID);
         Player.SetPosition(land.PlayerStartPosition);
         StandingLand = land.Data;
