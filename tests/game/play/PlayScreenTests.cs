@@ -33,6 +33,69 @@ public sealed class PlayScreenTests
             button => Assert.True(button.IsReachable && new Rectangle(Vector2.Zero, App.ScreenSize).Contains(button.OnScreen)));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(540, 960)]
+    public void At_a_first_start_every_piece_of_the_play_screen_keeps_clear_of_the_others_and_of_the_edges(float width, float height)
+    {
+        using var game = new Sitting(screenSize: new(width, height));
+        var screen = Screen<PlayGUIZel>().SceneObject;
+        CanvasRect Named(string name) => screen.FindAllBelow<CanvasRect>().First(rect => rect.SceneObject.Name == name);
+        Rectangle Find(string name) => Inked(Named(name));
+        string[] names =
+        [
+            "Coins", "Map", "Skins", "Settings", "Slow motion", "Fade", "Double Jump", "High Jump", "Tutorial", "Look hint",
+            "Resting stick", "Jump",
+        ];
+        List<(string Name, Rectangle Area)> pieces =
+        [
+            .. names.Select(name => (name, Find(name))),
+            ("Land name and figures", Union(Find("Land name"), Union(Find("Height"), Find("Time")))),
+            ("Move hint's words", Inked(Named("Move hint").Children[0])),
+        ];
+
+        // A gap this wide, in pixels of a 720 pixel high window, tells one piece from the next.
+        var gap = 10 * Math.Min(width, height) / 720;
+        var window = new Rectangle(Vector2.Zero, App.ScreenSize).Grown(new(-gap));
+        Assert.All(pieces, piece => Assert.True(window.Contains(piece.Area.Min) && window.Contains(piece.Area.Max), piece.Name));
+        foreach (var (i, (name, area)) in pieces.Index())
+        {
+            foreach (var (other, otherArea) in pieces.Skip(i + 1))
+            {
+                var apart = area.Grown(new(gap / 2)).Overlap(otherArea.Grown(new(gap / 2))).IsEmpty;
+                Assert.True(apart, $"{name} {area} and {other} {otherArea}");
+            }
+        }
+
+        // Where the piece's pictures and type lie on the screen; the hands of the hints wander, and are left out.
+        static Rectangle Inked(Transform piece)
+        {
+            var corners = piece.SceneObject.FindAllBelow<Element>()
+                .Where(element => element.Enabled && element.SceneObject.Name != "Hand" && element.Transform is CanvasRect)
+                .SelectMany(element => new[] { InkOf(element).Min, InkOf(element).Max }
+                    .Select(corner => Canvas.ToScreen(
+                        element.Transform.PointToWorld(new(corner, 0)), element.SceneObject.FindAbove<Canvas>()?.ViewCamera)))
+                .ToArray();
+            return new(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        }
+
+        static Rectangle Union(Rectangle one, Rectangle other) => new(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
+
+        // A label's rectangle is often wider than its words, and taller than a line.
+        static Rectangle InkOf(Element element)
+        {
+            var bounds = element.Rect.Bounds;
+            if (element is not Label label)
+            {
+                return bounds;
+            }
+
+            var size = Vector2.Min(new(label.NaturalWidth, label.FontSize), bounds.Size);
+            return Rectangle.Around(bounds.Min + (size / 2) + ((bounds.Size - size) * label.Alignment), size);
+        }
+    }
+
     [Fact]
     public void Each_hint_goes_at_its_own_input_and_the_controls_follow_a_flying_vehicle()
     {

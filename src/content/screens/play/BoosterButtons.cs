@@ -11,7 +11,7 @@ internal static class BoosterButtons
     {
         // Upright, the view shows the hub's gates about a third of the way down, so the column keeps below them.
         var column = screen.Column(48, Size).Named("Boosters")
-            .Reflowing((it, upright) => it.At(Anchor.Right, Theme.Margin + 4, upright ? 20 : 100));
+            .Reflowing((it, upright) => it.At(Anchor.Right, Theme.Margin + 14, upright ? 20 : 100));
         foreach (var booster in Boosters.All)
         {
             Add(column, booster);
