@@ -113,6 +113,31 @@ public sealed class LandTests
         Assert.Single(game.Events, "click_interstitial_ads placement=new_land");
     }
 
+    [Fact]
+    public void A_new_land_pays_its_coin_once_however_often_the_game_ends_with_the_popup_open()
+    {
+        var land = Lands[1];
+        IReadOnlyDictionary<string, object> onDisk = new Dictionary<string, object>();
+        for (var start = 0; start < 4; start++)
+        {
+            // Each start has only what the last whole frame committed, as after a kill.
+            var store = new KeyValueStore(onDisk);
+            store.Committed += values => onDisk = values;
+            using var game = new Sitting(store: store);
+            game.GoTo(land);
+            game.Touch(Scene.Current.FindAll<CheckPointZel>().First(found => found.landData == land));
+            game.Play(1);
+            Assert.Equal((land.Name, 1, 1, false), (Screen<NewLandGUIZel>().nameText.Text, Coins, DataManagerZel.Ins.LandUnlockCount,
+                land.IsUnlocked));
+            if (start == 3)
+            {
+                game.Press("Close");
+                Assert.True(land.IsUnlocked);
+                Assert.Single(game.Events, line => line.StartsWith("unlock_land", StringComparison.Ordinal));
+            }
+        }
+    }
+
     [Theory]
     [InlineData(3, AdEnding.Watched, 2, true)]
     [InlineData(0, AdEnding.Watched, 0, true)]
