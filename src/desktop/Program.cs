@@ -49,6 +49,14 @@ internal static class Program
             using var renderer = new Renderer(window.Gl, settings.Antialiasing, settings.SunShadows ?? !window.IsSoftwareRenderer);
             preparing.Wait();
             PlayScene.Start(LocalProviders.For(options.DataPath, settings.Texts, options.TestMode));
+
+            // What the last whole frame committed is written, as at a close; the frame under way is lost, as in a kill.
+            WindowSystemErrors.WhenWindowGone = () =>
+            {
+                folder.Log.Write(LogLevel.Warning, FrameLoop.WindowGoneLine);
+                folder.Dispose();
+                Environment.Exit(0);
+            };
             window.Show();
             new FrameLoop(window, runtime, renderer).Run(signals.Token);
             return 0;

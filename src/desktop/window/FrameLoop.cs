@@ -9,6 +9,9 @@ public sealed class FrameLoop
     /// <summary>What the log says once the first picture is in the window.</summary>
     public const string FirstFrameLine = "The first frame is shown.";
 
+    /// <summary>What the log says when the window has been destroyed by something other than the game.</summary>
+    public const string WindowGoneLine = "The window was destroyed from outside the game, so the game ends.";
+
     /// <summary>Enough to take answers from outside and to notice the window's return.</summary>
     private const int MinimisedRate = 20;
 
@@ -46,7 +49,7 @@ public sealed class FrameLoop
         }
 
         var last = Stopwatch.GetTimestamp();
-        while (!events.IsCloseRequested && !stop.IsCancellationRequested)
+        while (!events.IsCloseRequested && !stop.IsCancellationRequested && !WindowSystemErrors.IsWindowGone)
         {
             var now = Stopwatch.GetTimestamp();
             RunFrame((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
@@ -55,6 +58,11 @@ public sealed class FrameLoop
             var rate = App.FrameRate > 0 ? App.FrameRate : window.RefreshRate;
             pacer.Wait(Input.IsMinimised ? MinimisedRate : displayPaces && rate >= window.RefreshRate ? rate * LeadOverDisplay : rate);
         }
+
+        if (WindowSystemErrors.IsWindowGone)
+        {
+            Log.Warning(WindowGoneLine);
+        }
     }
 
     /// <summary>One whole frame that covers the given time, without any pacing.</summary>
@@ -62,14 +70,26 @@ public sealed class FrameLoop
     {
         events.Collect(window);
         runtime.Step(Input, elapsedSeconds);
+        // Drawing finds out soon enough when the window has gone. Without it, the window system is asked.
+        if (Input.IsMinimised ? !WindowSystemErrors.IsWindowThere() : WindowSystemErrors.IsWindowGone)
+        {
+            return;
+        }
+
         if (!Input.IsMinimised)
         {
             renderer.Draw(runtime);
             window.Present();
+
             if (runtime.CanvasDrawing.HidesWorld)
             {
                 sweeper.SweepIfLittered();
             }
+        }
+
+        if (WindowSystemErrors.TakeOtherError() is > 0 and var code)
+        {
+            Log.Warning($"The window system reported error {code}, and the game goes on.");
         }
     }
 }

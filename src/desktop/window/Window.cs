@@ -59,6 +59,14 @@ public sealed unsafe class Window : IDevice, IDisposable
             throw new StartException($"OpenGL 3.3 is not available ({reason}). Install or update the graphics driver.");
         }
 
+        if (SDL_GetCurrentVideoDriver() == "x11")
+        {
+            var properties = SDL_GetWindowProperties(handle);
+            WindowSystemErrors.Watch(
+                SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0),
+                (ulong)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0));
+        }
+
         SDL_SetWindowMinimumSize(handle, WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         RendererName = Gl.GetStringS(StringName.Renderer);

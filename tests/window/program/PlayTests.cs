@@ -50,6 +50,19 @@ public sealed class PlayTests(Display display) : IClassFixture<Display>, IDispos
         }
     }
 
+    [Fact]
+    public void A_window_destroyed_from_outside_ends_the_game_saved_and_says_so()
+    {
+        using var window = new RealWindow(display, folder, "--size", "320x240", "--test-mode");
+        display.Do("key g");
+        Eventually.True(() => SavedCoins == 10);
+
+        Assert.Equal(0, window.Destroy());
+        Assert.Equal([FrameLoop.WindowGoneLine], window.Process.ErrorLines);
+        Assert.Contains(FrameLoop.WindowGoneLine, folder.Read("game.log"));
+        Assert.Equal(10, SavedCoins);
+    }
+
     /// <summary>Waits for a frame that is a real picture, and of which at least half differs from an earlier one.</summary>
     private static SKColor[] NextPicture(RealWindow window, SKColor[] unlike)
     {
