@@ -38,6 +38,7 @@ public sealed partial class AnalyticsLogger : Singleton<AnalyticsLogger>
     {
         base.SetUp();
         Run(IEWaitCheckAndFixDependencies());
+        SendWhatWasHeld();
         ListenToAds();
         timeOpen = Clock.RealTime;
     }
@@ -70,11 +71,16 @@ public sealed partial class AnalyticsLogger : Singleton<AnalyticsLogger>
         }
     }
 
-    private void Send(string form, string name, IReadOnlyList<AnalyticsParameter> parameters) => WaitForAnalyticsInit(() =>
+    private void Send(string form, string name, IReadOnlyList<AnalyticsParameter> parameters)
     {
-        EditorLog($"{form}: {name}");
-        sdk.Report(name.ToEventName(), parameters);
-    });
+        var waiting = Hold(form, name, parameters);
+        WaitForAnalyticsInit(() =>
+        {
+            Release(waiting);
+            EditorLog($"{form}: {name}");
+            sdk.Report(name.ToEventName(), parameters);
+        });
+    }
 
     private IEnumerator<Wait> IEWaitCheckAndFixDependencies() => IEWaitForInitAnalytics(InitializeAnalytics);
 

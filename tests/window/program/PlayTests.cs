@@ -63,6 +63,31 @@ public sealed class PlayTests(Display display) : IClassFixture<Display>, IDispos
         Assert.Equal(10, SavedCoins);
     }
 
+    [Fact]
+    public void An_event_still_held_when_the_game_is_killed_is_reported_at_the_next_start()
+    {
+        using (var remote = LoopbackServer.Hanging())
+        {
+            // Until the remote values come, or give up, every event is held; the day of the login is saved all the same.
+            folder.Write("settings.json", $$"""{"remoteConfig": "{{remote.Address}}"}""");
+            using var window = new RealWindow(display, folder, "--size", "320x240");
+            Eventually.True(() => folder.Read("save.json").Contains("day_login"));
+            window.Process.Kill();
+        }
+
+        Assert.DoesNotContain("player_login", folder.Read("analytics.jsonl"));
+        File.Delete(folder.PathOf("settings.json"));
+        using (var again = new RealWindow(display, folder, "--size", "320x240"))
+        {
+            Eventually.True(() => folder.Read("analytics.jsonl").Contains("\"player_login\""));
+            Assert.Equal(0, again.Close());
+        }
+
+        // Reported once, and no longer held.
+        Assert.Single(folder.Read("analytics.jsonl").Split('\n'), line => line.Contains("\"player_login\""));
+        Assert.DoesNotContain("player_login", folder.Read("save.json"));
+    }
+
     /// <summary>Waits for a frame that is a real picture, and of which at least half differs from an earlier one.</summary>
     private static SKColor[] NextPicture(RealWindow window, SKColor[] unlike)
     {
