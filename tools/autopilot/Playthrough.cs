@@ -8,13 +8,18 @@ namespace Cloudstep.Tools;
 /// <summary>The real scene without a window, with the autopilot at the controls and a tally of how it fares.</summary>
 internal sealed class Playthrough
 {
-    /// <summary>The real seconds that it may go without coming to a higher land, or to a portal.</summary>
+    /// <summary>
+    /// The real seconds that it may go without coming to a higher land, to a portal, or after a fall to a land that it had
+    /// left behind.
+    /// </summary>
     private const float Patience = 420;
 
     private readonly SteppedGame game;
     private readonly Random chance;
     private readonly Dictionary<Land, Tally> tallies = [];
+    private readonly HashSet<Land> regained = [];
     private Land? highest;
+    private Land? last;
     private float lastProgress;
 
     /// <summary>Starts the scene in a run that has none yet.</summary>
@@ -52,11 +57,20 @@ internal sealed class Playthrough
             return;
         }
 
+        // Climbing back through the lands that a fall went past is progress too, or a long fall would end the run in whichever
+        // of them the patience ran out. Each counts once, so that falling off the same jump for ever still ends it.
         TallyOf(land).Seconds += Clock.FrameTime;
         if (land.World != highest?.World || land.Pose.Position.Y > highest.Pose.Position.Y)
         {
             (highest, lastProgress) = (land, Clock.RealTime);
+            regained.Clear();
         }
+        else if (land.Pose.Position.Y > last?.Pose.Position.Y && regained.Add(land))
+        {
+            lastProgress = Clock.RealTime;
+        }
+
+        last = land;
     }
 
     /// <summary>Climbs until a condition holds. False if it gets nowhere for too long.</summary>
