@@ -22,7 +22,6 @@ public static partial class Frostglass
     internal static Color Trodden => Color.Hex(0xBFCBEC);
     internal static Color Granite => Color.Hex(0xA39BC2);
     internal static Color Iron => Color.Hex(0x33345A);
-    internal static Color Turf => Color.Hex(0x6FAE62);
     internal static Color Bark => Color.Hex(0x86503A);
     internal static Color Sawn => Color.Hex(0xF0BE7E);
     internal static Color Linen => Color.Hex(0xFFEBC8);

@@ -84,11 +84,11 @@ internal static class SnowlineCamp
 
     private static void PitchBaseCamp(Stop camp) => camp
         .Set(new("Camp", kit => kit
-            .At(0.5f, 0.02f, -2.5f).Scaled(1.15f, 1, 0.85f).Patch(Outline.Blob(7.4f, 22, 0.13f, seed: 4), Turf)
+            .At(0.5f, 0.02f, -2.5f).Scaled(1.15f, 1, 0.85f).Patch(Outline.Blob(7.4f, 22, 0.13f, seed: 4), Trodden)
             .At(0.5f, 0, -2.5f).Scatter(7, 6, innerRadius: 2.5f, build: i => kit.At(0, 0.024f + (0.0005f * i), 0).Scaled(1.4f, 1, 0.9f)
-                .Patch(Outline.Blob(0.9f, 9, 0.15f, i), i % 2 == 0 ? Snow : Color.Mix(Turf, Lamplight, 0.25f)))
+                .Patch(Outline.Blob(0.9f, 9, 0.15f, i), i % 2 == 0 ? Snow : Powder))
             .At(0.5f, 0, -2.5f).Scatter(20, 6.2f, innerRadius: 2, build: i =>
-                kit.Around(3, 0.07f, _ => kit.Turned(pitch: 22).Cone(0.08f, 0.36f, (i % 4 == 0 ? Amethyst : Needles).Swaying(), sides: 3)))
+                kit.Around(3, 0.07f, _ => kit.Turned(pitch: 22).Cone(0.08f, 0.36f, (i % 4 == 0 ? Amethyst : Sawn).Swaying(), sides: 3)))
             .Track(Sawn, new(0, -5), new(0.4f, -1), new(-0.3f, 3), new(0.3f, 6.5f), new(0, 9.8f))
             .Mirrored(() => kit.At(2.2f, 0, 9.6f).Cylinder(0.12f, 4.4f, Bark, sides: 5).At(2.2f, 4.4f, 9.6f).Lamp())
             .Bunting(new(-2.2f, 4.3f, 9.6f), new(2.2f, 4.3f, 9.6f), size: 0.45f)
