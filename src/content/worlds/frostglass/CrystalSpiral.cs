@@ -7,7 +7,7 @@ internal static class CrystalSpiral
 {
     private const float Height = 25;
 
-    private static readonly Vector3 Heart = new(-4, -1, 27);
+    private static readonly Vector3 Heart = new(-4, -0.15f, 27);
 
     private static readonly Mesh Shards = Mesh.Of(kit => kit.Around(7, 5.4f, i =>
         kit.At(0, kit.Between(-1.5f, 1.5f), 0).Lathe([(0, -0.9f), (0.38f, 0), (0, 0.9f)], Gleam(i % 2 == 0 ? Aurora : Quartz), sides: 4)));
@@ -61,6 +61,9 @@ internal static class CrystalSpiral
             .Set(Crystals(Amethyst, 2.8f), -3.4f, 3.4f).Set(Crystals(Aurora), 4.2f, 2).Set(Crystals(Amethyst), -4.6f, -1)
             .Set(Crystals(Ice, 1.2f), 3.8f, -1.6f).Set(Lantern, -1.4f, 4.8f);
 
+        // The floor of the geode, which catches every fall from the spiral above it.
+        land.Floor(seed: 49, (Heart, 17), (new(2.7f, 0, 8.4f), 2.5f), (new(4.9f, 0, 12.6f), 2.5f));
+
         // A spring by itself, and a spring after a pane.
         land.Hop(Prism(1.8f, Amethyst), gap: 1.8f, rise: 0.5f, turn: 18);
         land.Hop(Spring(14), gap: 1.8f, rise: -0.3f, turn: 10);
@@ -94,7 +97,6 @@ internal static class CrystalSpiral
         land.Hop(Geode(48), gap: 2.4f, rise: 0.4f, turn: -50);
         land.Leave(gap: 1.2f, rise: 2.6f, turn: -45);
 
-        land.Set(Snowfield(12, seed: 49, depth: 6), Heart);
         land.Set(GreatCrystal, Heart);
         land.Surround(Druse, 9, Heart, (24, 29), (7, 22), seed: 3);
         land.Weather(Heart, seed: 7, kit => kit.Cluster(3.6f, kit.OneOf(Amethyst, Aurora), shards: 2));

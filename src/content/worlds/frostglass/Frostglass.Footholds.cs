@@ -3,6 +3,9 @@ namespace Cloudstep.Content;
 // The footholds that several lands share.
 public static partial class Frostglass
 {
+    /// <summary>How far below the first foothold a land's snowfield lies: a step down, and not a ledge.</summary>
+    private const float FloorStep = 0.15f;
+
     /// <summary>Snow over slate, with drifts, stones and dry grass on it and icicles under its rim.</summary>
     internal static Foothold Island(float radius, int seed = 1, float? depth = null)
     {
@@ -83,6 +86,36 @@ public static partial class Frostglass
         .At(0, -0.4f, 0).Courses(radius * 0.94f, 0.4f - height, 8)
         .At(0, -0.4f, 0).Icicles(Outline.Circle(radius * 0.98f, 8), 0.8f, spacing: 1.8f)
         .At(0, -height, 0).Footing(radius * 1.05f));
+
+    /// <summary>
+    /// Lays a snowfield a step below the first foothold, reaching from under its edge out over circles round points of the land,
+    /// as a side path. A climber who falls onto it walks back up onto the first foothold, and has lost no more than this land.
+    /// </summary>
+    /// <param name="circles">What it spreads over. The first is its middle.</param>
+    internal static Stop Floor(this LandKit land, int seed, params (Vector3 Centre, float Radius)[] circles)
+    {
+        // It laps a little way under the first foothold, so that the way up onto that is a step, and is clear of its rock.
+        const float Lip = 3;
+        var start = new Vector2(land.Standing.Position.X, land.Standing.Position.Z);
+        var toward = (new Vector2(circles[0].Centre.X, circles[0].Centre.Z) - start).Direction;
+        var lip = start + (toward * ((land.Here.Top.Size.X / 2) + Lip - 0.6f));
+        Vector2[] points =
+        [
+            .. Outline.Circle(Lip, 10).Select(point => point + lip),
+            .. circles.SelectMany((circle, i) =>
+                Outline.Blob(circle.Radius, 20, 0.05f, seed + i).Select(point => point + new Vector2(circle.Centre.X, circle.Centre.Z))),
+        ];
+        var top = new Footprint(points).Corners;
+        var hub = top.Aggregate(Vector2.Zero, (sum, point) => sum + point) / top.Length;
+        var spread = circles.Max(circle => circle.Radius);
+        var floor = Islands.Of(Array.ConvertAll(top, point => point - hub), SnowCap, Stone, depth: 2.5f).Dressed(kit => kit
+            .Scatter((int)spread, spread, innerRadius: spread * 0.2f, build: i => kit
+                .At(0, 0.01f + (0.001f * i), 0).Scaled(1.5f, 1, 0.8f).Patch(Outline.Blob(1.2f, 10, 0.12f, i), Powder)));
+        var stop = default(Stop);
+        land.Aside(() => stop = land.Reach(MoveKind.Walk, floor with { Name = "Snowfield" },
+            new(hub.X, land.Standing.Position.Y - FloorStep, hub.Y), 0));
+        return stop!;
+    }
 
     /// <summary>Lays a gangway from this foothold to another. It laps over both, so that no crack shows at a round rim.</summary>
     internal static Stop Cross(this LandKit land, Foothold gangway, Foothold onto, float turn = 0)

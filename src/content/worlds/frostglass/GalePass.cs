@@ -5,8 +5,8 @@ namespace Cloudstep.Content;
 /// <summary>Crosswinds: a figure of eight round two horns, through the gate between them and then high over it.</summary>
 internal static class GalePass
 {
-    private static readonly Vector3 EastHorn = new(11.5f, -1, 28);
-    private static readonly Vector3 WestHorn = new(-11.5f, -1, 28);
+    private static readonly Vector3 EastHorn = new(11.5f, -0.15f, 28);
+    private static readonly Vector3 WestHorn = new(-11.5f, -0.15f, 28);
 
     private static readonly Mesh Vanes = Mesh.Of(kit => kit.Turned(pitch: 90).Around(6, 0, i =>
         kit.Quad(new(0, 0, 0.1f), new(-0.1f, 0, 1.4f), new(0.6f, 0.15f, 1.25f), new(0.15f, 0.05f, 0.2f),
@@ -48,6 +48,9 @@ internal static class GalePass
             .Dress(kit => kit.Track(Trodden, new(0, -4.6f), new(-0.3f, 0), new(0, 4.8f)))
             .Set(BentPine, -4.8f, 1.4f, scale: 0.85f).Set(Fence(3), 4.6f, -0.6f, yaw: 95)
             .Set(Tent(Red), -3.6f, -1.4f, yaw: -60, scale: 0.65f).Set(WindWheel, 4, 2.8f, scale: 0.8f).Set(Cairn, -3, 3.8f);
+
+        // The floor of the pass, under both horns: a fall from either ring ends on it.
+        land.Floor(seed: 45, (new(0, 0, 30), 10), (EastHorn, 13.5f), (WestHorn, 12.5f));
 
         // A breeze over broad ground, up to the gate.
         land.Hop(Cornice(4.4f, 4), gap: 1.6f, rise: 0.4f);
@@ -130,7 +133,6 @@ internal static class GalePass
 
     private static void Raise(LandKit land, Vector3 foot, float height, int seed)
     {
-        land.Set(Snowfield(8.6f, seed, depth: 6), foot);
         land.Set(Peak(7, height) with { Name = "Horn" }, foot);
         land.Dress(kit => kit.At(foot).Turned(yaw: foot.X > 0 ? 215 : 145).Around(4, 0, i => kit
             .At(0, 5 + (i * 2.6f), 6.7f * (1 - ((5 + (i * 2.6f)) / height))).Group(() => Hermitage(kit))));
