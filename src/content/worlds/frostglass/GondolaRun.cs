@@ -81,6 +81,9 @@ internal static class GondolaRun
             .Dress(kit => kit.Track(Trodden, new(0, -4.6f), new(0.2f, 0), new(-1, 4.6f)))
             .Set(Stores, 2.6f, 3.6f).Set(Pine(), -4.4f, 0.6f).Set(Fence(3), 4.6f, 1, yaw: 80).Set(Snowman, -3, 3.2f, yaw: -30, scale: 0.8f);
 
+        // The valley floor, round the hamlet and under every car: a fall from any of them ends in the snow.
+        land.Floor(seed: 33, (new(14, 0, 20), 13), (new(-6, 0, 33), 6.5f), (new(35, 0, 27), 9), (new(10, 0, -1), 8), (new(-3, 0, 11), 6));
+
         // A short, slow ride to learn on.
         land.Hop(Platform, gap: 1.2f, rise: 0.5f, turn: -15);
         Ride(land, forward: 13, up: 4, speed: 4);
@@ -106,7 +109,7 @@ internal static class GondolaRun
         land.Hop(Props.Glass(), gap: 2.2f, rise: 0.6f, turn: 45);
         land.Leave(gap: 1.2f, rise: 2.3f, turn: 45);
 
-        BuildHamlet(land, new(14, -0.5f, 20));
+        BuildHamlet(land, new(14, -0.15f, 20));
         land.Set(FarLine, new(24, 7, 54), yaw: 100);
         land.Strew(LonePine, new(-17, -1, 24), new(0, 4, 47), new(50, 9, 16), new(24, 15, -13));
         land.Weather(new(12, 0, 20), seed: 5);
@@ -143,7 +146,6 @@ internal static class GondolaRun
 
     private static void BuildHamlet(LandKit land, Vector3 green)
     {
-        land.Set(Snowfield(11.5f, seed: 32, depth: 6), green);
         land.Set(Lake(4), green + new Vector3(-0.5f, 0, -3));
         land.Set(Belfry, green + new Vector3(0, 0, 4), yaw: 20);
         land.Set(Cabin(), green + new Vector3(-5.8f, 0, 3.4f), yaw: -25);
