@@ -38,6 +38,10 @@ internal static class IcicleGallery
             .Set(Crystals(Ice, 2.4f), 2.6f, 4.4f).Set(Crystals(Ice), -3.4f, -2.4f).Set(Igloo, 3.7f, 0.6f, yaw: 50, scale: 0.7f)
             .Set(Pine(), -3.7f, 2.2f).Set(Lantern, -4.6f, -1);
 
+        // The frozen pool's shore runs under every fall and colonnade, so a slip from a chain ends in the snow at its foot.
+        land.Floor(seed: 27, (new(11, 0, 15), 13), (new(-3, 0, 14), 5), (new(-3, 0, 21), 6),
+            (new(3, 0, 33), 7), (new(12, 0, 4), 5));
+
         // A colonnade, and three ledges up the lowest fall.
         Arcade(land.Walk(Gallery, gap: -0.7f, rise: 0.05f, turn: -15), IceArch with { Name = "Colonnade" });
         land.Hop(Crag(2.4f, seed: 21), gap: 2, rise: 0.2f, turn: 10);
@@ -64,8 +68,7 @@ internal static class IcicleGallery
         land.Grab(Fall(4.4f, 11), gap: 1.3f, rise: 2.7f, turn: 20).Set(Crystals(Ice, 2), -2.6f, 1.6f);
         land.Leave(gap: 1.8f, rise: 1, turn: 60);
 
-        Vector3 pool = new(11, -0.5f, 15);
-        land.Set(Snowfield(8.5f, seed: 27, depth: 5), pool);
+        Vector3 pool = new(11, -0.15f, 15);
         land.Set(Lake(5), pool);
         land.Set(Crystals(Ice, 5), pool);
         land.Set(Wood(4, 6.6f, 7.6f, height: 3.4f), pool);
