@@ -8,7 +8,7 @@ internal static class AuroraTower
     private const float ShaftRadius = 5;
     private const float TerraceRadius = 9.5f;
 
-    private static readonly Vector3 Foot = new(0, 0, 31);
+    private static readonly Vector3 Foot = new(0, -0.15f, 31);
 
     private static readonly Mesh Light = Mesh.Of(kit => kit
         .Lathe([(0, -1.5f), (1, -0.4f), (1, 0.4f), (0, 1.5f)], Lamplight.Striped(Linen).Glowing(), sides: 6));
@@ -87,6 +87,9 @@ internal static class AuroraTower
             .Set(Lantern, -3.6f, 4).Set(Lantern, 1.2f, 5.2f, yaw: 180).Set(Tent(Red), 4, 1.4f, yaw: 60, scale: 0.85f)
             .Set(Campfire, -3.2f, -0.4f).Set(Pine(), -5, 2.2f).Set(Boulder(0.7f), 4, -3);
 
+        // The snow at the tower's foot reaches out beyond both rounds, and back along the causeway.
+        land.Floor(seed: 52, (Foot, 16.5f), (new(-4, 0, 14), 5));
+
         // The causeway: a pole, a pane and a gust.
         land.Hop(Log(4.5f, width: 0.9f).Rising(0.6f), gap: 1.8f, rise: 0.4f, turn: -15);
         land.Hop(Props.Glass(), gap: 2.4f, rise: 0.5f, turn: -10);
@@ -135,8 +138,7 @@ internal static class AuroraTower
         land.Goal(0, -5);
         land.PortalOnward(5.8f, 1.6f, yaw: 35);
 
-        land.Set(Snowfield(12.5f, seed: 52, depth: 6), Foot);
-        land.Set(Shaft(top.Y - 1.2f), Foot);
+        land.Set(Shaft(top.Y - 1.2f - Foot.Y), Foot);
         land.Set(Wood(6, 9.5f, 11.3f, height: 2.6f), Foot);
         land.Set(NightSky, Foot);
         land.Weather(Foot, seed: 8);
