@@ -3,7 +3,7 @@ namespace Cloudstep.Content;
 // The footholds that several lands share.
 public static partial class Frostglass
 {
-    /// <summary>How far below the first foothold a land's snowfield lies: a step down, and not a ledge.</summary>
+    /// <summary>How far below the first foothold a land's snowfield lies, unless it says: a step down, and not a ledge.</summary>
     private const float FloorStep = 0.15f;
 
     /// <summary>Snow over slate, with drifts, stones and dry grass on it and icicles under its rim.</summary>
@@ -92,13 +92,18 @@ public static partial class Frostglass
     /// as a side path. A climber who falls onto it walks back up onto the first foothold, and has lost no more than this land.
     /// </summary>
     /// <param name="circles">What it spreads over. The first is its middle.</param>
-    internal static Stop Floor(this LandKit land, int seed, params (Vector3 Centre, float Radius)[] circles)
+    internal static Stop Floor(this LandKit land, int seed, params (Vector3 Centre, float Radius)[] circles) =>
+        land.Floor(seed, FloorStep, circles);
+
+    /// <summary>The same, so far below the first foothold: more than a step, and it is hopped up from.</summary>
+    internal static Stop Floor(this LandKit land, int seed, float drop, params (Vector3 Centre, float Radius)[] circles)
     {
-        // It laps a little way under the first foothold, so that the way up onto that is a step, and is clear of its rock.
+        // A step laps a little way under the first foothold, and is clear of its rock; a hop stops short of it.
         const float Lip = 3;
+        var by = drop > ClimberReach.WalkRise ? MoveKind.Hop : MoveKind.Walk;
         var start = new Vector2(land.Standing.Position.X, land.Standing.Position.Z);
         var toward = (new Vector2(circles[0].Centre.X, circles[0].Centre.Z) - start).Direction;
-        var lip = start + (toward * ((land.Here.Top.Size.X / 2) + Lip - 0.6f));
+        var lip = start + (toward * ((land.Here.Top.Size.X / 2) + Lip + (by == MoveKind.Hop ? 0.3f : -0.6f)));
         Vector2[] points =
         [
             .. Outline.Circle(Lip, 10).Select(point => point + lip),
@@ -112,8 +117,7 @@ public static partial class Frostglass
             .Scatter((int)spread, spread, innerRadius: spread * 0.2f, build: i => kit
                 .At(0, 0.01f + (0.001f * i), 0).Scaled(1.5f, 1, 0.8f).Patch(Outline.Blob(1.2f, 10, 0.12f, i), Powder)));
         var stop = default(Stop);
-        land.Aside(() => stop = land.Reach(MoveKind.Walk, floor with { Name = "Snowfield" },
-            new(hub.X, land.Standing.Position.Y - FloorStep, hub.Y), 0));
+        land.Aside(() => stop = land.Reach(by, floor with { Name = "Snowfield" }, new(hub.X, land.Standing.Position.Y - drop, hub.Y), 0));
         return stop!;
     }
 

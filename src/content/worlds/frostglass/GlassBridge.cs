@@ -49,8 +49,13 @@ internal static class GlassBridge
             .Set(Anchors, 0, 4)
             .Set(Pine(), -4.4f, 1).Set(Pine(3.4f), 4.4f, 1.4f).Set(Snowman, -3.4f, -2, yaw: -50).Set(Boulder(), 3.6f, -2.8f);
 
-        // One pane over a snowfield, then three in a row over nothing.
-        var trial = land.Hop(Props.Glass(3.2f, 3.2f), gap: 1.2f, rise: 0.3f).Position;
+        // The floor of the gorge, under both bridges, the old and the new. It lies as low as the land allows, a hop below the
+        // first foothold, so that the glass still hangs over a drop.
+        land.Floor(seed: 19, drop: 0.7f, (new(8, 0, 30), 14), (new(0, 0, 12), 4), (new(8, 0, 46), 6), (new(0, 0, 45), 5),
+            (new(-2, 0, 20), 5));
+
+        // One pane to try, then three in a row over the gorge.
+        land.Hop(Props.Glass(3.2f, 3.2f), gap: 1.2f, rise: 0.3f);
         var near = land.Hop(Pier, gap: 1.2f, rise: 0.4f).Set(Tower);
         land.Hop(Props.Glass(3, 3), gap: 1.5f, rise: 0.4f);
         land.Hop(Props.Glass(3, 3), gap: 1.6f, rise: 0.4f);
@@ -88,15 +93,11 @@ internal static class GlassBridge
         land.Grab(Gatehouse(2, 3.4f), gap: 1.4f, rise: 2.3f, turn: 35).Set(Flag, -1.4f, 0.6f);
         land.Leave(gap: 1, rise: 2.6f, turn: 60);
 
-
-        // Close under the pane: any lower and it lies in the land below, and the pane would come back round the climber's neck.
-        land.Set(Snowfield(3.4f, seed: 18, depth: 2), trial + (Vector3.Down * 0.6f));
-        foreach (var gorge in new Vector3[] { new(-15, -3, 27), new(11, -5, 25) })
-        {
-            land.Set(Snowfield(6.5f, seed: 19, depth: 5), gorge);
-            land.Set(Peak(4.4f, 10), gorge);
-            land.Set(Wood(4, 4.6f, 5.6f, height: 3.4f), gorge);
-        }
+        Vector3 gorge = new(-15, -3, 27);
+        land.Set(Snowfield(6.5f, seed: 19, depth: 5), gorge);
+        land.Set(Peak(4.4f, 10), gorge);
+        land.Set(Wood(4, 4.6f, 5.6f, height: 3.4f), gorge);
+        land.Set(Peak(3.6f, 7), new(10, -0.7f, 27));
 
         land.Set(FallenArches, new(33, 2, 30), yaw: 95);
         land.Set(FallenArches, new(17, -1, 61), yaw: 15, scale: 0.8f);
