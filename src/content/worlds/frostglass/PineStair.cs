@@ -8,7 +8,7 @@ internal static class PineStair
     private const float Height = 27.5f;
     private const int Tiers = 7;
 
-    private static readonly Vector3 Roots = new(5, 0, 29);
+    private static readonly Vector3 Roots = new(5, -0.15f, 29);
 
     public static LandDesign Design => new("Pine Stair", Skies.Frost(1), Lay) { Landmark = ["Great pine"] };
 
@@ -47,19 +47,31 @@ internal static class PineStair
             .Set(Cabin(2.8f, 3), 3.3f, 1.9f, yaw: 55).Set(Pine(5), -4.6f, 1.8f).Set(Fence(3), -5, -1.4f, yaw: 80).Set(Lantern, 0.6f, 5.2f)
             .Set(Boulder(0.7f), 4, -2.6f);
 
+        // The clearing round the great pine: a fall from its boughs lands in the snow, in sight of the woodpile to start again from.
+        land.Floor(seed: 14, (Roots, 15), (new(-4, 0, 15), 5), (new(-2.8f, 0, 8), 3.5f));
+
         // Stumps, each too high for a jump, and each further from the last.
         land.Grab(Woodpile, gap: 0.3f, rise: 2, turn: -20);
+        land.Trail();
         land.Hop(Stump(1.6f, 1.4f), gap: 1.8f, rise: 0.3f);
+        land.Trail();
         land.Grab(Stump(1.8f, 3), gap: 0.8f, rise: 2.2f, turn: 5);
+        land.Trail();
         land.Circle(Roots, 12.5f, clockwise: true);
         land.Hop(Log(4.5f), gap: 1.8f, rise: -0.3f);
+        land.Trail();
         land.Grab(Stump(2, 3.6f), gap: 1.2f, rise: 2.3f).Set(Lantern, -1.5f, 0.3f);
+        land.Trail();
 
         // Into the boughs, as far as the tree house.
         Brace(land.Hop(Bough, gap: 2.2f, rise: 0.4f));
+        land.Trail();
         Brace(land.Grab(Bough, gap: 1.4f, rise: 2.3f));
+        land.Trail();
         Brace(land.Hop(Bough, gap: 2.4f));
+        land.Trail();
         Brace(land.Grab(Stand(3), gap: 1.5f, rise: 2.5f));
+        land.Trail();
         Brace(land.Cross(RopeBridge(4.5f).Rising(0.8f), Stand(5))).Set(Lantern, 2.2f, 2.2f, yaw: 180);
         land.Aside(() =>
         {
@@ -70,19 +82,29 @@ internal static class PineStair
         // Long leaps for a ledge, with a pole to take off from.
         land.Circle(Roots, 10.5f, clockwise: true);
         Brace(land.Grab(Bough, gap: 1.5f, rise: 2.4f));
+        land.Trail();
         Brace(land.Hop(Log(4, width: 0.95f), gap: 2));
+        land.Trail();
         Brace(land.Grab(Stand(2.8f), gap: 1.7f, rise: 2.6f));
+        land.Trail();
         Brace(land.Hop(Bough, gap: 2.6f, rise: 0.3f));
+        land.Trail();
         Brace(land.Grab(Bough, gap: 1.8f, rise: 2.5f));
+        land.Trail();
         Brace(land.Hop(Log(4, width: 0.95f).Rising(0.6f), gap: 2, rise: 0.4f));
+        land.Trail();
         Brace(land.Grab(Stand(2.8f), gap: 1.9f, rise: 2.5f));
+        land.Trail();
         land.Straighten();
         land.Hop(Stump(1.5f, 1.4f), gap: 2.4f, rise: 0.4f);
+        land.Trail();
         land.Grab(Woodpile, gap: 1.6f, rise: 2.4f, turn: 15);
+        land.Trail();
         land.Hop(Stump(2.2f, 1.4f), gap: 2.2f, rise: 0.3f, turn: 50);
+        land.Trail();
         land.Leave(gap: 1.4f, rise: 2.5f, turn: 60);
+        land.Trail();
 
-        land.Set(Snowfield(13, seed: 14, depth: 7), Roots);
         land.Set(GreatPine, Roots);
         land.Set(Wood(7, 8.5f, 11.5f, height: 3.4f), Roots);
         land.Set(Campfire, Roots + new Vector3(1, 0, -6));
