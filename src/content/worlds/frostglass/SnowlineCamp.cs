@@ -37,16 +37,33 @@ internal static class SnowlineCamp
         // Broad logs and stores, where a slip costs nothing.
         land.Cross(Log(5, width: 1.5f).Rising(0.7f), Crag(2.3f, seed: 2)).Set(Flag, -1.6f, 0.6f);
         land.Hop(Sledge, gap: 1.6f, rise: 0.6f, turn: 15);
+        land.Trail();
         land.Hop(Crates, gap: 1.7f, rise: 1, turn: 10);
+        land.Trail();
         land.Hop(Trestle(), gap: 1.7f, rise: 1.1f, turn: 20).Set(Lantern, -1.3f, 1.2f);
+        land.Trail();
+
+        // Stores stacked against the trestle: the way back up for a climber who slips off the roof.
+        land.Aside(() =>
+        {
+            land.Reach(MoveKind.Hop, Crates, new(7.4f, 1.3f, 27.4f), yaw: 30);
+            land.Trail(2);
+            land.Reach(MoveKind.Hop, Crates, new(8.6f, -0.6f, 25.6f), yaw: 10);
+            land.Trail(2);
+            land.Reach(MoveKind.Hop, Island(2.4f, seed: 12), new(10.3f, -1.8f, 22.3f));
+        });
         BuildLodge(land.Hop(Ridge, gap: 1.5f, rise: 1, turn: 30));
+        land.Trail();
 
         // Ladders and skis, up to the second camp.
         land.Hop(Crag(1.9f, seed: 4), gap: 1.8f, rise: 0.8f, turn: 10).Set(Cairn, -1.1f, 0.6f);
+        land.Trail();
         land.Cross(Ladder(5.5f).Rising(2), Crag(1.7f, seed: 5), turn: 35);
         land.Hop(Skis.Rising(0.8f), gap: 1.8f, rise: 0.5f, turn: 25);
+        land.Trail();
         land.Grab(Island(4.6f, seed: 6), gap: 1.4f, rise: 2.2f, turn: 15)
             .Set(Tent(Ochre), -2.5f, 1.2f, yaw: -60, scale: 0.8f).Set(Pine(3.6f), -3, -1.9f).Set(Flag, 3.2f, -1.2f);
+        land.Trail();
         land.Aside(() =>
         {
             land.Cross(Log(3.5f), Island(2.8f, seed: 7), turn: -5).Set(Snowman, 1.5f, 1.3f);
@@ -56,13 +73,20 @@ internal static class SnowlineCamp
         // Back over the base camp on ropes and ever thinner poles.
         land.Cross(RopeBridge(7).Rising(2.2f), Crag(1.8f, seed: 8), turn: 55).Set(Flag, -1.2f, 0.4f);
         land.Hop(Log(4.5f).Rising(1), gap: 2, rise: 0.8f, turn: 25);
+        land.Trail();
         land.Hop(Crates, gap: 2, rise: 1.1f, turn: 25);
+        land.Trail();
         land.Grab(Trestle(), gap: 1, rise: 2.4f, turn: 25).Set(Lantern, -1.3f, 1.2f);
+        land.Trail();
         land.Cross(Ladder(5.5f).Rising(2.2f), Crag(1.6f, seed: 9), turn: 35);
         land.Hop(Sledge, gap: 2.2f, rise: 1, turn: 30);
+        land.Trail();
         land.Hop(Log(5, width: 0.85f).Rising(1.4f), gap: 2, rise: 0.8f, turn: 25);
+        land.Trail();
         land.Hop(Crag(1.9f, seed: 10), gap: 2, rise: 1, turn: 20).Set(Cairn, -1.2f, 0.3f);
+        land.Trail();
         land.Leave(gap: 0.9f, rise: 2.4f, turn: 60);
+        land.Trail();
 
         var (middle, tarn) = (new Vector3(16, 0, 16), new Vector3(19.6f, -0.2f, 6));
         land.Set(Snowfield(9, seed: 11), new(-13, -2, 30));
