@@ -7,6 +7,7 @@ internal static class SnowlineCamp
 {
     private const float LodgeWidth = 6.4f;
     private const float LodgeLength = 8.5f;
+    private const float RidgeWidth = 2.2f;
 
     public static LandDesign Design => new("Snowline Camp", Skies.Frost(0), Lay) { Landmark = ["Camp"], LandmarkFill = 0.8f };
 
@@ -27,7 +28,9 @@ internal static class SnowlineCamp
             .Beam(new(0.27f, -0.06f, 2.45f), new(0.27f, 0.2f, 3), 0.4f, Red, thickness: 0.1f))
         .Row(2, new(0, -0.08f, -1.2f), new(0, -0.08f, 1.2f), _ => kit.Box(1.1f, 0.22f, 0.2f, Iron)));
 
-    private static Foothold Ridge => Foothold.Slab("Ridge", 1.2f, LodgeLength + 1.6f, 0.3f, kit => kit.Planks(1.2f, LodgeLength + 1.6f));
+    /// <summary>The boards along the roof's ridge, the longest walk on anything narrow in the land, and so wider than the rest.</summary>
+    private static Foothold Ridge => Foothold.Slab("Ridge", RidgeWidth, LodgeLength + 1.6f, 0.3f, kit => kit
+        .Planks(RidgeWidth, LodgeLength + 1.6f));
 
     private static void Lay(LandKit land)
     {
@@ -101,10 +104,11 @@ internal static class SnowlineCamp
         land.Weather(middle, seed: 1);
     }
 
-    private static Foothold Ladder(float length) => Foothold.Slab("Ladder", 1.1f, length, 0.25f, kit => kit
-        .Mirrored(() => kit.At(0.5f, -0.08f, 0).Box(0.16f, 0.22f, length + 0.3f, Red))
+    /// <summary>A ladder laid flat as a gangway, broad enough to walk up without looking at every rung.</summary>
+    private static Foothold Ladder(float length) => Foothold.Slab("Ladder", 1.5f, length, 0.25f, kit => kit
+        .Mirrored(() => kit.At(0.7f, -0.08f, 0).Box(0.16f, 0.22f, length + 0.3f, Red))
         .Row((int)(length * 2), new(0, -0.05f, 0.3f - (length / 2)), new(0, -0.05f, (length / 2) - 0.3f), _ =>
-            kit.Box(1, 0.1f, 0.24f, Boards)));
+            kit.Box(1.4f, 0.1f, 0.24f, Boards)));
 
     private static void PitchBaseCamp(Stop camp) => camp
         .Set(new("Camp", kit => kit
