@@ -17,8 +17,7 @@ internal static class AuroraTower
         .At(0, kit.Between(5, 32), 0)
         .Lathe([(0.22f, 0), (0.42f, 0.65f), (0, 1)], Ochre.FadingTo(Linen).Glowing().Swaying(0.3f, SwayRoot.None), sides: 5)));
 
-    private static readonly Mesh Curtains = Mesh.Of(kit =>
-        kit.Around(5, 72, i => kit.At(0, 10 + (i * 7 % 5 * 5), 0).Group(() => Curtain(kit))));
+    private static readonly Mesh Curtains = Mesh.Of(Curtain);
 
     public static LandDesign Design => new("Aurora Tower", Skies.Frost(7), Lay) { IsBig = true, Landmark = ["Great lantern", "Terrace"] };
 
@@ -154,17 +153,29 @@ internal static class AuroraTower
         }
     }
 
-    /// <summary>A folded band of rays, bright along its hem and fading to either end.</summary>
+    /// <summary>
+    /// A folded band of rays all the way round the sky, bright along its hem, rising and falling and waxing and waning as it goes,
+    /// so that no end of it is ever in view.
+    /// </summary>
     private static void Curtain(MeshKit kit)
     {
-        const int Rays = 36;
+        const int Rays = 180;
         var phase = kit.Between(0, 6);
-        var hem = Curve.Of(Rays, t => new(78 * (t - 0.5f), (3 * MathF.Sin((t * 8) + phase)) + (6 * t), 7 * MathF.Sin((t * 13) + phase)));
+        static float Turn(int ray) => ray * MathF.Tau / Rays;
+        Vector3 Hem(int ray)
+        {
+            var turn = Turn(ray);
+            var radius = 72 + (7 * MathF.Sin((13 * turn) + phase));
+            var height = 24 + (7 * MathF.Sin(2 * turn)) + (3 * MathF.Sin((8 * turn) + phase));
+            return new(radius * MathF.Sin(turn), height, radius * MathF.Cos(turn));
+        }
+
         for (var ray = 0; ray < Rays; ray++)
         {
-            var (left, right) = (hem[ray], hem[ray + 1]);
+            var (left, right) = (Hem(ray), Hem(ray + 1));
             var (up, down) = (Vector3.Up * kit.Between(10, 14), Vector3.Down * 1.2f);
-            var bright = (Aurora with { B = 0.3f }).WithAlpha(float.SinPi((ray + 0.5f) / Rays) * kit.Between(0.5f, 0.62f));
+            var glow = 0.15f + (0.45f * (0.5f + (0.5f * MathF.Sin((3 * Turn(ray)) + phase))));
+            var bright = (Aurora with { B = 0.3f }).WithAlpha(glow * kit.Between(0.85f, 1));
             kit.Quad(left, right, right + up, left + up, Amethyst.WithAlpha(0).FadingTo(bright))
                 .Quad(left, right, right + down, left + down, bright.FadingTo(Aurora.WithAlpha(0)));
         }
