@@ -28,17 +28,19 @@ internal static class LandingGreen
         land.Hop(Bales(3.7f), gap: 1.6f, rise: 0.9f);
         land.Trail(2);
 
-        // Bales stacked down beside the straw house, to climb back from the yard behind the houses.
-        land.Aside(() =>
-        {
-            land.Reach(MoveKind.Hop, Bales(2.8f), new(-5.9f, 2.8f, 25), yaw: 80);
-            land.Reach(MoveKind.Hop, Bales(1.9f), new(-5.2f, 1.9f, 27.9f), yaw: 0);
-            land.Reach(MoveKind.Hop, Bales(1), new(-5, 1, 30.6f), yaw: 10);
-        });
-
         // Over the roofs, each a little higher than the last.
         land.Hop(Ridge(4.5f), gap: 1.6f, rise: 1).Upon(height => House(height, 4.5f, Straw));
         land.Trail(2);
+
+        // A stair of bales beside the straw house, which rises from the yard the way that the route goes: the way back up for
+        // anyone who falls in the farmyard.
+        land.Aside(() =>
+        {
+            land.Reach(MoveKind.Hop, Bales(3.7f), new(-5.8f, 3.7f, 30.3f), yaw: 180);
+            land.Reach(MoveKind.Hop, Bales(2.8f), new(-5.6f, 2.8f, 27.45f), yaw: 180);
+            land.Reach(MoveKind.Hop, Bales(1.9f), new(-5.3f, 1.9f, 24.6f), yaw: 180);
+            land.Reach(MoveKind.Hop, Bales(1), new(-5, 1, 21.75f), yaw: 180);
+        });
         land.Hop(Ridge(4.5f), gap: 1.6f, rise: 1).Upon(height => House(height, 4.5f, Poppy));
         land.Trail(2);
 
@@ -96,7 +98,7 @@ internal static class LandingGreen
         land.Set(Ducks(), pond);
         // The tracks follow the farmyard to the foot of the bales by the houses, the way back for anyone who falls there.
         green.Set(Track(2.2f, new(0, 1), new(-0.5f, 6), new(-1, 8.5f)))
-            .Set(Track(1.5f, new(-0.5f, 6), new(0.6f, 11.2f), new(-2.2f, 16), new(-4.4f, 20.6f), new(-4.4f, 25.4f), new(-3.2f, 29.6f)))
+            .Set(Track(1.5f, new(-0.5f, 6), new(0.6f, 11.2f), new(-2.2f, 16), new(-3.2f, 20.6f), new(-3.3f, 25.4f), new(-3.2f, 29.6f)))
             .Set(Cottage(Poppy), 17, 19, yaw: 35).Set(Cottage(Straw), -14, 12, yaw: -55)
             .Set(Garland(5, 2.6f), 3.8f, 12, yaw: 5).Set(Crop(3.4f, 4, Lime), -10.5f, 6, yaw: -40)
             .Set(Fence(5.2f), -5.5f, 5, yaw: -50).Set(Fence(3.2f), 4.4f, 8.6f, yaw: 10)
