@@ -23,7 +23,7 @@ internal static class LandingGreen
         land.Hop(Wagon(), gap: 1.5f, rise: 0.7f, turn: -6);
         land.Trail(2);
         land.Circle(Crag, 14.5f, clockwise: true);
-        land.Hop(Haystack(2.8f), gap: 1.5f, rise: 0.9f);
+        land.Hop(Haystack(2.8f), gap: 1.3f, rise: 0.9f);
         land.Trail(2);
         land.Hop(Bales(3.7f), gap: 1.6f, rise: 0.9f);
         land.Trail(2);
@@ -38,8 +38,8 @@ internal static class LandingGreen
         {
             land.Reach(MoveKind.Hop, Bales(3.7f), new(-5.8f, 3.7f, 30.3f), yaw: 180);
             land.Reach(MoveKind.Hop, Bales(2.8f), new(-5.6f, 2.8f, 27.45f), yaw: 180);
-            land.Reach(MoveKind.Hop, Bales(1.9f), new(-5.3f, 1.9f, 24.6f), yaw: 180);
-            land.Reach(MoveKind.Hop, Bales(1), new(-5, 1, 21.75f), yaw: 180);
+            land.Reach(MoveKind.Hop, Bales(1.9f), new(-5.1f, 1.9f, 24.6f), yaw: 180);
+            land.Reach(MoveKind.Hop, Bales(1), new(-4.6f, 1, 21.75f), yaw: 180);
         });
         land.Hop(Ridge(4.5f), gap: 1.6f, rise: 1).Upon(height => House(height, 4.5f, Poppy));
         land.Trail(2);
@@ -98,7 +98,7 @@ internal static class LandingGreen
         land.Set(Ducks(), pond);
         // The tracks follow the farmyard to the foot of the bales by the houses, the way back for anyone who falls there.
         green.Set(Track(2.2f, new(0, 1), new(-0.5f, 6), new(-1, 8.5f)))
-            .Set(Track(1.5f, new(-0.5f, 6), new(0.6f, 11.2f), new(-2.2f, 16), new(-3.2f, 20.6f), new(-3.3f, 25.4f), new(-3.2f, 29.6f)))
+            .Set(Track(1.5f, new(-0.5f, 6), new(0.6f, 11.2f), new(-2.2f, 16), new(-2.6f, 20.6f), new(-3, 25.4f), new(-3.2f, 29.6f)))
             .Set(Cottage(Poppy), 17, 19, yaw: 35).Set(Cottage(Straw), -14, 12, yaw: -55)
             .Set(Garland(5, 2.6f), 3.8f, 12, yaw: 5).Set(Crop(3.4f, 4, Lime), -10.5f, 6, yaw: -40)
             .Set(Fence(5.2f), -5.5f, 5, yaw: -50).Set(Fence(3.2f), 4.4f, 8.6f, yaw: 10)
@@ -107,7 +107,7 @@ internal static class LandingGreen
             .Set(Flock(2, 2), 12, 16).Set(Crop(4.4f, 5, Straw), 24, 27)
             .Set(Sunflower(), -6.6f, 7.2f, yaw: -20).Set(Sunflower(), -7.6f, 8.6f, scale: 1.2f)
             .Set(Bush(Blossom), -4.6f, 2.4f).Set(Bush(), 8, 2)
-            .Set(Tree(Blossom), -10, 12.5f).Set(Tree(Lawn), 20, 12, scale: 1.2f).Set(Tree(Blossom), 11.5f, 21, scale: 1.1f)
+            .Set(Tree(Blossom), -12.5f, 11).Set(Tree(Lawn), 20, 12, scale: 1.2f).Set(Tree(Blossom), 11.5f, 21, scale: 1.1f)
             .Set(Tree(Grass), -19, 21, scale: 1.3f).Set(Tree(Lime), -6, 45).Set(Tree(Grass), 23, 37)
             .Set(Poplar(), -17, 16).Set(Poplar(), -19, 27).Set(Poplar(), 25, 20).Set(Poplar(), 2, 46.5f)
             .Set(Bush(Blossom), -14, 33).Set(Sheep(), -15.5f, 30, yaw: 120);
@@ -129,10 +129,12 @@ internal static class LandingGreen
             .Pipe(0.75f, 0.55f, 0.2f, Sunny(Poppy), sides: 10).Extrude(Outline.Star(0.6f, 0.13f, 6), 0.12f, Straw))))) with
     { Name = "Wagon", Thickness = 1.9f };
 
-    private static Foothold Haystack(float height) => Foothold.Round("Haystack", 1.6f, height, kit => kit
-        .Lathe([(1.7f, -height), (2, -height * 0.62f), (1.8f, -height * 0.4f), (1.95f, -height * 0.4f), (1.65f, -0.2f), (1.4f, 0)],
-            Sunny(Straw).Varied(0.08f).Grounded())
-        .At(0, 0.01f, 0).Patch(Outline.Star(1.2f, 0.6f, 9), Straw));
+    /// <summary>A broad stack, the first round top of the climb, so it is made wide enough to land on without a careful aim.</summary>
+    private static Foothold Haystack(float height, float radius = 2) => Foothold.Round("Haystack", radius, height, kit => kit
+        .Scaled(radius / 1.6f, 1, radius / 1.6f).Group(() => kit
+            .Lathe([(1.7f, -height), (2, -height * 0.62f), (1.8f, -height * 0.4f), (1.95f, -height * 0.4f), (1.65f, -0.2f), (1.4f, 0)],
+                Sunny(Straw).Varied(0.08f).Grounded())
+            .At(0, 0.01f, 0).Patch(Outline.Star(1.2f, 0.6f, 9), Straw)));
 
     private static Scenery Dovecote() => new Scenery("Dovecote", kit => kit
         .Cylinder(0.9f, 3, Plaster.Glowing(0.25f), sides: 6).Cylinder(1, 0.5f, Masonry, sides: 6)
