@@ -36,10 +36,10 @@ internal static class LandingGreen
         // anyone who falls in the farmyard.
         land.Aside(() =>
         {
-            land.Reach(MoveKind.Hop, Bales(3.7f), new(-5.8f, 3.7f, 30.3f), yaw: 180);
-            land.Reach(MoveKind.Hop, Bales(2.8f), new(-5.6f, 2.8f, 27.45f), yaw: 180);
-            land.Reach(MoveKind.Hop, Bales(1.9f), new(-5.1f, 1.9f, 24.6f), yaw: 180);
-            land.Reach(MoveKind.Hop, Bales(1), new(-4.6f, 1, 21.75f), yaw: 180);
+            land.Reach(MoveKind.Hop, Bales(3.7f), new(-6.05f, 3.7f, 30.6f), yaw: 180);
+            land.Reach(MoveKind.Hop, Bales(2.8f), new(-6.05f, 2.8f, 27.75f), yaw: 180);
+            land.Reach(MoveKind.Hop, Bales(1.9f), new(-5.5f, 1.9f, 24.9f), yaw: 180);
+            land.Reach(MoveKind.Hop, Bales(1), new(-4.8f, 1, 22.05f), yaw: 180);
         });
         land.Hop(Ridge(4.5f), gap: 1.6f, rise: 1).Upon(height => House(height, 4.5f, Poppy));
         land.Trail(2);
