@@ -40,7 +40,8 @@ public sealed class CourseTests
     public void A_missed_jump_is_a_fall_that_the_survey_times_the_way_back_from(bool isWayBackTaken)
     {
         var land = Course.Worlds[1].Lands[0];
-        var highest = MissSurvey.JumpsOf(land).MaxBy(jump => jump.Start.Y)!;
+        // The jump onto the next land is left out: falling short of that one ends on the next land.
+        var highest = MissSurvey.JumpsOf(land).Where(jump => jump.To is not null).MaxBy(jump => jump.Start.Y)!;
         void TakeWayBack() => Perch.InScene().FindAll(perch => perch.Land == land && perch.Stop.Number <= highest.From.Number)
             .ForEach(perch => perch.Body.SceneObject.Active = false);
 
