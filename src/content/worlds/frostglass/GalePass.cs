@@ -62,7 +62,8 @@ internal static class GalePass
 
         // Round the east horn, where the gusts come from either hand.
         land.Circle(EastHorn, 11.5f, clockwise: true);
-        land.Grab(Crag(2, 2.8f, seed: 35), gap: 1, rise: 2.4f);
+        // A tooth that stands up from the floor of the pass, with no overhang under it for the camera to catch in.
+        land.Grab(Crag(2, 4.6f, seed: 35), gap: 1, rise: 2.4f);
         land.Hop(Cornice(3.2f, 3.2f), gap: 2.3f, rise: 0.7f);
         Blow(land, -2.2f);
         land.Hop(Trestle(), gap: 2.2f, rise: 1);
