@@ -32,6 +32,39 @@ public sealed class PlayTests(Display display) : IClassFixture<Display>, IDispos
     }
 
     [Fact]
+    public void A_new_land_left_with_its_popup_open_pays_no_second_coin_when_it_is_reached_again()
+    {
+        for (var start = 0; start < 2; start++)
+        {
+            using var window = new RealWindow(display, folder, "--size", "640x360", "--test-mode");
+            Eventually.True(() => folder.Read("game.log").Contains(FrameLoop.FirstFrameLine));
+            display.Do("keydown w");
+            var reached = folder.Read("analytics.jsonl").Split("reach_land").Length;
+            Eventually.True(() => folder.Read("analytics.jsonl").Split("reach_land").Length > reached);
+            display.Do("keyup w");
+            if (start == 0)
+            {
+                // The coin is paid as the popup comes to rest, and the player leaves before closing it.
+                Eventually.True(() => SavedCoins == 1);
+                Assert.Equal(0, window.Close());
+                continue;
+            }
+
+            // "Onward!" takes no press until the popup has come to rest, which is when a second coin would be paid.
+            var onward = new Vector2(320, 69);
+            Eventually.True(() =>
+            {
+                window.Click(onward);
+                return folder.Read("analytics.jsonl").Contains("unlock_land");
+            });
+            Assert.Equal(0, window.Close());
+        }
+
+        var ints = JsonNode.Parse(folder.Read("save.json"))!["ints"]!;
+        Assert.Equal((1, 1, 1), ((int)ints["coin"]!, (int)ints["land_unlock_count"]!, (int)ints["FEATURE_UNLOCKED_skyport"]!));
+    }
+
+    [Fact]
     public void A_game_that_is_killed_while_coins_come_in_starts_again_with_those_it_had_saved()
     {
         for (var kill = 0; kill < 3; kill++)
