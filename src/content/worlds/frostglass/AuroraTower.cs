@@ -174,7 +174,7 @@ internal static class AuroraTower
         {
             var (left, right) = (Hem(ray), Hem(ray + 1));
             var (up, down) = (Vector3.Up * kit.Between(10, 14), Vector3.Down * 1.2f);
-            var glow = 0.15f + (0.45f * (0.5f + (0.5f * MathF.Sin((3 * Turn(ray)) + phase))));
+            var glow = 0.3f + (0.3f * (0.5f + (0.5f * MathF.Sin((3 * Turn(ray)) + phase))));
             var bright = (Aurora with { B = 0.3f }).WithAlpha(glow * kit.Between(0.85f, 1));
             kit.Quad(left, right, right + up, left + up, Amethyst.WithAlpha(0).FadingTo(bright))
                 .Quad(left, right, right + down, left + down, bright.FadingTo(Aurora.WithAlpha(0)));
