@@ -11,6 +11,7 @@ public sealed class PlayScreenTests
 {
     [Theory]
     [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
     [InlineData(540, 960)]
     public void Every_control_of_the_play_screen_and_of_its_popups_is_in_the_window_and_can_be_reached(float width, float height)
     {
