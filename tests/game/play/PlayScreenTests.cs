@@ -38,34 +38,39 @@ public sealed class PlayScreenTests
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
     [InlineData(540, 960)]
-    public void At_a_first_start_every_piece_of_the_play_screen_keeps_clear_of_the_others_and_of_the_edges(float width, float height)
+    public void Every_piece_of_the_play_screen_keeps_clear_of_the_others_and_of_the_edges_walking_or_flying(float width, float height)
     {
         using var game = new Sitting(screenSize: new(width, height));
         var screen = Screen<PlayGUIZel>().SceneObject;
         CanvasRect Named(string name) => screen.FindAllBelow<CanvasRect>().First(rect => rect.SceneObject.Name == name);
         Rectangle Find(string name) => Inked(Named(name));
-        string[] names =
+        string[] corners = ["Coins", "Map", "Skins", "Settings", "Slow motion", "Fade", "Double Jump", "High Jump", "Resting stick"];
+        var top = ("Land name and figures", Union(Find("Land name"), Union(Find("Height"), Find("Time"))));
+        AssertApart(
         [
-            "Coins", "Map", "Skins", "Settings", "Slow motion", "Fade", "Double Jump", "High Jump", "Tutorial", "Look hint",
-            "Resting stick", "Jump",
-        ];
-        List<(string Name, Rectangle Area)> pieces =
-        [
-            .. names.Select(name => (name, Find(name))),
-            ("Land name and figures", Union(Find("Land name"), Union(Find("Height"), Find("Time")))),
+            .. corners.Append("Tutorial").Append("Look hint").Append("Jump").Select(name => (name, Find(name))),
+            top,
             ("Move hint's words", Inked(Named("Move hint").Children[0])),
-        ];
+        ]);
 
-        // A gap this wide, in pixels of a 720 pixel high window, tells one piece from the next.
-        var gap = 10 * Math.Min(width, height) / 720;
-        var window = new Rectangle(Vector2.Zero, App.ScreenSize).Grown(new(-gap));
-        Assert.All(pieces, piece => Assert.True(window.Contains(piece.Area.Min) && window.Contains(piece.Area.Max), piece.Name));
-        foreach (var (i, (name, area)) in pieces.Index())
+        game.Tap("Got it");
+        Player.Graphic.SetVehicle(Vehicles.Jetpack);
+        game.Step();
+        AssertApart([.. corners.Select(name => (name, Find(name))), top, ("Up and down", Union(Find("Up"), Find("Down")))]);
+
+        void AssertApart(List<(string Name, Rectangle Area)> pieces)
         {
-            foreach (var (other, otherArea) in pieces.Skip(i + 1))
+            // A gap this wide, in pixels of a 720 pixel high window, tells one piece from the next.
+            var gap = 10 * Math.Min(width, height) / 720;
+            var window = new Rectangle(Vector2.Zero, App.ScreenSize).Grown(new(-gap));
+            Assert.All(pieces, piece => Assert.True(window.Contains(piece.Area.Min) && window.Contains(piece.Area.Max), piece.Name));
+            foreach (var (i, (name, area)) in pieces.Index())
             {
-                var apart = area.Grown(new(gap / 2)).Overlap(otherArea.Grown(new(gap / 2))).IsEmpty;
-                Assert.True(apart, $"{name} {area} and {other} {otherArea}");
+                foreach (var (other, otherArea) in pieces.Skip(i + 1))
+                {
+                    var apart = area.Grown(new(gap / 2)).Overlap(otherArea.Grown(new(gap / 2))).IsEmpty;
+                    Assert.True(apart, $"{name} {area} and {other} {otherArea}");
+                }
             }
         }
 
