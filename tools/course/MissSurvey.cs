@@ -9,6 +9,7 @@ namespace Cloudstep.Tools;
 /// as far as the take-off.</param>
 /// <param name="LandsLost">How many lands below the take-off's that was.</param>
 /// <param name="Drop">Metres from the take-off down to where they came to rest.</param>
+/// <param name="Where">Where that was, in the space of the take-off's land, as its stops are listed.</param>
 /// <param name="Return">Seconds from letting go until the pilot stood on the take-off again, or further along the route; none if it
 /// never did.</param>
 internal sealed record Miss(Move Move, Land? Landed, int LandsLost, float Drop, Vector3 Where, float? Return);
@@ -132,7 +133,7 @@ internal sealed class MissSurvey(int fps = 30, int seed = 1)
         if (!ClimbUntil(run, () => run.Pilot.IsMissing || IsPast(run, land, jump.To?.Number ?? int.MaxValue)) || !run.Pilot.IsMissing)
         {
             run.Pilot.Misses = null;
-            return new(jump, null, 0, 0, Player.Transform.Position, null);
+            return new(jump, null, 0, 0, land.Pose.ToInner(Player.Transform.Position), null);
         }
 
         var letGo = Clock.RealTime;
@@ -145,7 +146,7 @@ internal sealed class MissSurvey(int fps = 30, int seed = 1)
         onLanding?.Invoke();
         // Caught further along the route, it is as good as back.
         var isBack = ClimbUntil(run, () => IsPast(run, land, jump.From.Number));
-        return new(jump, landed, lost, drop, feet, isBack ? Clock.RealTime - letGo : null);
+        return new(jump, landed, lost, drop, land.Pose.ToInner(feet), isBack ? Clock.RealTime - letGo : null);
     }
 
     /// <summary>Whether the pilot stands on the main route at a stop of that number or further, or on a higher land.</summary>

@@ -99,6 +99,11 @@ internal static class PistonHall
             hall.Set(Arcade, side * 10.1f, -2.2f, yaw: 90).Set(Smoke(0.8f, Ivory), side * 8.6f, -8.6f, up: 3.6f);
         }
 
+        // Yards beside the hall, under the climb outside, end a fall and lead back in. They leave the way up from below open.
+        land.Set(Yard(9.5f, 30, Slate, Peach), new(-22.25f, GroundLevel, 7));
+        land.Set(Yard(13.5f, 10.5f, Slate, Peach), new(-20.25f, GroundLevel, -2.75f));
+        land.Set(Yard(15, 11, Slate, Peach), new(-10, GroundLevel, 16.5f));
+        land.Set(Yard(10, 15, Slate, Peach), new(9, GroundLevel, 5.5f));
         Environs(land, Centre, BeamEngine, night: 0.3f, seed: 4);
     }
 
