@@ -112,6 +112,8 @@ internal static class GearGarden
             garden.Set(Topiary, right, forward, scale: 1.25f).Set(Flowers, right * 0.6f, forward - 1.6f, yaw: right * 40, scale: 1.5f);
         }
 
+        // Beds beyond the lawn, under the climb round the back of the clock, end a fall by the way back up.
+        garden.Set(Yard(20, 13, Verdigris, Mint), -1, 17.5f).Set(Yard(13, 21, Verdigris, Mint), 17.5f, 5.5f);
         garden.Set(TurningGear(6.5f, Gilt), 38, 14, yaw: 70, up: 10).Set(TurningGear(7, Copper, -1), -36, 22, yaw: -65, up: 22);
         Environs(land, Centre, Movement, night: 0.45f, seed: 4);
     }
