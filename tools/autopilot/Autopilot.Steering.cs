@@ -265,7 +265,8 @@ internal sealed partial class Autopilot
         }
 
         var within = perches.FindAll(found => found.Stop is { IsRestful: true, Ride: null } && found.DistanceOutside(Feet) < 40);
-        detour = Detour.From(Feet, place => within.Exists(found => found.Holds(place) && found.DistanceOutside(place) < -0.3f));
+        detour = Detour.From(
+            Feet, place => within.Exists(found => found.Holds(place) && found.DistanceOutside(place) < -0.3f), isClimbingBack: true);
         detourUntil = Clock.GameTime + DetourPatience;
     }
 

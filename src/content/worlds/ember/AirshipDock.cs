@@ -92,7 +92,9 @@ internal static class AirshipDock
         land.Hop(Pier(), gap: 2.4f, rise: 0.9f);
         land.Leave(gap: 1.2f, rise: 2.8f, turn: -10);
 
+        // Cargo yards round the beacon's square, under the ships' courses, end a fall by the stairs back up.
         SiteAt(land, Centre, Plaza(12, Peach, -150, -100, 90, 10))
+            .Set(Yard(22, 16, Peach, Copper), 5, 17).Set(Yard(12, 36, Peach, Copper), -14, -2)
             .Set(Beacon, 1, 3).Set(Beams, 1, 3, up: 13.3f).Set(Halo(9, Lamplight), 1, 3, up: 13.3f)
             .Set(Moored(3.2f, 14, Scarlet), -8.6f, 2, yaw: 75, up: 8)
             .Set(Cottage(3.6f, 2.8f, 5), 6.4f, 6, yaw: 45).Set(Luggage, 5, -6, yaw: 20).Set(Kegs, 7.6f, -3).Set(Luggage, -7, 5, scale: 1.5f)
