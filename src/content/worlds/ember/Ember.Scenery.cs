@@ -56,7 +56,7 @@ public static partial class Ember
     };
 
     /// <summary>A flight that goes down from its place, along +Z, to sunken grounds.</summary>
-    private static Scenery Stairs => new("Stairs", kit => kit.Row(10, new(0, -Sunk, 0.28f), new(0, -Sunk, 5.32f), step => kit
+    internal static Scenery Stairs => new("Stairs", kit => kit.Row(10, new(0, -Sunk, 0.28f), new(0, -Sunk, 5.32f), step => kit
         .Block(1.9f, Sunk - 0.2f - (step * 0.41f), 0.56f, Brick.Topped(step % 2 == 0 ? Ivory : Peach).Glowing(0.3f))))
     {
         Solids = () => [Collider.Hull([.. new[] { -0.95f, 0.95f }.SelectMany(x =>

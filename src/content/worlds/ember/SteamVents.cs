@@ -81,9 +81,11 @@ internal static class SteamVents
         land.Hop(Pier(), gap: 2.4f, rise: 0.9f);
         land.Leave(gap: 1.2f, rise: 2.7f, turn: 15);
 
-        // Yards of the pump houses round the kettle's floor, under the runs from vent to vent, end a fall by the stairs back up.
+        // Yards of the pump houses round the kettle's floor, and a terrace above it with stairs down, under the runs from vent to vent,
+        // end a fall by the stairs back up.
         SiteAt(land, Centre, Plaza(12.5f, Slate, 150, 95, -80, 0))
-            .Set(Yard(12, 15, Slate, Lilac), -10, 11.5f).Set(Yard(13, 28, Slate, Lilac), 17.5f, 0).Set(Yard(12, 9, Slate, Lilac), 12, -17.5f)
+            .Set(Yard(12, 15, Slate, Lilac), -10, 11.5f).Set(Yard(13, 28, Slate, Lilac), 17.5f, 0, up: Sunk)
+            .Set(Stairs, 11, -8, yaw: -90, up: Sunk).Set(Yard(12, 9, Slate, Lilac), 12, -17.5f, up: Sunk)
             .Set(Kettle, 0, 3).Set(Smoke(1.6f, Color.White), 9.2f, 3, up: 10.2f).Set(Halo(8, Molten), 0, -2.4f, up: 1.2f)
             .Set(Whistles, 9.4f, -1.6f, yaw: 60).Set(Smoke(0.7f, Color.White), 9.4f, -1.6f, up: 6.6f).Set(Whistles, -6.4f, 8, yaw: -40)
             .Set(Standpipe, -4.4f, -9, yaw: -20, scale: 1.3f).Set(Cottage(3, 2.6f, 3.6f), 7.6f, 7, yaw: 45).Set(Kegs, -9.4f, 2);
