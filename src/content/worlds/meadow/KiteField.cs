@@ -15,7 +15,7 @@ internal static class KiteField
 
     private static void Lay(LandKit land)
     {
-        var field = land.ArriveOnPasture(WindRose, radius: 22, Field.X, Field.Z, seed: 14);
+        var field = land.ArriveOnPasture(KiteTail, radius: 22, Field.X, Field.Z, seed: 14);
         Stop Flown(Stop kite) => Tether(land, kite);
 
         // A gentle draught beside a knoll, and another to the dragon's brow.

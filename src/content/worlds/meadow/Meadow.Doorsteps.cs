@@ -80,17 +80,26 @@ public static partial class Meadow
                     .At(0, 0.75f, 0.1f).Crystal(0.06f, 0.3f, Heather.Glowing(0.4f).Swaying(0.06f), sides: 4))));
     }
 
-    /// <summary>A wind rose in the grass, with a pegged-out kite on either side.</summary>
-    internal static void WindRose(MeshKit kit) => kit
-        .At(0, 4 * Layer, 0).Patch(Outline.Circle(2.2f, 16), Plaster)
-        .At(0, 5 * Layer, 0).Patch(Outline.Star(2, 0.45f, 4), Brook.Glowing(0.3f))
-        .At(0, 6 * Layer, 0).Turned(yaw: 45).Patch(Outline.Star(1.3f, 0.35f, 4), Poppy.Glowing(0.3f))
-        .At(0, 7 * Layer, 0).Patch(Outline.Circle(0.3f, 8), Straw)
-        .Mirrored(() => kit.At(4, 0, 0.5f).Turned(yaw: 25).Group(() => kit
-            .At(0, 3 * Layer, 0).Patch([new(0, 1.3f), new(0.75f, 0), new(0, -0.9f), new(-0.75f, 0)], Sunny(Heather))
-            .At(0, 3.5f * Layer, 0).Patch([new(0, 1.3f), new(0.75f, 0), new(0, 0)], Sunny(Straw))
-            .Row(4, new(0, 0.04f, -1.2f), new(0.6f, 0.04f, -3), i =>
-                kit.Turned(yaw: i * 40).Patch(Outline.Rectangle(0.36f, 0.2f), i % 2 == 0 ? Poppy : Brook))));
+    /// <summary>Mown grass where a kite's long tail has come down in a curl, with a reel of string on either side.</summary>
+    internal static void KiteTail(MeshKit kit)
+    {
+        kit.At(0, 4 * Layer, 0).Patch(Outline.Blob(2.4f, 14, 0.1f, 14), Color.Mix(Lime, Lawn, 0.5f))
+            .At(0, 5 * Layer, 0).Patch(Outline.Blob(1.6f, 12, 0.1f, 7), Pale(Lime, 0.2f));
+        for (var i = 0; i < 15; i++)
+        {
+            // The tail curls round the start point and trails off to one side, clear of the way in and the way on.
+            var angle = 70 + (i * 26);
+            var radius = 1 + (i * 0.1f);
+            var at = new Pose(default, angle).Forward * radius;
+            kit.At(at.X, 6 * Layer, at.Z).Turned(yaw: angle + 90).Group(() => kit
+                .Patch([new(0, 0), new(-0.2f, 0.16f), new(-0.2f, -0.16f)], Carnival[i % Carnival.Length].Glowing(0.3f))
+                .Patch([new(0, 0), new(0.2f, -0.16f), new(0.2f, 0.16f)], Carnival[i % Carnival.Length].Glowing(0.3f)));
+        }
+
+        kit.Mirrored(() => kit.At(3.8f, 0, 0.6f).Turned(roll: 90).At(0, -0.3f, 0).Group(() => kit
+            .Cylinder(0.3f, 0.6f, Timber.Topped(Pine), sides: 8)
+            .At(0, 0.1f, 0).Cylinder(0.22f, 0.4f, Plaster.Striped(Sand), sides: 8)));
+    }
 
     /// <summary>A round of planks, as at any landing stage, with coils of rope and a sandbag or two.</summary>
     internal static void Landing(MeshKit kit)
