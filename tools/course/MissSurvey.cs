@@ -55,11 +55,22 @@ internal sealed class MissSurvey(int fps = 30, int seed = 1)
         {
             using var game = new SteppedGame(fps, seed, Playthrough.SavedAt(land));
             var run = new Playthrough(game, seed);
-            do
+            for (var isFresh = true; found.Misses.Count < jumps.Count; isFresh = false)
             {
-                found.Misses.Add(Take(run, land, jumps[found.Misses.Count], onLanding));
+                // The way back from the last miss may come out beyond this take-off; that says nothing of this jump, which is
+                // tried again from the land's start.
+                var miss = Take(run, land, jumps[found.Misses.Count], onLanding);
+                if (miss.Landed is null && !isFresh)
+                {
+                    break;
+                }
+
+                found.Misses.Add(miss);
+                if (miss is not { Landed: not null, Return: not null })
+                {
+                    break;
+                }
             }
-            while (found.Misses.Count < jumps.Count && found.Misses[^1] is { Landed: not null, Return: not null });
 
             found.Blind.AddRange(run.Watch.Spells);
         }
