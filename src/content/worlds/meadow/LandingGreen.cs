@@ -66,7 +66,7 @@ internal static class LandingGreen
         land.Hop(Isle(1.8f, seed: 7), gap: 1.9f, rise: 1.1f).Upon(height => Tor(1.7f, height));
         Caught(land, 4);
         land.Hop(Trunk(5, 2).Rising(1.8f), gap: 1.6f, rise: 0.8f);
-        land.Trail(2);
+        Caught(land, 12);
         land.Hop(Isle(1.7f, seed: 8), gap: 1.8f, rise: 1.1f);
         Caught(land, 5);
         land.Hop(Isle(1.7f, seed: 9), gap: 2, rise: 1.1f);
