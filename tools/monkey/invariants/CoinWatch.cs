@@ -75,17 +75,19 @@ internal sealed class CoinWatch
 
     /// <summary>
     /// A journey shows as a world that begins to load, or as a player who has come to the start of a land: one that they were not at
-    /// before. Two journeys may follow each other closely, but the same one paid for twice changes nothing the second time.
+    /// before. Two journeys may follow each other closely, but the same one paid for twice changes nothing the second time. One that
+    /// is asked for during a load waits for it, and shows nothing new until then, so there any payment may be for a journey.
     /// </summary>
     private void LookForJourney()
     {
+        const string Loading = "a load";
         var (player, lands) = (GameplayManagerZel.Ins.Player, LandManagerZel.Ins);
         var stop = !lands.IsInitilized ? null
-            : !player.SetsOffTriggers ? "a load"
+            : !player.SetsOffTriggers ? Loading
             : Vector3.Distance(player.Transform.Position, lands.GetLand(lands.StandingLand.ID).PlayerStartPosition.Position) < 2
                 ? lands.StandingLand.ID
                 : null;
-        if (stop is not null && stop != lastStop)
+        if ((stop is not null && stop != lastStop) || (stop == Loading && payments > grants.Count))
         {
             grants.Add("journey");
         }
