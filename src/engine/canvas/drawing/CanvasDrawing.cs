@@ -175,6 +175,7 @@ public sealed class CanvasDrawing
             {
                 continue;
             }
+
             if (piece is Element element)
             {
                 Paint(element, surface, alpha, null);
