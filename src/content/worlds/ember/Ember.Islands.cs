@@ -12,13 +12,17 @@ public static partial class Ember
     internal const float Sunk = 4;
 
     /// <summary>A round paved island, with lamps at these bearings whose light lies in pools on the stones.</summary>
-    internal static Foothold Plaza(float radius, Color paving, params float[] lampBearings)
+    internal static Foothold Plaza(float radius, Color paving, params float[] lampBearings) =>
+        Plaza(radius, radius < 5 ? 8 : radius < 9 ? 12 : 16, paving, null, lampBearings);
+
+    /// <summary>A paved island of so many sides, with an inlay of its own at its heart in place of the brass cog.</summary>
+    internal static Foothold Plaza(float radius, int sides, Color paving, Action<MeshKit>? inlay, params float[] lampBearings)
     {
         var lamps = Array.ConvertAll(lampBearings, bearing => new Pose(default, bearing).Forward * (radius - 0.9f));
-        var outline = Outline.Circle(radius, radius < 5 ? 8 : radius < 9 ? 12 : 16);
+        var outline = Outline.Circle(radius, sides);
         return Bedrock(outline, paving, Math.Min(6.5f, 1 + (radius * 0.7f))).Dressed(kit =>
         {
-            Pave(kit, outline.Inset(0.4f), paving, lamps);
+            Pave(kit, outline.Inset(0.4f), paving, lamps, inlay);
             Array.ForEach(lamps, lamp => kit.At(lamp).Group(() => StreetLamp(kit)));
         });
     }
@@ -45,10 +49,10 @@ public static partial class Ember
         Bedrock(Outline.Rectangle(width, length, 1.2f), paving, 4)
             .Dressed(kit => kit.At(0, -0.235f, 0).Group(() => Tiles(kit, width - 1.4f, length - 1.4f, tile, size: 1.6f))));
 
-    /// <summary>Sets the first island of a land, with two lamps that frame the way on.</summary>
-    internal static Stop Threshold(LandKit land, Color paving, float turn, float radius = 6)
+    /// <summary>Sets the first island of a land, with two lamps that frame the way on, and its shape and inlay to tell it by.</summary>
+    internal static Stop Threshold(LandKit land, Color paving, float turn, int sides, Action<MeshKit> inlay, float radius = 6)
     {
-        var island = land.Arrive(Plaza(radius, paving, -32, 32), turn);
+        var island = land.Arrive(Plaza(radius, sides, paving, inlay, -32, 32), turn);
         foreach (var bearing in (ReadOnlySpan<float>)[-32, 32])
         {
             land.Set(Halo(2.6f, Molten), new Pose(default, bearing).ToOuter(new Vector3(0, LampHeight, radius - 0.9f)));
@@ -77,15 +81,23 @@ public static partial class Ember
         .At(0, LampHeight - 0.32f, 0).Block(0.3f, 0.6f, 0.3f, Lit, taper: 1.7f)
         .At(0, LampHeight + 0.28f, 0).Block(0.7f, 0.36f, 0.7f, Burnished(Verdigris), taper: 0);
 
-    /// <summary>Rings of stones round a brass cog.</summary>
-    private static void Pave(MeshKit kit, Vector2[] outline, Color paving, Vector3[] lamps)
+    /// <summary>Rings of stones round a brass cog, or round an inlay about a metre across.</summary>
+    private static void Pave(MeshKit kit, Vector2[] outline, Color paving, Vector3[] lamps, Action<MeshKit>? inlay)
     {
         var radius = outline[0].Length();
         var rings = Math.Max(2, (int)(radius / (radius > 9 ? 1.65f : 0.95f)));
         kit.At(0, 0.02f, 0).Group(() =>
         {
-            kit.Patch(Outline.Gear(0.92f * radius / rings, 0.7f * radius / rings, 8), Brass.Glowing(0.5f))
-                .At(0, 0.015f, 0).Patch(Outline.Circle(0.4f * radius / rings, 8), Verdigris.Glowing(0.5f));
+            if (inlay is null)
+            {
+                kit.Patch(Outline.Gear(0.92f * radius / rings, 0.7f * radius / rings, 8), Brass.Glowing(0.5f))
+                    .At(0, 0.015f, 0).Patch(Outline.Circle(0.4f * radius / rings, 8), Verdigris.Glowing(0.5f));
+            }
+            else
+            {
+                kit.Scaled(radius / rings, 1, radius / rings).Group(() => inlay(kit));
+            }
+
             for (var ring = 1; ring < rings; ring++)
             {
                 var (inner, outer) = (ring / (float)rings, (ring + 1f) / rings);
