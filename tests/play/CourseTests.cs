@@ -53,6 +53,22 @@ public sealed class CourseTests
         Assert.Equal(isWayBackTaken, MissSurvey.FaultsOf(found).Any(fault => fault.Contains("cannot get back on", StringComparison.Ordinal)));
     }
 
+    [Theory]
+    [InlineData("Foundry Gate")]
+    [InlineData("Powder Yard")]
+    [InlineData("Piston Hall")]
+    [InlineData("Gear Garden")]
+    [InlineData("Steam Vents")]
+    [InlineData("Airship Dock")]
+    public void Every_miss_in_a_land_with_yards_to_catch_it_costs_no_more_than_the_rules_allow(string name)
+    {
+        var land = Course.Lands.Single(land => land.Data.Name == name);
+
+        var found = new MissSurvey().Of(land);
+
+        Assert.True(!MissSurvey.FaultsOf(found).Any(), string.Join('\n', MissSurvey.FaultsOf(found)));
+    }
+
     [Fact]
     public void Every_land_keeps_the_rules() =>
         Assert.Empty(Course.Worlds.SelectMany(world => new WorldSurvey(world) is var survey

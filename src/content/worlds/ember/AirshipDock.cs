@@ -53,7 +53,7 @@ internal static class AirshipDock
 
     private static void Lay(LandKit land)
     {
-        Threshold(land, Peach, turn: 100, sides: 6, inlay: kit => kit
+        Threshold(land, Peach, turn: 100, inlay: kit => kit
             .Patch(Outline.Circle(0.95f, 12), Burnished(Timber)).Around(3, 0.42f, _ => kit.At(0, 0.015f, 0)
                 .Patch(Outline.Rectangle(0.26f, 0.72f, 0.1f), Burnished(Brass))).At(0, 0.03f, 0).Patch(Outline.Circle(0.2f, 8), Lit)).Set(Luggage, -4.3f, 2, yaw: -60).Set(Kegs, -4.4f, -1)
             .Set(Luggage, 4.2f, 2.8f, yaw: 55, scale: 0.7f);

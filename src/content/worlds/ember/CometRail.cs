@@ -81,7 +81,7 @@ internal static class CometRail
 
     private static void Lay(LandKit land)
     {
-        Threshold(land, Lilac, turn: -100, sides: 7, inlay: kit => kit
+        Threshold(land, Lilac, turn: -100, inlay: kit => kit
             .Row(3, new(-0.1f, 0, -0.75f), new(-0.1f, 0, -0.2f), i => kit.Patch(Outline.Circle(0.12f + (0.07f * i), 6), Starlight.Glowing(0.6f)))
             .At(0.1f, 0.015f, 0.35f).Patch(Outline.Star(0.55f, 0.24f, 5), Lit)).Set(Signal, 4.6f, 1.6f).Set(Meteorites, 4.2f, -1.4f).Set(Meteorites, -4.3f, 2.8f, scale: 0.7f);
 

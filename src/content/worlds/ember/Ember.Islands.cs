@@ -49,10 +49,11 @@ public static partial class Ember
         Bedrock(Outline.Rectangle(width, length, 1.2f), paving, 4)
             .Dressed(kit => kit.At(0, -0.235f, 0).Group(() => Tiles(kit, width - 1.4f, length - 1.4f, tile, size: 1.6f))));
 
-    /// <summary>Sets the first island of a land, with two lamps that frame the way on, and its shape and inlay to tell it by.</summary>
-    internal static Stop Threshold(LandKit land, Color paving, float turn, int sides, Action<MeshKit> inlay, float radius = 6)
+    /// <summary>Sets the first island of a land, with two lamps that frame the way on, and an inlay of the land's own to tell it by.</summary>
+    internal static Stop Threshold(LandKit land, Color paving, float turn, Action<MeshKit> inlay, float radius = 6)
     {
-        var island = land.Arrive(Plaza(radius, sides, paving, inlay, -32, 32), turn);
+        // Its shape stays the same in every land, since where a land begins depends on the edge that the land below leaves off at.
+        var island = land.Arrive(Plaza(radius, 8, paving, inlay, -32, 32), turn);
         foreach (var bearing in (ReadOnlySpan<float>)[-32, 32])
         {
             land.Set(Halo(2.6f, Molten), new Pose(default, bearing).ToOuter(new Vector3(0, LampHeight, radius - 0.9f)));

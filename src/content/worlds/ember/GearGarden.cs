@@ -59,7 +59,7 @@ internal static class GearGarden
 
     private static void Lay(LandKit land)
     {
-        Threshold(land, Color.Mix(Verdigris, Mint, 0.5f), turn: 100, sides: 12, inlay: kit => kit
+        Threshold(land, Color.Mix(Verdigris, Mint, 0.5f), turn: 100, inlay: kit => kit
             .Patch(Outline.Gear(1, 0.78f, 12), Burnished(Verdigris)).At(0, 0.015f, 0).Patch(Outline.Circle(0.5f, 10), Brass.Glowing(0.5f))
             .At(0, 0.03f, 0).Patch(Outline.Star(0.38f, 0.16f, 6), Lit)).Set(Topiary, -4.4f, 2).Set(Flowers, -4.2f, -0.8f)
             .Set(Flowers, 4, 2.4f);

@@ -43,7 +43,7 @@ internal static class PistonHall
 
     private static void Lay(LandKit land)
     {
-        Threshold(land, Slate, turn: -110, sides: 4, inlay: kit => kit
+        Threshold(land, Slate, turn: -110, inlay: kit => kit
             .Patch(Outline.Circle(0.9f, 12), Burnished(Copper)).At(0, 0.015f, 0).Patch(Outline.Circle(0.62f, 12), Lilac.Glowing(0.5f))
             .At(0, 0.03f, 0).Patch(Outline.Circle(0.3f, 8), Lit)).Set(Standpipe, 4.2f, 2.2f, yaw: 55).Set(Kegs, 4.4f, -1.4f)
             .Set(Standpipe, -4.3f, 2.8f, yaw: -55, scale: 0.8f);

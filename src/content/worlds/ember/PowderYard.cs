@@ -59,7 +59,7 @@ internal static class PowderYard
 
     private static void Lay(LandKit land)
     {
-        Threshold(land, Peach, turn: 110, sides: 6, inlay: kit => kit
+        Threshold(land, Peach, turn: 110, inlay: kit => kit
             .Patch(Outline.Circle(0.85f, 10), Iron.Glowing(0.4f)).At(0.42f, 0.015f, 0.42f).Patch(Outline.Star(0.5f, 0.2f, 6), Fire)).Set(RocketRack, -4.2f, 2.4f, yaw: -55).Set(Kegs, -4.6f, -0.6f)
             .Set(RocketRack, 4.3f, 2.9f, yaw: 55, scale: 0.7f);
 

@@ -66,7 +66,7 @@ internal static class StarObservatory
 
     private static void Lay(LandKit land)
     {
-        Threshold(land, Color.Mix(Midnight, Lilac, 0.5f), turn: -100, sides: 10, radius: 6.5f, inlay: kit => kit
+        Threshold(land, Color.Mix(Midnight, Lilac, 0.5f), turn: -100, radius: 6.5f, inlay: kit => kit
             .Patch(Outline.Circle(0.95f, 16), Midnight.Glowing(0.5f)).At(0, 0.015f, 0).Patch(Outline.Star(0.9f, 0.32f, 8), Starlight.Glowing())
             .At(0, 0.03f, 0).Patch(Outline.Circle(0.22f, 8), Lit)).Set(Globe, 4.8f, 2).Set(Spyglass, 5, -1.4f, yaw: 100)
             .Set(Globe, -4.8f, 3, scale: 0.8f);

@@ -47,7 +47,7 @@ internal static class SteamVents
 
     private static void Lay(LandKit land)
     {
-        Threshold(land, Lilac, turn: -100, sides: 10, inlay: kit => kit
+        Threshold(land, Lilac, turn: -100, inlay: kit => kit
             .Patch(Outline.Circle(0.9f, 10), Iron.Glowing(0.3f))
             .Row(3, new(0, 0.015f, -0.45f), new(0, 0.015f, 0.45f), _ => kit.Patch(Outline.Rectangle(1.3f, 0.16f), Fire))).Set(Standpipe, 4.2f, 2.2f, yaw: 55).Set(Whistles, 4.6f, -1, yaw: 100, scale: 0.5f)
             .Set(Standpipe, -4.3f, 2.8f, yaw: -55, scale: 0.8f);
