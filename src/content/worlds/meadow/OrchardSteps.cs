@@ -23,11 +23,11 @@ internal static class OrchardSteps
 
         // The harvest, stacked behind the cider house: now there is air before each ledge.
         land.Hop(Crates(2), gap: 1.8f, rise: 0.4f, turn: 75).Upon(height => Trestle(2.6f, height - 2.6f));
-        land.Trail(2);
+        Caught(land, size: 1.6f, along: 0.5f);
         land.Grab(Crates(3), gap: 0.8f, rise: 2.2f, turn: 15).Upon(height => Trestle(2.6f, height - 4));
         land.Trail(2);
         land.Hop(Barrel(2.4f), gap: 2, rise: 0.3f, turn: 20).Upon(height => Trestle(2.4f, height - 2.2f));
-        land.Trail(2);
+        Caught(land, size: 1.6f, along: 0.5f);
         land.Grab(Ledge(6, 6, 2.6f), gap: 1, rise: 2.4f, turn: 10).Set(Tree(Lawn, Poppy), -2, 1.9f).Set(Basket(), -2, -1.6f);
         land.Trail(2);
         land.Aside(() =>
@@ -37,11 +37,12 @@ internal static class OrchardSteps
             land.SkinPoint(Skins.Fox, -0.3f, 0.8f);
         });
 
-        // The hanging terraces double back on themselves, with hops between the ledges.
+        // The hanging terraces double back on themselves, with hops between the ledges, and a step of wall under each hop
+        // for a jump that falls short.
         land.Hop(Apple(Poppy), gap: 2, rise: 0.5f, turn: 55);
-        land.Trail(2);
+        Caught(land);
         land.Hop(Apple(Lime), gap: 2.1f, rise: 0.6f, turn: 10);
-        land.Trail(2);
+        Caught(land);
         land.Grab(Ledge(5.5f, 5.5f, 2.6f), gap: 1.2f, rise: 2.5f, turn: 10).Set(Tree(Blossom), -1.8f, 1.8f, scale: 0.9f);
         land.Trail(2);
         land.Walk(Footbridge(5.5f, rise: 1.2f), gap: -0.5f, turn: 80);
@@ -49,20 +50,20 @@ internal static class OrchardSteps
         land.Grab(Crates(2), gap: 1.2f, rise: 2.3f, turn: 20);
         land.Trail(2);
         land.Hop(Apple(Straw), gap: 2.2f, rise: 0.5f, turn: 25);
-        land.Trail(2);
+        Caught(land);
         land.Grab(Ledge(5.5f, 5.5f, 2.6f), gap: 1.3f, rise: 2.5f, turn: 10)
             .Set(Tree(Lawn, Poppy), -1.9f, 1.8f, scale: 0.9f).Set(Basket(), -1.8f, -1.6f);
         land.Trail(2);
         land.Hop(Apple(Poppy), gap: 2.2f, rise: 0.5f, turn: 50);
-        land.Trail(2);
+        Caught(land);
         land.Hop(Ladder(), gap: 1.8f, rise: 0.2f, turn: 20);
-        land.Trail(2);
+        Caught(land);
         land.Grab(Barrel(2.6f), gap: 1.2f, rise: 2.2f, turn: 15);
         land.Trail(2);
         land.Hop(Apple(Lime), gap: 2.3f, rise: 0.4f, turn: 35);
-        land.Trail(2);
+        Caught(land);
         land.Hop(Ledge(3.4f, 4, 1.4f), gap: 2.2f, rise: 0.5f, turn: 25);
-        land.Trail(2);
+        Caught(land);
         land.Leave(gap: 1, rise: 2.3f, turn: 20);
         land.Trail(2);
 
@@ -78,6 +79,13 @@ internal static class OrchardSteps
             .Dress(kit => kit.At(3, 0, 15).Scatter(70, 18, _ => kit.At(0, 0.03f, 0).Patch(Outline.Rectangle(0.2f, 0.32f), Sunny(Blossom))));
         land.Set(Drift(Speck.Leaf, 0.26f, Blossom, Pale(Blossom), Plaster), new(0, 14, 14));
         land.Countryside(new(0, 0, 14), seed: 2, new("Orchard", kit => kit.Scaled(1.9f).Plant(Sapling(Blossom))));
+    }
+
+    /// <summary>Marks the hop just laid, and hangs a little terrace under it, a hop below where it set off.</summary>
+    private static void Caught(LandKit land, float size = 2, float along = 0.6f)
+    {
+        land.Trail(2);
+        land.Catch(Ledge(size, size, 0.8f), drop: 1.1f, along);
     }
 
     /// <summary>Turf behind a dry-stone wall, whose pale coping is the ledge.</summary>
