@@ -111,7 +111,10 @@ internal static class StarObservatory
         land.Hop(Plaza(14, Color.Mix(Midnight, Lilac, 0.15f), -150, 150, -110, 110, -70, 70), gap: 2, rise: 0.8f, turn: -20);
         Summit(land);
 
-        SiteAt(land, Centre, Plaza(12, Color.Mix(Midnight, Lilac, 0.3f), -150, -90, 0, 90))
+        // Terraces of the orrery's floor, under the planets that circle it, end a fall by the stairs back up.
+        var terrace = Color.Mix(Midnight, Lilac, 0.3f);
+        SiteAt(land, Centre, Plaza(12, terrace, -150, -90, 0, 90))
+            .Set(Yard(12, 24, terrace, Lilac), 16, 8).Set(Yard(24, 14, terrace, Lilac), -2, 17).Set(Yard(12, 12, terrace, Lilac), -4, -18)
             .Set(Sun, 0, 3.5f).Set(Halo(13, Molten), 0, 3.5f, up: SunHeight)
             .Set(Arm(4.9f, 0.7f, Verdigris, 200, 11), 0, 3.5f, up: 4).Set(Arm(6.5f, 0.9f, Scarlet, 80, 19), 0, 3.5f, up: 3.4f)
             .Set(Arm(8.4f, 1.1f, Lilac, 290, 31), 0, 3.5f, up: 2.8f)
