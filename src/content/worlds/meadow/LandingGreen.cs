@@ -28,6 +28,14 @@ internal static class LandingGreen
         land.Hop(Bales(3.7f), gap: 1.6f, rise: 0.9f);
         land.Trail(2);
 
+        // And down the other side, to the yard behind the houses.
+        land.Aside(() =>
+        {
+            land.Reach(MoveKind.Hop, Bales(2.8f), new(-13.4f, 2.8f, 25.9f), yaw: 0);
+            land.Reach(MoveKind.Hop, Bales(1.9f), new(-14.6f, 1.9f, 28.8f), yaw: 0);
+            land.Reach(MoveKind.Hop, Bales(1), new(-14.8f, 1, 31.7f), yaw: 0);
+        });
+
         // Over the roofs, each a little higher than the last.
         land.Hop(Ridge(4.5f), gap: 1.6f, rise: 1).Upon(height => House(height, 4.5f, Straw));
         land.Trail(2);
@@ -45,7 +53,7 @@ internal static class LandingGreen
         land.Trail(2);
 
         // A plank laid across between the two roofs, so that a jump that falls short ends one hop down, not in the yard.
-        land.Catch(Staging(2.4f, 1.1f), drop: 1.1f);
+        land.Catch(Staging(3.4f, 1.1f), drop: 1.1f);
         land.Walk(Footbridge(5, rise: 2.2f), gap: -0.5f);
         land.Walk(Ridge(4), gap: -0.3f).Upon(height => House(height, 4, Slate));
 
