@@ -56,7 +56,9 @@ public sealed class CameraClearance : Component
         var straight = ClearLength(target, arm, length);
         var (wantedLift, wantedRound) = straight >= Math.Min(LeastReach, length) ? (0, 0) : SwingFor(target, arm, length);
         var isLeaving = Math.Abs(wantedLift) > Math.Abs(lift) || Math.Abs(wantedRound) > Math.Abs(round);
-        var step = 1 - MathF.Exp(-Clock.RealFrameTime / (isLeaving ? CloseInTime : BackOutTime));
+
+        // Swinging clear of what hides the target is more urgent than closing in on it, so it goes twice as fast.
+        var step = 1 - MathF.Exp(-Clock.RealFrameTime / (isLeaving ? CloseInTime / 2 : BackOutTime));
         (lift, round) = (lift.Toward(wantedLift, step), round.Toward(wantedRound, step));
         (lift, round) = wantedLift == 0 && wantedRound == 0 && Math.Abs(lift) < 0.5f && Math.Abs(round) < 0.5f ? (0, 0) : (lift, round);
         arm = Swung(arm, lift, round);
