@@ -78,16 +78,16 @@ internal static class FoundryGate
         land.Walk(Girder(7, 2.2f));
         land.Walk(Court(5, 6.4f, Copper));
         land.Hop(Ingots, gap: 1.5f, rise: 0.7f, turn: -35);
-        land.Walk(Girder(6, 1.5f).Rising(1.3f), turn: -20).Trestled(2);
+        land.Walk(Girder(6, 1.8f).Rising(1.3f), turn: -20).Trestled(2);
         land.Circle(Hearth, 11, clockwise: true);
         land.Hop(Anvil, gap: 1.8f, rise: 0.9f).Trestled();
-        land.Hop(Girder(6, 1.3f).Rising(1.4f), gap: 1.6f, rise: 0.6f).Trestled(-2).Trestled(2);
+        land.Hop(Girder(6, 1.7f).Rising(1.4f), gap: 1.6f, rise: 0.6f).Trestled(-2).Trestled(2);
 
         // Behind the furnace the beams narrow, between chimneys.
         land.Grab(Flue(1.6f, 7.6f), gap: 1, rise: 2.6f);
-        land.Hop(Girder(5.5f, 1.1f).Rising(1.2f), gap: 1.8f, rise: 0.6f).Trestled();
+        land.Hop(Girder(5.5f, 1.5f).Rising(1.2f), gap: 1.8f, rise: 0.6f).Trestled();
         land.Hop(Ladle, gap: 2, rise: 0.9f);
-        land.Hop(Girder(5, 1), gap: 2, rise: 0.8f).Trestled();
+        land.Hop(Girder(5, 1.5f), gap: 2, rise: 0.8f).Trestled();
         land.Straighten();
         land.Grab(Workshop(5.4f, 5.4f), gap: 1.2f, rise: 2.6f, turn: -10).Set(Lamp, -2.1f, -2.1f);
         land.Aside(() =>
@@ -102,12 +102,12 @@ internal static class FoundryGate
         land.Hop(Ladle, gap: 2.2f, rise: 1, turn: 20);
         land.Grab(Pier(3.2f, 4), gap: 1.2f, rise: 2.6f, turn: 20);
         land.Circle(Centre, 23, clockwise: true);
-        land.Walk(Girder(11, 1.1f).Rising(3.2f)).Dress(Hoist);
+        land.Walk(Girder(11, 1.5f).Rising(3.2f)).Dress(Hoist);
         land.Hop(Anvil, gap: 2, rise: 0.8f).Set(new("Burner", kit => Burner(kit, 0.7f)), up: -2);
-        land.Hop(Girder(4.5f, 0.9f), gap: 2, rise: 0.8f, turn: -20).OnBurners();
-        land.Hop(Girder(4.5f, 0.9f).Rising(1), gap: 1.8f, rise: 0.7f, turn: 15).OnBurners();
+        land.Hop(Girder(4.5f, 1.3f), gap: 2, rise: 0.8f, turn: -20).OnBurners();
+        land.Hop(Girder(4.5f, 1.3f).Rising(1), gap: 1.8f, rise: 0.7f, turn: 15).OnBurners();
         land.Hop(Ladle, gap: 2.2f, rise: 0.9f);
-        land.Hop(Girder(6, 0.8f).Rising(1), gap: 2, rise: 0.6f).OnBurners();
+        land.Hop(Girder(6, 1.2f).Rising(1), gap: 2, rise: 0.6f).OnBurners();
         land.Hop(Flue(), gap: 2.2f, rise: 0.9f);
         land.Leave(gap: 1, rise: 2.6f, turn: 12);
 
