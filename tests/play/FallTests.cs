@@ -33,6 +33,21 @@ public sealed class FallTests
         Assert.True(dropped > 60, $"It fell only {dropped} m in all.");
     }
 
+    [Theory]
+    [InlineData("Foundry Gate", 30, 1)]
+    [InlineData("Snowline Camp", 60, 3)]
+    public void A_clumsy_hand_climbs_a_land_of_narrow_footholds_falling_seldom_and_with_the_camera_on_it(string name, int fps, int seed)
+    {
+        var land = Course.Lands.Single(found => found.ToString() == name);
+        using var game = new SteppedGame(fps, seed, Playthrough.SavedAt(land));
+        var run = new Playthrough(game, seed, clumsiness: 8);
+
+        var isClimbed = run.ClimbUntil(() => run.Pilot.Perch?.Land == land.Above);
+
+        // Its errors of aim are large enough to miss a jump now and then, but not to walk it off the side of a beam.
+        Assert.True(isClimbed && run.TallyOf(land).Falls.Count <= 2 && !run.Watch.Spells.Any(), string.Join('\n', run.Report()));
+    }
+
     private static Vector3 Feet => GameplayManagerZel.Ins.Player.Transform.Position;
 
     private static void Shove(SteppedGame game, Vector3 way)

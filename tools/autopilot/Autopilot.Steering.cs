@@ -314,7 +314,11 @@ internal sealed partial class Autopilot
             (sidestepUntil, blockedFor) = (Clock.GameTime + Between(0.35f, 0.6f), 0);
         }
 
-        hands.Run(Quaternion.About(Vector3.Up, Clock.GameTime < sidestepUntil ? sidestep : aimError) * push);
+        // On foot a person sees where they drift and steers back: a clumsy one holds a line about as well as a steady one, and
+        // their larger error of aim tells in the run-up to a jump and in the air. Held all the way along a beam, it would curve
+        // them off its side long before they came to the edge.
+        var error = isCommitted || !Player.IsGrounded ? aimError : aimError / Math.Max(1, Clumsiness);
+        hands.Run(Quaternion.About(Vector3.Up, Clock.GameTime < sidestepUntil ? sidestep : error) * push);
         hands.Look(strolls.Count == 0 && leg is not null ? (2 * leg.Heading) + (leg.Aim - Feet).Level : way);
     }
 }
