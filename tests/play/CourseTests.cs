@@ -60,6 +60,7 @@ public sealed class CourseTests
     [InlineData("Gear Garden")]
     [InlineData("Steam Vents")]
     [InlineData("Airship Dock")]
+    [InlineData("Star Observatory")]
     public void Every_miss_in_a_land_with_yards_to_catch_it_costs_no_more_than_the_rules_allow(string name)
     {
         var land = Course.Lands.Single(land => land.Data.Name == name);
