@@ -67,9 +67,11 @@ internal static class OrchardSteps
         land.Leave(gap: 1, rise: 2.3f, turn: 20);
         land.Trail(2);
 
-        // One track to the foot of the walls, and one round under the route that leads a climber who fell back to it.
+        // One track to the foot of the walls, one up the lane between the walls and the cider house, and one round under the
+        // route: each leads a climber who fell back to the first wall.
         orchard.Set(CiderHouse(), 5, 17, yaw: 15)
             .Set(Track(2, new(0, 1), new(-1, 5), new(-1.9f, 8.5f)))
+            .Set(Track(1.3f, new(-1.9f, 8.5f), new(0.6f, 12), new(1.3f, 14), new(-0.3f, 17.5f), new(-1.2f, 21.5f)))
             .Set(Track(1.5f, new(-0.5f, 5), new(2.8f, 7.2f), new(6.5f, 11.2f), new(10.5f, 14.5f), new(11, 21), new(8.5f, 25.5f)))
             .Set(Tree(Blossom), 9, 8).Set(Tree(Lawn, Poppy), 13, 12).Set(Tree(Blossom), 14, 18, scale: 1.2f).Set(Tree(Blossom), -9, 6)
             .Set(Tree(Lime, Poppy), -13, 10.5f).Set(Sapling(Blossom), 3, 29)
