@@ -27,7 +27,7 @@ internal sealed partial class Autopilot(InputSnapshot input, int seed)
     /// <summary>Whether it also takes every side path and walks into every offer.</summary>
     public bool Explores { get; init; }
 
-    /// <summary>How many times a person's usual errors of timing and aim it makes.</summary>
+    /// <summary>How many times a person's usual errors of timing and aim at a jump it makes.</summary>
     public float Clumsiness { get; init; } = 1;
 
     /// <summary>A move of the main route that it means to miss: halfway across, it lets go of the stick and drops.</summary>

@@ -24,7 +24,7 @@ internal sealed class Playthrough
 
     /// <summary>Starts the scene in a run that has none yet.</summary>
     /// <param name="sdks">By default the house ads, and scripted services for the rest.</param>
-    /// <param name="clumsiness">How many times a person's usual errors of timing and aim the pilot makes.</param>
+    /// <param name="clumsiness">How many times a person's usual errors of timing and aim at a jump the pilot makes.</param>
     public Playthrough(SteppedGame game, int seed = 1, ServiceSdks? sdks = null, bool explores = false, float clumsiness = 1)
     {
         (this.game, chance) = (game, new(seed));

@@ -20,7 +20,7 @@ internal sealed class PlaythroughTool : ITool
         var explore = new Option<bool>("--explore") { Description = "Also takes every side path and walks into every offer." };
         var error = new Option<float>("--error")
         {
-            Description = "Scales its errors of timing and aim: 1 is a steady hand, 5 a clumsy one.",
+            Description = "Scales its errors of timing and aim at a jump: 1 is a steady hand, 5 a clumsy one.",
             DefaultValueFactory = _ => 1,
         };
         fps.Validators.Add(result =>
