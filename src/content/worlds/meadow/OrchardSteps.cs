@@ -59,7 +59,7 @@ internal static class OrchardSteps
         land.Hop(Ladder(), gap: 1.8f, rise: 0.2f, turn: 20);
         Caught(land);
         land.Grab(Barrel(2.6f), gap: 1.2f, rise: 2.2f, turn: 15);
-        land.Trail(2);
+        Caught(land, size: 1.4f, along: 0.4f);
         land.Hop(Apple(Lime), gap: 2.3f, rise: 0.4f, turn: 35);
         Caught(land);
         land.Hop(Ledge(3.4f, 4, 1.4f), gap: 2.2f, rise: 0.5f, turn: 25);
