@@ -121,7 +121,7 @@ internal static class CometRail
         // Sidings off the loop's square, under the rail and the last bombs, end a fall by the stairs back up.
         var siding = Color.Mix(Midnight, Lilac, 0.4f);
         SiteAt(land, Centre, Plaza(12, siding, -150, 150, 60, -60))
-            .Set(Yard(18, 12, siding, Lilac), 1, -17).Set(Yard(9.5f, 11, siding, Lilac), -12.75f, -9.5f).Set(Yard(14, 11, siding, Lilac), -2, 14.5f)
+            .Set(Yard(18, 12, siding, Lilac), 1, -17).Set(Yard(13.5f, 11, siding, Lilac), -14.75f, -9.5f).Set(Yard(6.5f, 6, siding, Lilac), -11, -17.5f).Set(Yard(14, 11, siding, Lilac), -2, 14.5f)
             .Set(Loop, 0, 2, up: LoopRadius + 0.5f).Set(Comet, 0, 2, up: LoopRadius + 0.5f)
             .Set(Cottage(3.2f, 2.6f, 4.6f), -7, -4.4f, yaw: -20).Set(Luggage, -4.4f, -9)
             .Set(Meteorites, 9.2f, -2.4f, scale: 1.7f).Set(Meteorites, 5, 8, scale: 1.6f).Set(Meteorites, -6, 7.4f, scale: 1.3f);
