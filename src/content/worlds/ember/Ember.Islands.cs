@@ -47,7 +47,7 @@ public static partial class Ember
     /// <summary>A tiled yard of the works, beside a landmark's grounds or under a route that climbs out past them, to end a fall.</summary>
     internal static Scenery Yard(float width, float length, Color paving, Color tile) => Grounds(
         Bedrock(Outline.Rectangle(width, length, 1.2f), paving, 4)
-            .Dressed(kit => kit.At(0, -0.235f, 0).Group(() => Tiles(kit, width - 1.4f, length - 1.4f, tile, size: 1.6f))));
+            .Dressed(kit => kit.At(0, -0.235f, 0).Group(() => Tiles(kit, width - 1.4f, length - 1.4f, tile, size: 2.4f))));
 
     /// <summary>Sets the first island of a land, with two lamps that frame the way on, and an inlay of the land's own to tell it by.</summary>
     internal static Stop Threshold(LandKit land, Color paving, float turn, Action<MeshKit> inlay, float radius = 6)
