@@ -71,16 +71,25 @@ public sealed class RealControlsTests(Display display) : IClassFixture<Display>
         GUIController.Ins.Open<RateGUI>()!.Run(ReportAllocation());
     });
 
+    /// <summary>
+    /// The least that any of three runs of 20 frames allocated. Something that happens once, such as a window event that a busy
+    /// machine delays into the measurement, shows in one run; an allocation made in every frame shows in all three.
+    /// </summary>
     private static IEnumerator<Wait> ReportAllocation()
     {
         yield return Wait.Seconds(0.6f);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 20; frame++)
+        var least = long.MaxValue;
+        for (var run = 0; run < 3; run++)
         {
-            yield return Wait.NextFrame;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < 20; frame++)
+            {
+                yield return Wait.NextFrame;
+            }
+
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
         }
 
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Console.WriteLine($"allocated {allocated}");
+        Console.WriteLine($"allocated {least}");
     }
 }
