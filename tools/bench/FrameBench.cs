@@ -1,3 +1,5 @@
+using Cloudstep.Game;
+using OrinExtension.GUI;
 using Silk.NET.OpenGL;
 
 namespace Cloudstep.Tools;
@@ -17,11 +19,20 @@ internal static class FrameBench
         game.PlayUntil(() => TimedGame.IsPlayable);
         game.Play(3);
 
-        var (frames, bytes, bare, empty) = (new Samples(), new Samples(), new Samples(), new Samples());
+        var (frames, bytes, climbing, bare, empty) = (new Samples(), new Samples(), new Samples(), new Samples(), new Samples());
+        var steady = OnlyThePlayScreenIsUp();
         game.Stepped += () =>
         {
             frames.Add(game.Milliseconds);
             bytes.Add(game.Bytes);
+
+            // A frame in which no screen opens or closes, and none but the play screen is up, is one of the climb itself.
+            var wasSteady = steady;
+            steady = OnlyThePlayScreenIsUp();
+            if (wasSteady && steady)
+            {
+                climbing.Add(game.Bytes);
+            }
 
             // Taken in among the whole frames, so that whatever else loads the machine weighs on all three alike.
             if (frames.Count % ReplayEvery == 0)
@@ -42,8 +53,32 @@ internal static class FrameBench
         figures.Add(prefix + "bare_draw_ms", bare.Median);
         figures.Add(prefix + "empty_frame_ms", empty.Median);
         figures.Add(prefix + "bytes_per_frame", bytes.Median);
-        figures.Add(prefix + "allocating_frames_percent", 100.0 * bytes.Count(count => count > 0) / bytes.Count);
+        AddAllocation(figures, prefix, bytes);
+        AddAllocation(figures, prefix + "climbing_", climbing);
+        figures.Add(prefix + "climbing_frames", climbing.Count);
     }
+
+    /// <summary>How often the frames of a climb take 1920x1080 pixels, as a player without settings draws them.</summary>
+    public static void MeasureLarge(string where, Figures figures)
+    {
+        using var display = new Display(withDefaults: true, new(1920, 1080));
+        using var game = new TimedGame(where, Fps, display);
+        game.PlayUntil(() => TimedGame.IsPlayable);
+        game.Play(3);
+        var frames = new Samples();
+        game.Stepped += () => frames.Add(game.Milliseconds);
+        game.Climb();
+        figures.Add("frame_ms_median_1080p", frames.Median);
+    }
+
+    private static void AddAllocation(Figures figures, string prefix, Samples bytes)
+    {
+        figures.Add(prefix + "bytes_per_frame_mean", bytes.Count == 0 ? 0 : bytes.Average());
+        figures.Add(prefix + "allocating_frames_percent", bytes.Count == 0 ? 0 : 100.0 * bytes.Count(count => count > 0) / bytes.Count);
+        figures.Add(prefix + "worst_frame_bytes", bytes.Count == 0 ? 0 : bytes.Max());
+    }
+
+    private static bool OnlyThePlayScreenIsUp() => Scene.Current.FindAll<BaseGUI>().All(screen => screen is PlayGUIZel);
 
     private static void Replay(Display display, Runtime runtime)
     {

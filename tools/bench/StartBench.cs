@@ -60,7 +60,7 @@ internal static class StartBench
     }
 
     /// <summary>Waits for a line of the game's log, and reads the time that the game gave it.</summary>
-    private static DateTime TimeOfLine(string dataPath, string text)
+    public static DateTime TimeOfLine(string dataPath, string text)
     {
         var path = Path.Combine(dataPath, "game.log");
         for (var waiting = Stopwatch.StartNew(); waiting.Elapsed < Patience; Thread.Sleep(200))
