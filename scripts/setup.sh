@@ -39,34 +39,41 @@ need_packages() {
 }
 
 # Builds a project, silently unless that fails, and prints the path of its assembly. Asking the SDK whether anything changed
-# takes seconds even when nothing did, so a stamp left by the last good build is held against the project's inputs first.
+# takes seconds even when nothing did, so the last good build leaves a stamp: its assembly, then what went into it, and the time
+# at which it began. Only when one of those inputs is newer does the SDK's build run.
 build() {
   local stamp="$root/artifacts/stamps/${1//\//_}" output target
-  if target=$(built_and_unchanged "$1" "$stamp"); then
+  if target=$(built_and_unchanged "$stamp"); then
     echo "$target"
     return 0
   fi
 
   # Taken before the build, so that a file saved while it runs is seen by the next one.
   mkdir -p "${stamp%/*}"
-  : >"$stamp.new"
+  : >"$stamp.began"
   if ! output=$(dotnet build "$root/$1" -c Release -v quiet -tl:off -clp:NoSummary 2>&1); then
-    rm -f "$stamp.new"
+    rm -f "$stamp.began"
     echo "$output" >&2
     return 1
   fi
   target=$(dotnet msbuild "$root/$1" -p:Configuration=Release -getProperty:TargetPath)
-  echo "$target" >"$stamp.new"
+  { echo "$target"; build_inputs "$1"; } >"$stamp.new"
+  touch -r "$stamp.began" "$stamp.new"
   mv "$stamp.new" "$stamp"
+  rm -f "$stamp.began"
   echo "$target"
 }
 
-# Prints the assembly that the stamp names, if it is there and nothing that goes into it is newer than the stamp.
+# Prints the assembly that a stamp names, if it is there and nothing that went into it is newer than the stamp.
 built_and_unchanged() {
-  local target inputs=()
-  [[ -f $2 ]] && read -r target <"$2" && [[ -f $target ]] || return 1
-  mapfile -t inputs < <(build_inputs "$1")
-  [[ -z $(find "${inputs[@]}" -newer "$2" -not -path '*/bin/*' -not -path '*/obj/*' -print -quit 2>/dev/null) ]] || return 1
+  local target input inputs=()
+  [[ -f $1 ]] || return 1
+  {
+    read -r target
+    while read -r input; do inputs+=("$input"); done
+  } <"$1"
+  [[ -f $target ]] && ((${#inputs[@]})) || return 1
+  [[ -z $(find "${inputs[@]}" -newer "$1" -not -path '*/bin/*' -not -path '*/obj/*' -print -quit 2>&1) ]] || return 1
   echo "$target"
 }
 
