@@ -79,6 +79,12 @@ internal static class CometRail
 
     private static Foothold Halt => Plaza(3.4f, Lilac);
 
+    /// <summary>A tiled deck on girders, light enough to hang under the rail without a rock of its own.</summary>
+    private static Foothold Siding(float width, float length, Color paving) => Plated("Siding", width, length, 0.9f, paving, kit => kit
+        .Group(() => Tiles(kit, width - 0.6f, length - 0.6f, Lilac, size: 2.4f))
+        .Block(width - 0.4f, -0.4f, length - 0.4f, Burnished(Brass))
+        .Mirrored(() => kit.At((width / 2) - 1.4f, -0.4f, 0).Block(0.6f, -0.5f, length - 1, Verdigris.Shaded(0.7f))));
+
     private static void Lay(LandKit land)
     {
         Threshold(land, Lilac, turn: -100, inlay: kit => kit
@@ -93,7 +99,9 @@ internal static class CometRail
         var first = land.Bounce(Carriage(Scarlet), gap: 2.6f, rise: 2.4f);
         land.Trail();
         land.Hop(Carriage(Verdigris), gap: 2.2f, rise: 0.6f, turn: -15);
-        land.Hop(Halt, gap: 2.2f, rise: 0.6f, turn: -30).Set(Signal, 2, 1.6f).Set(Meteorites, 2.2f, -0.6f, scale: 0.8f);
+        var halt = land.Hop(Halt, gap: 2.2f, rise: 0.6f, turn: -30).Set(Signal, 2, 1.6f).Set(Meteorites, 2.2f, -0.6f, scale: 0.8f);
+        var head = new Pose(default, -105).Forward * 3.1f;
+        halt.Set(Stairs, head.X, head.Z, -105);
         land.Aside(() =>
         {
             land.Hop(Cog(Verdigris, 1.2f), gap: 2.6f, rise: 0.4f, turn: 10);
@@ -101,7 +109,7 @@ internal static class CometRail
             land.SkinPoint(Skins.Astronaut, 0, 0.4f);
         });
 
-        // Three round the bend, over nothing.
+        // Three round the bend, over a siding.
         land.Hop(Props.Bomb(15), gap: 2.2f, turn: -70);
         land.Circle(Centre, 21, clockwise: false);
         Chain(land, 2, gap: 3, rise: 2);
@@ -125,6 +133,8 @@ internal static class CometRail
             .Set(Loop, 0, 2, up: LoopRadius + 0.5f).Set(Comet, 0, 2, up: LoopRadius + 0.5f)
             .Set(Cottage(3.2f, 2.6f, 4.6f), -7, -4.4f, yaw: -20).Set(Luggage, -4.4f, -9)
             .Set(Meteorites, 9.2f, -2.4f, scale: 1.7f).Set(Meteorites, 5, 8, scale: 1.6f).Set(Meteorites, -6, 7.4f, scale: 1.3f);
+        // A siding a storey below the halt, under the bend, ends a fall there by the stairs back up to it.
+        land.Set(Grounds(Siding(13.5f, 17, siding)), halt.Pose.Position + new Vector3(-10.75f, -Sunk + GroundLevel, -12.7f));
         Environs(land, Centre, ShootingStar, night: 0.9f, seed: 7);
     }
 
