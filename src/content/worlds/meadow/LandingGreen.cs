@@ -41,13 +41,17 @@ internal static class LandingGreen
         land.Trail(2);
 
         // A stair of bales beside the straw house, which rises from the yard the way that the route goes: the way back up for
-        // anyone who falls in the farmyard.
+        // anyone who falls in the farmyard. Sparkles mark each step, since the camera there looks at the crag, not up the stair.
         land.Aside(() =>
         {
             land.Reach(MoveKind.Hop, Bales(3.7f), new(-6.05f, 3.7f, 30.6f), yaw: 180);
+            land.Trail(2);
             land.Reach(MoveKind.Hop, Bales(2.8f), new(-6.05f, 2.8f, 27.75f), yaw: 180);
+            land.Trail(2);
             land.Reach(MoveKind.Hop, Bales(1.9f), new(-5.5f, 1.9f, 24.9f), yaw: 180);
+            land.Trail(2);
             land.Reach(MoveKind.Hop, Bales(1), new(-4.8f, 1, 22.05f), yaw: 180);
+            land.Trail(2);
         });
         land.Hop(Ridge(4.5f), gap: 1.6f, rise: 1).Upon(height => House(height, 4.5f, Poppy));
         land.Trail(2);
