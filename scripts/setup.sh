@@ -22,7 +22,8 @@ need_packages() {
 
   # One query for them all: each one costs a start of dpkg, and play.sh runs this on every launch.
   local package installed missing=() as_root=()
-  installed=" $(dpkg-query -W -f='${db:Status-Abbrev}${Package}\n' "$@" 2>/dev/null | sed -n 's/^ii *//p' | tr '\n' ' ') "
+  # dpkg-query fails for a package that it has never heard of, which is what a missing one often is.
+  installed=" $({ dpkg-query -W -f='${db:Status-Abbrev}${Package}\n' "$@" 2>/dev/null || true; } | sed -n 's/^ii *//p' | tr '\n' ' ') "
   for package; do
     [[ $installed == *" $package "* ]] || missing+=("$package")
   done
