@@ -11,14 +11,17 @@ public sealed class CameraClearance : Component
     /// <summary>The steepest that a swing up leaves the camera, in degrees above level.</summary>
     private const float SteepestLift = 80;
 
-    /// <summary>The swings that it tries, round and up, in degrees, the ones that it prefers first.</summary>
-    private static readonly float[] Rounds = [0, 45, -45, 90, -90, 135, -135, 180];
-    /// <summary>The last, down toward level, is for a low roof such as a cap or an arch over the target.</summary>
-    private static readonly float[] Lifts = [0, 20, 40, 60, SteepestLift, -20];
+    /// <summary>
+    /// The swings that it tries, up and round, in degrees, the ones that it prefers first: a little up, then a little round, and
+    /// only then steep or far round, since a camera that looks straight down or from the side leaves the keys pointing elsewhere
+    /// than the player expects. The swing down toward level is for a low roof such as a cap or an arch over the target.
+    /// </summary>
+    private static readonly (float Up, float About)[] Swings = SwingsByPreference();
 
     private float share = 1;
     private float lift;
     private float round;
+    private (float Up, float About) chosen;
 
     public required LayerSet Obstacles { get; init; }
 
@@ -53,8 +56,11 @@ public sealed class CameraClearance : Component
             return wanted;
         }
 
+        // Once swung, it comes back only when the straight arm has clearly room again, so that it does not flick to and fro.
         var straight = ClearLength(target, arm, length);
-        var (wantedLift, wantedRound) = straight >= Math.Min(LeastReach, length) ? (0, 0) : SwingFor(target, arm, length);
+        var unswung = chosen == default ? LeastReach : LeastReach * 1.3f;
+        chosen = straight >= Math.Min(unswung, length) ? default : SwingFor(target, arm, length);
+        var (wantedLift, wantedRound) = chosen;
         var isLeaving = Math.Abs(wantedLift) > Math.Abs(lift) || Math.Abs(wantedRound) > Math.Abs(round);
 
         // Swinging clear of what hides the target is more urgent than closing in on it, so it goes twice as fast.
@@ -73,7 +79,7 @@ public sealed class CameraClearance : Component
         return target + (arm * share);
     }
 
-    protected override void OnEnabled() => (share, lift, round) = (1, 0, 0);
+    protected override void OnEnabled() => (share, lift, round, chosen) = (1, 0, 0, default);
 
     /// <summary>The same arm, turned round the target and raised toward the vertical, by degrees.</summary>
     private static Vector3 Swung(Vector3 arm, float up, float about)
@@ -92,28 +98,40 @@ public sealed class CameraClearance : Component
     }
 
     /// <summary>
-    /// For an arm without room enough: the least swing, up before round, that gives it half its length, or failing that the one
-    /// with the most room.
+    /// For an arm without room enough: the swing that it has, while that still gives it half its length; else the first by
+    /// preference that does, or failing that the one with the most room.
     /// </summary>
     private (float Up, float About) SwingFor(Vector3 target, Vector3 arm, float length)
     {
         var enough = Math.Max(Math.Min(LeastReach, length), length / 2);
-        var (best, bestReach) = ((0f, 0f), 0f);
-        foreach (var about in Rounds)
+        if (chosen != default && ClearLength(target, Swung(arm, chosen.Up, chosen.About), length) >= enough)
         {
-            foreach (var up in Lifts)
-            {
-                var reach = up == 0 && about == 0 ? 0 : ClearLength(target, Swung(arm, up, about), length);
-                if (reach >= enough)
-                {
-                    return (up, about);
-                }
+            return chosen;
+        }
 
-                (best, bestReach) = reach > bestReach ? ((up, about), reach) : (best, bestReach);
+        var (best, bestReach) = ((0f, 0f), 0f);
+        foreach (var swing in Swings)
+        {
+            var reach = ClearLength(target, Swung(arm, swing.Up, swing.About), length);
+            if (reach >= enough)
+            {
+                return swing;
             }
+
+            (best, bestReach) = reach > bestReach ? (swing, reach) : (best, bestReach);
         }
 
         return best;
+    }
+
+    private static (float Up, float About)[] SwingsByPreference()
+    {
+        float[] rounds = [0, 45, -45, 90, -90, 135, -135, 180];
+        (float Up, float Cost)[] lifts = [(0, 0), (20, 0.4f), (40, 0.8f), (60, 1.6f), (SteepestLift, 2.4f), (-20, 2)];
+        return [.. rounds.SelectMany(about => lifts.Select(up => (up.Up, about, Cost: up.Cost + (Math.Abs(about) / 45))))
+            .Where(swing => swing.Up != 0 || swing.about != 0)
+            .OrderBy(swing => swing.Cost)
+            .Select(swing => (swing.Up, swing.about))];
     }
 
     private float ClearLength(Vector3 target, Vector3 arm, float length)

@@ -25,6 +25,10 @@ internal static class LandingGreen
         land.Circle(Crag, 14.5f, clockwise: true);
         land.Hop(Haystack(2.8f), gap: 1.3f, rise: 0.9f);
         land.Trail(2);
+
+        // Bales fill the slot between the haystack, the tall bales and the stair by the straw house, so that going straight on
+        // from the haystack ends a step down on the stair's landing, in sight of both ways up, not in a pit walled with bales.
+        land.Aside(() => land.Reach(MoveKind.Hop, Rick(1.9f, 1.6f, 5.2f), new(-8, 1.9f, 25.75f), yaw: -17));
         land.Hop(Bales(3.7f), gap: 1.6f, rise: 0.9f);
         land.Trail(2);
 
@@ -53,7 +57,10 @@ internal static class LandingGreen
             land.Reach(MoveKind.Hop, Bales(1), new(-4.8f, 1, 22.05f), yaw: 180);
             land.Trail(2);
         });
-        land.Hop(Ridge(4.5f), gap: 1.6f, rise: 1).Upon(height => House(height, 4.5f, Poppy));
+        // The red ridge is walled with rails, since the hop onto it comes in at a slant: a climber who keeps running after landing
+        // is stopped on the ridge, not sent down the far slope to the ground. They stop short of its far end, where the bridge goes on.
+        land.Hop(Ridge(4.5f), gap: 1.6f, rise: 1).Upon(height => House(height, 4.5f, Poppy))
+            .Set(Fence(3.6f), right: -1.4f, forward: 0.1f, yaw: 90).Set(Fence(2.8f), right: 1.4f, forward: -0.6f, yaw: 90);
         land.Trail(2);
 
         // A plank laid across between the two roofs, so that a jump that falls short ends one hop down, not in the yard.
@@ -134,6 +141,21 @@ internal static class LandingGreen
         land.Trail();
         land.Catch(Isle(1.1f, seed: 40 + seed, depth: 1.4f), drop: 1.1f, along: 0.6f);
     }
+
+    /// <summary>A narrow stack of bales, one bale wide and in courses that cross, to fill a slot.</summary>
+    private static Foothold Rick(float height, float width, float length) => Foothold.Slab("Bales", width, length, height, kit =>
+    {
+        var (layers, bales) = ((int)MathF.Round(height / 0.95f), (int)MathF.Round(length / 1.3f));
+        var tall = height / layers;
+        for (var layer = 0; layer < layers; layer++)
+        {
+            var (count, size) = layer % 2 == 0 ? (bales, length / bales) : (bales - 1, length / (bales - 1));
+            var end = (length - size) / 2;
+            kit.At(0, -tall * layer, 0).Row(count, new(0, 0, -end), new(0, 0, end), _ => kit
+                .Block(width, -tall, size - 0.04f, Sunny(Straw).Varied().Grounded(0.15f), bevel: 0.14f)
+                .Row(2, new(-width / 4, 0.01f, 0), new(width / 4, 0.01f, 0), _ => kit.Block(0.09f, -tall, size - 0.02f, Timber)));
+        }
+    });
 
     private static Foothold Wagon() => Staging(2.6f, 4).Dressed(kit => kit
         .At(0, -0.2f, 0).Block(2.7f, -0.8f, 4.1f, Sunny(Slate), bevel: 0.08f)
