@@ -58,14 +58,15 @@ internal static class LandingGreen
             land.Trail(2);
         });
         // The red ridge is walled with rails, since the hop onto it comes in at a slant: a climber who keeps running after landing
-        // is stopped on the ridge, not sent down the far slope to the ground. They stop short of its far end, where the bridge goes on.
+        // is stopped on the ridge, not sent down the far slope to the ground, and at its far end turned onto the bridge.
         land.Hop(Ridge(4.5f), gap: 1.6f, rise: 1).Upon(height => House(height, 4.5f, Poppy))
-            .Set(Fence(3.6f), right: -1.4f, forward: 0.1f, yaw: 90).Set(Fence(2.8f), right: 1.4f, forward: -0.6f, yaw: 90);
+            .Set(Fence(4), right: -1.4f, forward: 0.3f, yaw: 90).Set(Fence(2.8f), right: 1.4f, forward: -0.6f, yaw: 90)
+            .Set(Fence(0.8f), right: -1.05f, forward: 2.35f, yaw: 144);
         land.Trail(2);
 
         // A plank laid across between the two roofs, so that a jump that falls short ends one hop down, not in the yard.
         land.Catch(Staging(3.4f, 1.1f), drop: 1.1f);
-        land.Walk(Footbridge(5, rise: 2.2f), gap: -0.5f);
+        land.Walk(Footbridge(5, rise: 2.2f), gap: -0.5f).Set(Handrails(5, 2.2f));
         land.Walk(Ridge(4), gap: -0.3f).Upon(height => House(height, 4, Slate));
 
         // From here up, a ledge of turf hangs under every hop, one jump below where it set off.
@@ -93,7 +94,7 @@ internal static class LandingGreen
         land.Hop(Isle(2.8f, seed: 10), gap: 2, rise: 1.1f).Set(Lamp(), -1.8f, 1).Set(Signpost(), -0.6f, 2.1f);
         Caught(land, 7);
         land.HeadFor(Crag);
-        land.Walk(Footbridge(6.5f, rise: 2.4f), gap: -0.4f);
+        land.Walk(Footbridge(6.5f, rise: 2.4f), gap: -0.4f).Set(Handrails(6.5f, 2.4f));
         var top = land.Walk(Isle(5.6f, seed: 11), gap: -0.4f).Upon(height => Tor(5.4f, height));
         top.Set(Dovecote(), -3.2f, 2).Set(Tree(Blossom), -0.6f, 4.4f, scale: 0.8f);
         land.Hop(Isle(1.7f, seed: 12), gap: 1.8f, rise: 1.1f, turn: 50);
@@ -127,12 +128,32 @@ internal static class LandingGreen
             .Set(Sunflower(), -6.6f, 7.2f, yaw: -20).Set(Sunflower(), -7.6f, 8.6f, scale: 1.2f)
             .Set(Bush(Blossom), -4.6f, 2.4f).Set(Bush(), 8, 2)
             .Set(Tree(Blossom), -12.5f, 11).Set(Tree(Lawn), 20, 12, scale: 1.2f).Set(Tree(Blossom), 11.5f, 21, scale: 1.1f)
-            .Set(Tree(Grass), -19, 21, scale: 1.3f).Set(Tree(Lime), -6, 45).Set(Tree(Grass), 23, 37)
+            .Set(Tree(Grass), -19, 21, scale: 1.3f).Set(Tree(Lime), 26, 31).Set(Tree(Grass), 23, 37)
             .Set(Poplar(), -17, 16).Set(Poplar(), -19, 27).Set(Poplar(), 25, 20).Set(Poplar(), 2, 46.5f)
             .Set(Bush(Blossom), -14, 33).Set(Sheep(), -15.5f, 30, yaw: 120);
         green.Set(Smoke(), -14.2f, 13.5f, up: 5).Set(Smoke(), 18.5f, 19.2f, up: 5);
         land.Set(Drift(Speck.Leaf, 0.22f, Blossom, Plaster), new(0, 12, 16));
         land.Countryside(Crag with { Y = -6 }, seed: 1, FarCottage(Poppy));
+        Paddock(green, middle: new(3, 21), from: -110, to: 25);
+    }
+
+    /// <summary>
+    /// Fences the rim of the pasture behind the houses, between two bearings from its middle: a climber who drops off a roof there
+    /// and runs on comes up against a fence, not off the edge of the island.
+    /// </summary>
+    private static void Paddock(Stop green, Vector2 middle, float from, float to)
+    {
+        var rim = green.Top.Corners.Select(corner => corner + (Vector2.Normalize(middle - corner) * 0.9f)).ToArray();
+        for (var i = 0; i < rim.Length; i++)
+        {
+            var (start, end) = (rim[i], rim[(i + 1) % rim.Length]);
+            var bearing = float.RadiansToDegrees(MathF.Atan2(start.X - middle.X, start.Y - middle.Y));
+            if (bearing >= from && bearing <= to)
+            {
+                var (centre, along) = ((start + end) / 2, end - start);
+                green.Set(Fence(along.Length()), centre.X, centre.Y, yaw: Pose.YawOf(new(along.X, 0, along.Y)) - 90);
+            }
+        }
     }
 
     /// <summary>Marks the hop just laid, and hangs a ledge of turf under it to catch a climber who falls short.</summary>
@@ -156,6 +177,30 @@ internal static class LandingGreen
                 .Row(2, new(-width / 4, 0.01f, 0), new(width / 4, 0.01f, 0), _ => kit.Block(0.09f, -tall, size - 0.02f, Timber)));
         }
     });
+
+    /// <summary>
+    /// Makes the ropes along either side of a footbridge of the usual width solid, so that a climber who runs up it without
+    /// steering is kept on it; they are just outside the boards, clear of its edges for hands.
+    /// </summary>
+    private static Scenery Handrails(float length, float rise) => new("Handrails")
+    {
+        Solids = () => [Handrail(length, rise, -1), Handrail(length, rise, 1)],
+    };
+
+    private static Collider Handrail(float length, float rise, float side)
+    {
+        var corners = new List<Vector3>();
+        foreach (var across in (ReadOnlySpan<float>)[1.15f, 1.3f])
+        {
+            foreach (var along in (ReadOnlySpan<float>)[-0.5f, 0.5f])
+            {
+                corners.Add(new(side * across, rise * along, length * along));
+                corners.Add(new(side * across, (rise * along) + 0.85f, length * along));
+            }
+        }
+
+        return Collider.Hull(corners);
+    }
 
     private static Foothold Wagon() => Staging(2.6f, 4).Dressed(kit => kit
         .At(0, -0.2f, 0).Block(2.7f, -0.8f, 4.1f, Sunny(Slate), bevel: 0.08f)
