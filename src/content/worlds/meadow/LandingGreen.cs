@@ -60,7 +60,7 @@ internal static class LandingGreen
         // The red ridge is walled with rails, since the hop onto it comes in at a slant: a climber who keeps running after landing
         // is stopped on the ridge, not sent down the far slope to the ground, and at its far end turned onto the bridge.
         land.Hop(Ridge(4.5f), gap: 1.6f, rise: 1).Upon(height => House(height, 4.5f, Poppy))
-            .Set(Fence(4), right: -1.4f, forward: 0.3f, yaw: 90).Set(Fence(2.8f), right: 1.4f, forward: -0.6f, yaw: 90)
+            .Set(Fence(4), right: -1.4f, forward: 0.3f, yaw: 90).Set(Fence(3.3f), right: 1.4f, forward: -0.35f, yaw: 90)
             .Set(Fence(0.8f), right: -1.05f, forward: 2.35f, yaw: 144);
         land.Trail(2);
 
@@ -129,7 +129,7 @@ internal static class LandingGreen
             .Set(Bush(Blossom), -4.6f, 2.4f).Set(Bush(), 8, 2)
             .Set(Tree(Blossom), -12.5f, 11).Set(Tree(Lawn), 20, 12, scale: 1.2f).Set(Tree(Blossom), 11.5f, 21, scale: 1.1f)
             .Set(Tree(Grass), -19, 21, scale: 1.3f).Set(Tree(Lime), 26, 31).Set(Tree(Grass), 23, 37)
-            .Set(Poplar(), -17, 16).Set(Poplar(), -19, 27).Set(Poplar(), 25, 20).Set(Poplar(), 2, 46.5f)
+            .Set(Poplar(), -17, 16).Set(Poplar(), 27, 25).Set(Poplar(), 25, 20).Set(Poplar(), 2, 46.5f)
             .Set(Bush(Blossom), -14, 33).Set(Sheep(), -15.5f, 30, yaw: 120);
         green.Set(Smoke(), -14.2f, 13.5f, up: 5).Set(Smoke(), 18.5f, 19.2f, up: 5);
         land.Set(Drift(Speck.Leaf, 0.22f, Blossom, Plaster), new(0, 12, 16));
