@@ -119,6 +119,8 @@ internal static class LandingGreen
         // The tracks follow the farmyard to the foot of the bales by the houses, the way back for anyone who falls there.
         green.Set(Track(2.2f, new(0, 1), new(-0.5f, 6), new(-1, 8.5f)))
             .Set(Track(1.5f, new(-0.5f, 6), new(0.6f, 11.2f), new(-2.2f, 16), new(-2.6f, 20.6f), new(-3, 25.4f), new(-3.2f, 29.6f)))
+            // And one from under the islands behind the crag, round it and down the lane by the houses to the same stair.
+            .Set(Track(1.3f, new(16, 23), new(17.5f, 32), new(13.5f, 41.5f), new(8, 45.5f), new(3, 38.5f), new(-1, 35), new(-3.2f, 29.6f)))
             .Set(Cottage(Poppy), 17, 19, yaw: 35).Set(Cottage(Straw), -14, 12, yaw: -55)
             .Set(Garland(5, 2.6f), 3.8f, 12, yaw: 5).Set(Crop(3.4f, 4, Lime), -10.5f, 6, yaw: -40)
             .Set(Fence(5.2f), -5.5f, 5, yaw: -50).Set(Fence(3.2f), 4.4f, 8.6f, yaw: 10)
