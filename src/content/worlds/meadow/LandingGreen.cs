@@ -57,8 +57,9 @@ internal static class LandingGreen
             land.Reach(MoveKind.Hop, Bales(1), new(-4.8f, 1, 22.05f), yaw: 180);
             land.Trail(2);
         });
-        // The red ridge is walled with rails, since the hop onto it comes in at a slant: a climber who keeps running after landing
-        // is stopped on the ridge, not sent down the far slope to the ground, and at its far end turned onto the bridge.
+        // The red and slate ridges are walled with rails, since the ways onto them come in at a slant: a climber who keeps running,
+        // or heads for the next foothold too soon, is stopped on the ridge, not sent down a slope to the ground. At the red ridge's
+        // far end a rail turns them onto the bridge; the slate ridge's far end is left open for the hop to the trestle.
         land.Hop(Ridge(4.5f), gap: 1.6f, rise: 1).Upon(height => House(height, 4.5f, Poppy))
             .Set(Fence(4), right: -1.4f, forward: 0.3f, yaw: 90).Set(Fence(3.3f), right: 1.4f, forward: -0.35f, yaw: 90)
             .Set(Fence(0.8f), right: -1.05f, forward: 2.35f, yaw: 144);
@@ -67,7 +68,8 @@ internal static class LandingGreen
         // A plank laid across between the two roofs, so that a jump that falls short ends one hop down, not in the yard.
         land.Catch(Staging(3.4f, 1.1f), drop: 1.1f);
         land.Walk(Footbridge(5, rise: 2.2f), gap: -0.5f).Set(Handrails(5, 2.2f));
-        land.Walk(Ridge(4), gap: -0.3f).Upon(height => House(height, 4, Slate));
+        land.Walk(Ridge(4), gap: -0.3f).Upon(height => House(height, 4, Slate))
+            .Set(Fence(2.6f), right: -1.4f, forward: -0.1f, yaw: 90).Set(Fence(2.6f), right: 1.4f, forward: -0.1f, yaw: 90);
 
         // From here up, a ledge of turf hangs under every hop, one jump below where it set off.
         land.Hop(Staging(3, 3), gap: 1.8f, rise: 1.1f).Upon(height => Trestle(3, height));
@@ -131,7 +133,7 @@ internal static class LandingGreen
             .Set(Bush(Blossom), -4.6f, 2.4f).Set(Bush(), 8, 2)
             .Set(Tree(Blossom), -12.5f, 11).Set(Tree(Lawn), 20, 12, scale: 1.2f).Set(Tree(Blossom), 11.5f, 21, scale: 1.1f)
             .Set(Tree(Grass), -19, 21, scale: 1.3f).Set(Tree(Lime), 26, 31).Set(Tree(Grass), 23, 37)
-            .Set(Poplar(), -17, 16).Set(Poplar(), 27, 25).Set(Poplar(), 25, 20).Set(Poplar(), 2, 46.5f)
+            .Set(Poplar(), -17, 16).Set(Poplar(), 27, 25).Set(Poplar(), 25, 20).Set(Poplar(), -16, 5)
             .Set(Bush(Blossom), -14, 33).Set(Sheep(), -15.5f, 30, yaw: 120);
         green.Set(Smoke(), -14.2f, 13.5f, up: 5).Set(Smoke(), 18.5f, 19.2f, up: 5);
         land.Set(Drift(Speck.Leaf, 0.22f, Blossom, Plaster), new(0, 12, 16));
