@@ -21,13 +21,21 @@ internal static class OrchardSteps
         land.Grab(Terrace(6, 6, 6.3f), gap: 0.05f, rise: 2.5f).Set(Tree(Blossom), -2, 1.8f).Set(Signpost(), -0.3f, 2.4f);
         land.Trail(2);
 
-        // The harvest, stacked behind the cider house: now there is air before each ledge.
+        // The harvest, stacked behind the cider house: now there is air before each ledge. The terraces under its hops are wide,
+        // for a jump that veers; one that passes the crates on the left comes down on a terrace beside them, or in the orchard at
+        // the foot of two walls that climb back to it.
         land.Hop(Crates(2), gap: 1.8f, rise: 0.4f, turn: 75).Upon(height => Trestle(2.6f, height - 2.6f));
-        Caught(land, size: 1.6f, along: 0.5f);
+        Caught(land, size: 1.6f, along: 0.5f, width: 3);
+        land.Aside(() =>
+        {
+            land.Reach(MoveKind.Hop, Ledge(2, 2.4f, 0.8f), new(1.6f, 5.6f, 26.6f), yaw: 70);
+            land.Reach(MoveKind.Hop, Terrace(2.6f, 2.6f, 4.8f), new(0.8f, 4.8f, 28.8f), yaw: 70).Set(Basket(), -0.6f, 0.5f);
+            land.Reach(MoveKind.Hop, Terrace(2.6f, 2.6f, 2.4f), new(-0.1f, 2.4f, 31.3f), yaw: 70);
+        });
         land.Grab(Crates(3), gap: 0.8f, rise: 2.2f, turn: 15).Upon(height => Trestle(2.6f, height - 4));
         land.Trail(2);
         land.Hop(Barrel(2.4f), gap: 2, rise: 0.3f, turn: 20).Upon(height => Trestle(2.4f, height - 2.2f));
-        Caught(land, size: 1.6f, along: 0.5f);
+        Caught(land, size: 1.6f, along: 0.5f, width: 3);
         land.Grab(Ledge(6, 6, 2.6f), gap: 1, rise: 2.4f, turn: 10).Set(Tree(Lawn, Poppy), -2, 1.9f).Set(Basket(), -2, -1.6f);
         land.Trail(2);
         land.Aside(() =>
@@ -74,20 +82,22 @@ internal static class OrchardSteps
             .Set(Track(1.3f, new(-1.9f, 8.5f), new(0.6f, 12), new(1.3f, 14), new(-0.3f, 17.5f), new(-1.2f, 21.5f)))
             .Set(Track(1.5f, new(-0.5f, 5), new(2.8f, 7.2f), new(6.5f, 11.2f), new(10.5f, 14.5f), new(11, 21), new(8.5f, 25.5f)))
             .Set(Tree(Blossom), 9, 8).Set(Tree(Lawn, Poppy), 13, 12).Set(Tree(Blossom), 14, 18, scale: 1.2f).Set(Tree(Blossom), -9, 6)
-            .Set(Tree(Lime, Poppy), -13, 10.5f).Set(Sapling(Blossom), 3, 29)
+            .Set(Tree(Lime, Poppy), -13, 10.5f).Set(Sapling(Blossom), -6, 31)
             .Set(Basket(), 5.6f, 9.5f).Set(Basket(), -4.4f, 4.6f).Set(Fence(5), 6, 4.5f, yaw: 35).Set(Fence(4), -7, 3, yaw: -35)
             .Set(Lamp(), 1.8f, 10).Set(Sheep(), 10.5f, 4.5f, yaw: 200).Spilling(-12, 16, yaw: -90)
             .Set(Sapling(Lime), 19, 20).Set(Sapling(Blossom), 11, 31).Set(Sapling(Lawn), -4, 31).Set(Sapling(Blossom), 20, 10)
             .Dress(kit => kit.At(3, 0, 15).Scatter(70, 18, _ => kit.At(0, 0.03f, 0).Patch(Outline.Rectangle(0.2f, 0.32f), Sunny(Blossom))));
+
         land.Set(Drift(Speck.Leaf, 0.26f, Blossom, Pale(Blossom), Plaster), new(0, 14, 14));
         land.Countryside(new(0, 0, 14), seed: 2, new("Orchard", kit => kit.Scaled(1.9f).Plant(Sapling(Blossom))));
     }
 
     /// <summary>Marks the hop just laid, and hangs a little terrace under it, a hop below where it set off.</summary>
-    private static void Caught(LandKit land, float size = 2, float along = 0.6f)
+    /// <param name="width">Across the hop, when it is not as long as it is wide.</param>
+    private static void Caught(LandKit land, float size = 2, float along = 0.6f, float? width = null)
     {
         land.Trail(2);
-        land.Catch(Ledge(size, size, 0.8f), drop: 1.1f, along);
+        land.Catch(Ledge(width ?? size, size, 0.8f), drop: 1.1f, along);
     }
 
     /// <summary>Turf behind a dry-stone wall, whose pale coping is the ledge.</summary>
