@@ -88,6 +88,13 @@ internal static class OrchardSteps
             .Set(Sapling(Lime), 19, 20).Set(Sapling(Blossom), 11, 31).Set(Sapling(Lawn), -4, 31).Set(Sapling(Blossom), 20, 10)
             .Dress(kit => kit.At(3, 0, 15).Scatter(70, 18, _ => kit.At(0, 0.03f, 0).Patch(Outline.Rectangle(0.2f, 0.32f), Sunny(Blossom))));
 
+        // Sparkles down the lane show a climber who fell behind the walls the way back: the first wall's side, low enough to climb.
+        foreach (var (right, up, forward) in (ReadOnlySpan<(float, float, float)>)
+            [(-1, 1.2f, 21), (-0.2f, 1.2f, 18), (1.2f, 1.2f, 15), (0.2f, 2.4f, 11.7f)])
+        {
+            land.Sparkle(new(right, up, forward));
+        }
+
         land.Set(Drift(Speck.Leaf, 0.26f, Blossom, Pale(Blossom), Plaster), new(0, 14, 14));
         land.Countryside(new(0, 0, 14), seed: 2, new("Orchard", kit => kit.Scaled(1.9f).Plant(Sapling(Blossom))));
     }
