@@ -5,6 +5,8 @@ root=$(cd "$(dirname "$0")" && pwd)
 source "$root/scripts/setup.sh"
 
 need_packages "${window_packages[@]}"
+# The benchmark plays the game's own window from outside, with keys and clicks.
+[[ ${1:-} != bench ]] || need_packages xdotool
 tools=$(build tools)
 
 if [[ $(uname) == Linux && -z ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]]; then

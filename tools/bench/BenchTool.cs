@@ -16,6 +16,7 @@ internal sealed class BenchTool : ITool
         ["start"] = StartBench.Measure,
         ["play-script"] = (_, figures) => LaunchBench.MeasurePlayScript(figures),
         ["idle"] = (_, figures) => LaunchBench.MeasureIdle(figures),
+        ["climbing"] = (_, figures) => LaunchBench.MeasureClimbing(figures),
         ["memory"] = (_, figures) => MemoryBench.Measure(figures, withDefaults: false),
         ["default-memory"] = (_, figures) => MemoryBench.Measure(figures, withDefaults: true),
         ["views"] = (_, figures) => ViewBench.Measure(figures),

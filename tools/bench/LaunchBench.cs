@@ -4,7 +4,10 @@ using Cloudstep.Desktop;
 
 namespace Cloudstep.Tools;
 
-/// <summary>The game as a player starts it: how soon play.sh shows the first frame, and what the game costs standing still.</summary>
+/// <summary>
+/// The game as a player starts it: how soon play.sh shows the first frame, and what the game costs while the climber stands
+/// still and while it runs about.
+/// </summary>
 internal static class LaunchBench
 {
     private const int Launches = 5;
@@ -12,8 +15,13 @@ internal static class LaunchBench
     /// <summary>The loading screen asks for the banner as it closes.</summary>
     private const string LoadedLine = "ShowBanner: ";
 
+    /// <summary>A loop round the hub's compass, a jump in every leg, that keeps clear of the gates and the railings.</summary>
+    private const string Lap = "keydown s sleep 0.3 key space sleep 0.5 keyup s keydown d sleep 0.3 key space sleep 0.5 keyup d "
+        + "keydown w sleep 0.3 key space sleep 0.5 keyup w keydown a sleep 0.3 key space sleep 0.5 keyup a";
+
     private static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan Sampled = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     /// <summary>The seconds from starting play.sh to the first frame in its window, with nothing to build.</summary>
     public static void MeasurePlayScript(Figures figures)
@@ -42,10 +50,51 @@ internal static class LaunchBench
         using var game = Launch("dotnet", typeof(FrameLoop).Assembly.Location);
         game.Wait(LoadedLine);
         Thread.Sleep(Settling);
-        var (cpu, wall) = (game.Process.TotalProcessorTime, Stopwatch.StartNew());
+        figures.Add("idle_cpu_cores", CoresUsed(game.Process));
+    }
+
+    /// <summary>
+    /// The same while the climber runs and jumps round the hub's plaza, driven by the keys. On a new game the hub's checkpoint
+    /// comes first, straight ahead, and its popup is closed, so that nothing but the play screen is up while it is measured.
+    /// </summary>
+    public static void MeasureClimbing(Figures figures)
+    {
+        using var game = Launch("dotnet", typeof(FrameLoop).Assembly.Location);
+        game.Wait(LoadedLine);
+        var keys = new WindowKeys(game.Process.Id);
+        keys.Do("keydown w");
+        game.WaitForEvent("reach_land");
+        keys.Do("keyup w");
+
+        // The popup takes no press until it has come to rest. "Onward!" closes it.
+        while (!game.HasLogged("unlock_land"))
+        {
+            keys.Click(0.5f, 0.81f);
+            Thread.Sleep(500);
+        }
+
+        using var stop = new CancellationTokenSource();
+        var running = Task.Run(() =>
+        {
+            while (!stop.IsCancellationRequested)
+            {
+                keys.Do(Lap);
+            }
+        });
+        Thread.Sleep(Settling);
+        figures.Add("climbing_cpu_cores", CoresUsed(game.Process));
+        stop.Cancel();
+        running.Wait();
+    }
+
+    /// <summary>The processor time of all the process's threads over the sampled time, as a number of cores.</summary>
+    private static double CoresUsed(Process process)
+    {
+        process.Refresh();
+        var (cpu, wall) = (process.TotalProcessorTime, Stopwatch.StartNew());
         Thread.Sleep(Sampled);
-        game.Process.Refresh();
-        figures.Add("idle_cpu_cores", (game.Process.TotalProcessorTime - cpu) / wall.Elapsed);
+        process.Refresh();
+        return (process.TotalProcessorTime - cpu) / wall.Elapsed;
     }
 
     private static LaunchedGame Launch(string file, params string[] arguments) => new(file, arguments);
@@ -75,6 +124,20 @@ internal static class LaunchBench
 
         /// <summary>The time that the game gave a line of its log.</summary>
         public DateTime Wait(string line) => StartBench.TimeOfLine(data.Path, line);
+
+        public bool HasLogged(string analyticsEvent) =>
+            data.Read("analytics.jsonl").Contains($"\"event\":\"{analyticsEvent}\"", StringComparison.Ordinal);
+
+        public void WaitForEvent(string analyticsEvent)
+        {
+            for (var waiting = Stopwatch.StartNew(); !HasLogged(analyticsEvent); Thread.Sleep(100))
+            {
+                if (waiting.Elapsed > Patience)
+                {
+                    throw new StartException($"The game never reported \"{analyticsEvent}\".");
+                }
+            }
+        }
 
         public void Dispose()
         {
