@@ -67,11 +67,7 @@ internal static class LaunchBench
         keys.Do("keyup w");
 
         // The popup takes no press until it has come to rest. "Onward!" closes it.
-        while (!game.HasLogged("unlock_land"))
-        {
-            keys.Click(0.5f, 0.81f);
-            Thread.Sleep(500);
-        }
+        game.WaitForEvent("unlock_land", meanwhile: () => keys.Click(0.5f, 0.81f));
 
         using var stop = new CancellationTokenSource();
         var running = Task.Run(() =>
@@ -125,17 +121,20 @@ internal static class LaunchBench
         /// <summary>The time that the game gave a line of its log.</summary>
         public DateTime Wait(string line) => StartBench.TimeOfLine(data.Path, line);
 
-        public bool HasLogged(string analyticsEvent) =>
+        private bool HasLogged(string analyticsEvent) =>
             data.Read("analytics.jsonl").Contains($"\"event\":\"{analyticsEvent}\"", StringComparison.Ordinal);
 
-        public void WaitForEvent(string analyticsEvent)
+        /// <summary>Waits for an event of the game's analytics, doing something else again and again until it comes.</summary>
+        public void WaitForEvent(string analyticsEvent, Action? meanwhile = null)
         {
-            for (var waiting = Stopwatch.StartNew(); !HasLogged(analyticsEvent); Thread.Sleep(100))
+            for (var waiting = Stopwatch.StartNew(); !HasLogged(analyticsEvent); Thread.Sleep(meanwhile is null ? 100 : 500))
             {
                 if (waiting.Elapsed > Patience)
                 {
                     throw new StartException($"The game never reported \"{analyticsEvent}\".");
                 }
+
+                meanwhile?.Invoke();
             }
         }
 
