@@ -133,7 +133,7 @@ internal static class LandingGreen
             .Set(Bush(Blossom), -4.6f, 2.4f).Set(Bush(), 8, 2)
             .Set(Tree(Blossom), -12.5f, 11).Set(Tree(Lawn), 20, 12, scale: 1.2f).Set(Tree(Blossom), 11.5f, 21, scale: 1.1f)
             .Set(Tree(Grass), -19, 21, scale: 1.3f).Set(Tree(Lime), 26, 31).Set(Tree(Grass), 23, 37)
-            .Set(Poplar(), -17, 16).Set(Poplar(), 27, 25).Set(Poplar(), 25, 20).Set(Poplar(), -16, 5)
+            .Set(Poplar(), -17, 16).Set(Poplar(), 27, 25).Set(Poplar(), 25, 20).Set(Poplar(), -19.5f, 13.5f)
             .Set(Bush(Blossom), -14, 33).Set(Sheep(), -15.5f, 30, yaw: 120);
         green.Set(Smoke(), -14.2f, 13.5f, up: 5).Set(Smoke(), 18.5f, 19.2f, up: 5);
         land.Set(Drift(Speck.Leaf, 0.22f, Blossom, Plaster), new(0, 12, 16));
