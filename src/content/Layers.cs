@@ -11,7 +11,19 @@ public static class Layers
 
     public const int Player = 3;
 
+    /// <summary>
+    /// Stops only the camera: rocks and leaves that stand out of what the climber bumps into, so that the camera does not settle
+    /// inside them with the climber hidden.
+    /// </summary>
+    public const int Sight = 4;
+
     public static LayerSet Standable => LayerSet.Of(Ground, Climb);
+
+    /// <summary>What the camera keeps out of, and what hides the climber from it.</summary>
+    public static LayerSet Seen => LayerSet.Of(Ground, Climb, Sight);
+
+    /// <summary>What the climber bumps into: everything but what only stops the camera.</summary>
+    public static LayerSet Bodily => LayerSet.All.Without(Sight);
 
     public static LayerSet Climbable => LayerSet.Of(Climb);
 }

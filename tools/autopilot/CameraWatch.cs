@@ -27,7 +27,7 @@ internal sealed class CameraWatch
     public void Look()
     {
         var isBlind = Camera.Main is { } camera && Player.IsActivated
-            && (Casts.Overlap(camera.Transform.Position, camera.Transform.Position, EyeRadius, Layers.Standable)
+            && (Casts.Overlap(camera.Transform.Position, camera.Transform.Position, EyeRadius, Layers.Seen)
                 || !CanSee(camera.Transform.Position));
         if (isBlind && current is not null)
         {
@@ -65,7 +65,7 @@ internal sealed class CameraWatch
         foreach (var height in (ReadOnlySpan<float>)[1.5f, 0.9f])
         {
             var sight = feet + (Vector3.Up * height) - eye;
-            if (!Casts.Ray(eye, sight, sight.Length() - Tuning.ClimberRadius, Layers.Standable, out _))
+            if (!Casts.Ray(eye, sight, sight.Length() - Tuning.ClimberRadius, Layers.Seen, out _))
             {
                 return true;
             }

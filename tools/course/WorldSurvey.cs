@@ -18,7 +18,7 @@ internal sealed partial class WorldSurvey
         this.world = world;
         built = world.Lands.ToDictionary(land => land, land => land.Pose.Place(LandTemplate.Build(land).SceneObject).Need<LandZel>());
         solids = [.. built.Values.SelectMany(land => land.SceneObject.FindAllBelow<Collider>(includeInactive: true)).Where(collider =>
-            !collider.IsTrigger)];
+            !collider.IsTrigger && collider.SceneObject.Layer != Layers.Sight)];
     }
 
     /// <summary>What is wrong with a land, a line for each fault.</summary>

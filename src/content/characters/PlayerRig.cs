@@ -31,7 +31,7 @@ public static class PlayerRig
     {
         var view = parent.AddChild(name);
         view.Add(new TrailingFollow { Rise = 1, LevelLag = 0.06f, RiseLag = 0.16f, FallLag = 0.05f });
-        view.Add(new CameraClearance { Obstacles = Layers.Standable });
+        view.Add(new CameraClearance { Obstacles = Layers.Seen });
         return view.Add(new VirtualCamera());
     }
 
@@ -40,7 +40,7 @@ public static class PlayerRig
         var player = parent.AddChild("Player");
         player.Tag = PlayerZel.Tag;
         player.Layer = Layers.Player;
-        player.Add(new CapsuleMover(Tuning.ClimberRadius, Tuning.ClimberHeight) { StepHeight = 0.3f, SlopeLimit = 50 });
+        player.Add(new CapsuleMover(Tuning.ClimberRadius, Tuning.ClimberHeight) { StepHeight = 0.3f, SlopeLimit = 50, Solids = Layers.Bodily });
         player.AddChild("Camera Rig", Vector3.Up * CameraControllerZel.ThirdPersonHeight)
             .Add(new CameraControllerZel { baseRotateStrength = 0.22f, rotateStrengthRange = 0.16f, rotateSpeed = 20 });
         player.Add(new RoundShadow { ground = Layers.Standable });

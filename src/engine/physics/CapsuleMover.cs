@@ -27,6 +27,9 @@ public sealed partial class CapsuleMover(float radius, float height)
     /// <summary>The gap that it keeps to every solid.</summary>
     public float Skin { get; init; } = 0.01f;
 
+    /// <summary>The layers of the colliders that it bumps into and stands on.</summary>
+    public LayerSet Solids { get; init; } = LayerSet.All;
+
     /// <summary>The highest edge that it walks over.</summary>
     public float StepHeight { get; init; } = 0.3f;
 
@@ -71,7 +74,7 @@ public sealed partial class CapsuleMover(float radius, float height)
         for (var pushes = 0; pushed && pushes < MostPushes; pushes++)
         {
             pushed = false;
-            var near = Runtime.Current.Physics.Colliders.Along(body, Vector3.Zero, LayerSet.All);
+            var near = Runtime.Current.Physics.Colliders.Along(body, Vector3.Zero, Solids);
             foreach (var solid in near)
             {
                 if (solid != this && body.GapTo(solid) is var gap && gap.Width < -Skin / 10)
@@ -186,7 +189,7 @@ public sealed partial class CapsuleMover(float radius, float height)
     private bool FirstSolid(Vector3 direction, float length, out CastHit hit)
     {
         hit = default;
-        var near = Runtime.Current.Physics.Colliders.Along(body, direction * length, LayerSet.All);
+        var near = Runtime.Current.Physics.Colliders.Along(body, direction * length, Solids);
         foreach (var solid in near)
         {
             if (solid != this && body.Sweep(solid, direction, length, out var met) && !OnlyGrazes(met, direction, length))

@@ -18,4 +18,7 @@ public readonly record struct LayerSet(uint Bits)
     }
 
     public bool Has(int layer) => (Bits & (1u << layer)) != 0;
+
+    /// <summary>The same choice, with one layer left out.</summary>
+    public LayerSet Without(int layer) => new(Bits & ~(1u << layer));
 }

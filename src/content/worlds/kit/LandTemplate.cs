@@ -140,6 +140,11 @@ public sealed partial class LandTemplate
             Under(rest, $"{land.Data.Name} {thing.Name}").Add(collider).SceneObject.Layer = Layers.Ground;
         }
 
+        foreach (var collider in thing.Screens?.Invoke() ?? [])
+        {
+            Under(rest, $"{land.Data.Name} {thing.Name} screen").Add(collider).SceneObject.Layer = Layers.Sight;
+        }
+
         thing.Life?.Invoke(Under(rest, thing.Name));
     }
 }

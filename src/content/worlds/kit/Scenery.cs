@@ -7,6 +7,9 @@ public sealed record Scenery(string Name, Action<MeshKit>? Look = null)
     /// <summary>Makes the colliders that the climber and the camera bump into. They are never ledges.</summary>
     public Func<Collider[]>? Solids { get; init; }
 
+    /// <summary>Makes colliders that only the camera bumps into, round what stands out of the solids, such as rocks or leaves.</summary>
+    public Func<Collider[]>? Screens { get; init; }
+
     /// <summary>Adds what moves or emits, such as sails, flames or falling leaves, to the thing's object.</summary>
     public Action<SceneObject>? Life { get; init; }
 

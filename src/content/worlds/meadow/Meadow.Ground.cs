@@ -72,7 +72,26 @@ public static partial class Meadow
         })
         {
             Solids = () => [Collider.Hull([.. outline.Ring(0, 1.1f), .. outline.Ring(height - 0.6f, 0.85f)])],
+            Screens = () => TorCollars(outline, radius, height),
         };
+    }
+
+    /// <summary>
+    /// The rocks and turf round each step of a tor stand out of its solid; a ring round each keeps the camera out of them.
+    /// </summary>
+    private static Collider[] TorCollars(Vector2[] outline, float radius, float height)
+    {
+        var layers = 1 + (int)(height / 4.5f);
+        var tall = (height - 0.4f) / layers;
+        var rock = 0.3f + (radius * 0.14f);
+        var collars = new Collider[layers - 1];
+        for (var i = 0; i < layers - 1; i++)
+        {
+            var (step, scale) = ((i + 1) * tall, float.Lerp(1.2f, 0.86f, (i + 1f) / layers) + ((rock - 0.2f) / radius));
+            collars[i] = Collider.Hull([.. outline.Ring(step + 0.2f - (rock * 0.7f), scale), .. outline.Ring(step + 0.2f + (rock * 0.8f), scale)]);
+        }
+
+        return collars;
     }
 
     /// <summary>A sandy track through level (x, z) points.</summary>

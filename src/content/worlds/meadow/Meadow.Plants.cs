@@ -15,7 +15,8 @@ public static partial class Meadow
             kit.Around(7, 1.6f, i =>
                 kit.At(0, 3.4f + (i % 2 * 0.7f), i % 2 * -0.15f).Ball(0.27f, Sunny(color).Swaying(0.08f, SwayRoot.None), sides: 5));
         }
-    }).Solid(0.35f, 2.6f);
+    }).Solid(0.35f, 2.6f) with
+    { Screens = () => [Collider.Sphere(2, new(0, 3.4f, 0))] };
 
     /// <summary>A tree of few triangles, for the distance.</summary>
     internal static Scenery Sapling(Color leaves) => new("Sapling", kit => kit
@@ -26,7 +27,8 @@ public static partial class Meadow
         .Cylinder(0.2f, 1, Bark, sides: 4)
         .Lathe([(0.4f, 0.8f), (1, 1.9f), (0.85f, 3.6f), (0, 5.8f)],
             Sunny(Lawn).FadingTo(Grass.Shaded(0.85f)).Varied().Swaying(0.2f), sides: 7))
-        .Solid(0.6f, 4);
+        .Solid(0.6f, 4) with
+    { Screens = () => [Collider.Cylinder(1, 4.4f, Vector3.Up * 3.2f)] };
 
     internal static Scenery Bush(Color? leaves = null) => new("Bush", kit => kit
         .At(0, 0.35f, 0).Rock(0.75f, Foliage(leaves ?? Grass), 0.1f).At(0.75f, 0.2f, 0.2f).Rock(0.5f, Foliage(leaves ?? Lawn), 0.1f));
