@@ -34,9 +34,9 @@ internal static class OrchardSteps
         });
         land.Grab(Crates(3), gap: 0.8f, rise: 2.2f, turn: 15).Upon(height => Trestle(2.6f, height - 4));
         land.Trail(2);
-        land.Hop(Barrel(2.4f), gap: 2, rise: 0.3f, turn: 20).Upon(height => Trestle(2.4f, height - 2.2f));
+        land.Hop(Barrel(2.4f, radius: 1.7f), gap: 2, rise: 0.3f, turn: 20).Upon(height => Trestle(3, height - 2.2f));
         Caught(land, size: 1.6f, along: 0.5f, width: 3);
-        land.Grab(Ledge(6, 6, 2.6f), gap: 1, rise: 2.4f, turn: 10).Set(Tree(Lawn, Poppy), -2, 1.9f).Set(Basket(), -2, -1.6f);
+        land.Grab(Ledge(6, 6, 2.6f), gap: 0.4f, rise: 2.4f, turn: 10).Set(Tree(Lawn, Poppy), -2, 1.9f).Set(Basket(), -2, -1.6f);
         land.Trail(2);
         land.Aside(() =>
         {
