@@ -36,6 +36,7 @@ internal static class OrchardSteps
         land.Trail(2);
         land.Hop(Barrel(2.4f, radius: 1.7f), gap: 2, rise: 0.3f, turn: 20).Upon(height => Trestle(3, height - 2.2f));
         Caught(land, size: 1.6f, along: 0.5f, width: 3);
+        land.Aside(() => land.Reach(MoveKind.Hop, Ledge(2, 3.2f, 0.8f), new(6.6f, 8.1f, 27.1f), yaw: 90));
         land.Grab(Ledge(6, 6, 2.6f), gap: 0.4f, rise: 2.4f, turn: 10).Set(Tree(Lawn, Poppy), -2, 1.9f).Set(Basket(), -2, -1.6f);
         land.Trail(2);
         land.Aside(() =>
