@@ -86,7 +86,7 @@ internal static class OrchardSteps
             .Set(Tree(Lime, Poppy), -13, 10.5f).Set(Sapling(Blossom), -6, 31)
             .Set(Basket(), 5.6f, 9.5f).Set(Basket(), -4.4f, 4.6f).Set(Fence(5), 6, 4.5f, yaw: 35).Set(Fence(4), -7, 3, yaw: -35)
             .Set(Lamp(), 1.8f, 10).Set(Sheep(), 10.5f, 4.5f, yaw: 200).Spilling(-12, 16, yaw: -90)
-            .Set(Sapling(Lime), 19, 20).Set(Sapling(Blossom), 15.5f, 29.5f).Set(Sapling(Lawn), -4, 31).Set(Sapling(Blossom), 20, 10)
+            .Set(Sapling(Lime), 21, 13).Set(Sapling(Blossom), 15.5f, 29.5f).Set(Sapling(Lawn), -4, 31).Set(Sapling(Blossom), 20, 10)
             .Dress(kit => kit.At(3, 0, 15).Scatter(70, 18, _ => kit.At(0, 0.03f, 0).Patch(Outline.Rectangle(0.2f, 0.32f), Sunny(Blossom))));
 
         // Sparkles down the lane show a climber who fell behind the walls the way back: the first wall's side, low enough to climb.
