@@ -50,6 +50,7 @@ internal static class OrchardSteps
         // for a jump that falls short.
         land.Hop(Apple(Poppy), gap: 2, rise: 0.5f, turn: 55);
         Caught(land);
+        land.Aside(() => land.Reach(MoveKind.Hop, Ledge(2, 2, 0.8f), new(18, 10.5f, 17.4f), yaw: 155));
         land.Hop(Apple(Lime), gap: 2.1f, rise: 0.6f, turn: 10);
         Caught(land);
         land.Grab(Ledge(5.5f, 5.5f, 2.6f), gap: 1.2f, rise: 2.5f, turn: 10).Set(Tree(Blossom), -1.8f, 1.8f, scale: 0.9f);
