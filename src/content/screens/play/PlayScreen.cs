@@ -8,6 +8,9 @@ public static class PlayScreen
 {
     private const float SmallButton = 62;
 
+    private const string Figures = "0123456789";
+    private const string Letters = " 'ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz";
+
     public static PlayGUIZel Build()
     {
         var root = Frames.Screen(nameof(PlayGUIZel), ScreenLayer.Play);
@@ -49,14 +52,19 @@ public static class PlayScreen
     }
 
     /// <summary>The land's name, which it returns, over the height and the time.</summary>
+    /// <remarks>Their letters are rasterised while the loading screen is up, so that a new figure or name does not hold up play.</remarks>
     private static Label Progress(SceneObject root)
     {
         var figures = root.Row(18, 38).At(Anchor.Top, 0, 82);
         var height = figures.Pill("0m", Icons.Mountain, 128, 38).Named("Height");
         height.Add(new PlayerHeightDisplayZel { heightText = height.Caption });
+        height.Caption.Foretold = Figures + "m";
         var time = figures.Pill("00:00", Icons.Clock, 128, 38).Named("Time");
         time.Add(new TimeDisplayZel { timeText = time.Caption });
-        return root.Label("", Theme.TitleSize, width: 380).Named("Land name").At(Anchor.Top, 0, 26);
+        time.Caption.Foretold = Figures + ":";
+        var name = root.Label("", Theme.TitleSize, width: 380).Named("Land name").At(Anchor.Top, 0, 26);
+        name.Foretold = Figures + Letters;
+        return name;
     }
 
     private static SceneObject WalkingControls(SceneObject root)

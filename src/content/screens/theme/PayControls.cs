@@ -34,6 +34,7 @@ public static class PayControls
         {
             var pill = parent.Pill("0", Icons.Coin, width: 118).Named("Coins").At(Anchor.TopLeft, Theme.Margin + 4, Theme.Margin + 4);
             pill.Need<Image>().Color = Theme.Ink;
+            pill.Caption.Foretold = "0123456789";
             var flight = pill.Add(new OrinExtension.UI.GetPointBar { destination = pill.Emblem.Rect, icon = Icons.Coin });
             var source = parent.AddRect("Coin source").At(0, 100);
             pill.Add(new CoinBarZel { coinText = pill.Caption, getPoint = flight, getCoinPosition = source.Transform });

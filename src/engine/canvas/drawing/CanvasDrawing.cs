@@ -78,7 +78,9 @@ public sealed class CanvasDrawing
     public void Build()
     {
         atlas.Trim();
-        if (HidesWorld && foreseen.TryDequeue(out var template))
+        var isHidden = HidesWorld;
+        painter.PaintsAhead = isHidden;
+        if (isHidden && foreseen.TryDequeue(out var template))
         {
             PaintUnseen(template());
         }
@@ -101,6 +103,13 @@ public sealed class CanvasDrawing
                 PaintBranch(canvas.Transform, new(Screen, ToPixels(canvas), canvas.ScaleFactor), 1, null);
             }
         }
+
+        if (isHidden && Camera.Main is { } eye)
+        {
+            PaintCaptionsAhead(eye);
+        }
+
+        painter.PaintsAhead = false;
     }
 
     private static Matrix4x4 ToPixels(Canvas canvas) =>
@@ -136,6 +145,38 @@ public sealed class CanvasDrawing
             }
 
             unseen.Clear();
+        }
+    }
+
+    /// <summary>
+    /// Rasterises the letters of every caption at each size that it can be shown at from this camera, from the nearest to the
+    /// farthest that it is drawn and grown, so that coming nearer to one or going away rasterises nothing in play.
+    /// </summary>
+    private void PaintCaptionsAhead(Camera camera)
+    {
+        var eye = camera.Transform;
+        var (far, near) = (PixelsPerMetre(FadeEnd), PixelsPerMetre(NearestDetail));
+        foreach (var piece in stack.LoosePieces)
+        {
+            if (piece is WorldText caption && LettersScale(caption) is > 0 and var scale)
+            {
+                for (var density = NextPowerOfTwo(scale * far); density <= NextPowerOfTwo(scale * near * MostGrowth); density *= 2)
+                {
+                    painter.Begin(unseen, Matrix4x4.Identity, density, onPixels: false, 1, null);
+                    caption.Paint(painter);
+                }
+            }
+        }
+
+        // Every caption at once, at all its sizes, is more than any view shows.
+        World.Reserve(unseen);
+        WorldOver.Reserve(unseen);
+        unseen.Clear();
+
+        float PixelsPerMetre(float depth)
+        {
+            var ahead = eye.Position + (eye.Forward * depth);
+            return Vector2.Distance(Canvas.ToScreen(ahead, camera), Canvas.ToScreen(ahead + eye.Up, camera));
         }
     }
 

@@ -27,6 +27,13 @@ public sealed class FlatBatch
         commands.Clear();
     }
 
+    /// <summary>Takes the memory for as much as another batch holds, so that filling this one up to that allocates nothing.</summary>
+    internal void Reserve(FlatBatch other)
+    {
+        vertices.EnsureCapacity(other.vertices.Count);
+        commands.EnsureCapacity(other.commands.Count);
+    }
+
     internal void Add(AtlasPage? page, CanvasModel? model, Rectangle? clip, params ReadOnlySpan<FlatVertex> triangles)
     {
         if (commands is [.., var last] && last.Page == page && last.Model == model && last.Clip == clip)

@@ -18,6 +18,9 @@ internal sealed class Painter(Atlas atlas)
 
     public bool WaitsForSprites { get; set; }
 
+    /// <summary>Whether the world is hidden, so that letters that may be needed later can be rasterised without holding up play.</summary>
+    public bool PaintsAhead { get; set; }
+
     /// <summary>Prepares for an element.</summary>
     /// <param name="pixelsPerUnit">How finely to rasterise it.</param>
     /// <param name="onPixels">Whether it is shown upright at exactly that density, so that its corners can lie on whole pixels.</param>
@@ -47,6 +50,15 @@ internal sealed class Painter(Atlas atlas)
         var unit = fontSize / type.Size;
         var origin = lineStart + new Vector2(pixels * unit, 0);
         Quad(new(origin + (box.Min * unit), origin + (box.Max * unit)), patch, color);
+    }
+
+    /// <summary>Rasterises a glyph at every shift by thirds of a pixel that <see cref="Letter"/> can ask for at this type.</summary>
+    public void LetterAhead(ushort glyph, PixelType type)
+    {
+        for (var thirds = 0; thirds < (type.Size < SmallType ? 3 : 1); thirds++)
+        {
+            atlas.Of(glyph, type, thirds);
+        }
     }
 
     public void Quad(Rectangle area, Patch patch, Color color, CanvasModel? model = null)

@@ -43,6 +43,12 @@ public class Label : Element
     /// <summary>How far a second outline lies below the first, as a fraction of the font size, to make the letters stand up.</summary>
     public float Drop { get; set; }
 
+    /// <summary>
+    /// Characters that the text may come to hold, such as the figures of a count. They are rasterised at the label's size in a
+    /// frame in which a screen hides the world, so that a new one does not hold up play.
+    /// </summary>
+    public string Foretold { get; set; } = "";
+
     /// <summary>The width of the longest line, before any shrinking.</summary>
     public float NaturalWidth => LaidOut().Extent.X * FontSize;
 
@@ -80,6 +86,23 @@ public class Label : Element
         }
 
         PaintLetters(painter, 0, 0, color);
+        if (painter.PaintsAhead)
+        {
+            PaintForetold(painter);
+        }
+    }
+
+    private void PaintForetold(Painter painter)
+    {
+        var face = Typeface.Of(Weight);
+        foreach (var outline in (ReadOnlySpan<float>)[0, Outline])
+        {
+            var type = painter.TypeOf(Weight, layout.FontSize, outline);
+            foreach (var character in Foretold)
+            {
+                painter.LetterAhead(face.Look(character).Glyph, type);
+            }
+        }
     }
 
     private void PaintLetters(Painter painter, float outline, float drop, Color color)
