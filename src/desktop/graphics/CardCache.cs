@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Cloudstep.Desktop;
 
 /// <summary>
@@ -39,11 +41,21 @@ internal abstract class CardCache<TThing, TCopy> : IDisposable
         entries.Clear();
     }
 
+    /// <summary>The copy, made if need be. The reference holds only until the next thing is made.</summary>
     protected ref TCopy CopyOf(TThing thing)
     {
-        if (!entries.TryGetValue(thing, out var entry))
+        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, thing, out var exists);
+        if (!exists)
         {
-            entries[thing] = entry = new() { Copy = Make(thing) };
+            try
+            {
+                entry.Copy = Make(thing);
+            }
+            catch
+            {
+                entries.Remove(thing);
+                throw;
+            }
         }
 
         entry.LastUsed = frame;
@@ -56,9 +68,10 @@ internal abstract class CardCache<TThing, TCopy> : IDisposable
 
     protected virtual bool CanGo(TThing thing, bool isLongUnused) => isLongUnused;
 
-    private sealed class Entry
+    // A struct, so that a copy made again after it was freed allocates nothing.
+    private struct Entry
     {
-        public required TCopy Copy;
+        public TCopy Copy;
         public int LastUsed;
     }
 }

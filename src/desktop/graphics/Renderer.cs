@@ -26,7 +26,7 @@ public sealed class Renderer : IDisposable
         flat = new(gl, models);
         shadowMap = sunShadows ? new(gl) : null;
         smoothTarget = antialiasing ? new(gl) : null;
-        DrawList = new() { ShadowMapSize = sunShadows ? ShadowMap.Size : 0 };
+        DrawList = new() { ShadowMapSize = sunShadows ? ShadowMap.Size : 0, MakesLevelsAside = true };
     }
 
     /// <summary>The world as it was drawn last.</summary>

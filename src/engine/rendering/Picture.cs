@@ -39,4 +39,7 @@ public class Picture(int width, int height, Action<Picture>? paint = null) : Eng
     }
 
     public void MarkChanged() => Revision++;
+
+    /// <summary>Paints it and whatever it is shown with, ahead of its first showing.</summary>
+    internal virtual void Prepare() => _ = Pixels;
 }

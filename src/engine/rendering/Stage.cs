@@ -18,6 +18,9 @@ internal sealed class Stage
 
     public Material? Sky { get; set; }
 
+    /// <summary>Pictures for the sky that are still to be painted. A set, since the same few come up again with every world.</summary>
+    public HashSet<Picture> ForeseenSkies { get; } = [];
+
     /// <summary>Where debug shapes go while they are being gathered.</summary>
     public EffectList? DebugTarget { get; set; }
 

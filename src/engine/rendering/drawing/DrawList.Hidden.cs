@@ -7,6 +7,9 @@ public sealed partial class DrawList
 
     private static readonly Mesh SampleMesh = Mesh.Of(kit => kit.Block(1, 1, 1, Color.White));
 
+    /// <summary>Room for the particles, lines and shadows of the busiest views of the course, taken while the world is hidden.</summary>
+    private const int EffectVerticesReserved = 8192;
+
     /// <summary>The scenery that stands ready behind the screen, for the renderer to take in before it is shown.</summary>
     public List<Mesh> Awaiting { get; } = [];
 
@@ -26,7 +29,41 @@ public sealed partial class DrawList
         foreach (var drawer in stage.Meshes)
         {
             drawer.Mesh.PrepareInBackground();
+            drawer.Look.Picture?.Prepare();
         }
+
+        foreach (var effect in stage.Effects)
+        {
+            effect.Prepare();
+        }
+
+        Reserve(stage);
+
+        // One a frame, since each can take a few milliseconds.
+        foreach (var sky in stage.ForeseenSkies)
+        {
+            sky.Prepare();
+            stage.ForeseenSkies.Remove(sky);
+            break;
+        }
+    }
+
+    /// <summary>Takes the memory for every mesh of the stage in view at once, so that no frame of play has to grow a list.</summary>
+    private void Reserve(Stage stage)
+    {
+        var (cells, sceneries) = (0, stage.Sceneries.Count);
+        foreach (var scenery in stage.Sceneries)
+        {
+            cells += scenery.BringUpToDate() is { IsCompletedSuccessfully: true } merged ? merged.Result.Cells.Length : 0;
+        }
+
+        var meshes = stage.Meshes.Count;
+        drawersInView.EnsureCapacity(meshes);
+        cellsInView.EnsureCapacity(cells);
+        sceneriesInView.EnsureCapacity(sceneries);
+        Meshes.Reserve(meshes + sceneries, cells);
+        ShadowCasters.Reserve(meshes + sceneries, cells);
+        Effects.Reserve(EffectVerticesReserved);
     }
 
     /// <summary>Fills the list with stand-ins for a renderer to try its shaders on. Each sample adds a kind to the one before.</summary>

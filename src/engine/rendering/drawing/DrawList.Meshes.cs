@@ -114,11 +114,14 @@ public sealed partial class DrawList
 
         foreach (ref var drawer in CollectionsMarshal.AsSpan(drawersInView))
         {
-            count += drawer.Sight.IsSeen ? drawer.Mesh.AtLevel(LevelAt(drawer.Sight)).TriangleCount : 0;
+            count += drawer.Sight.IsSeen ? LevelOf(drawer.Mesh, drawer.Sight).TriangleCount : 0;
         }
 
         return count;
     }
+
+    private Mesh LevelOf(Mesh mesh, in Sight sight) =>
+        MakesLevelsAside ? mesh.AtLevelIfMade(LevelAt(sight)) : mesh.AtLevel(LevelAt(sight));
 
     private int LevelAt(in Sight sight) => Mesh.LevelWithin((FinestError + (boldness * sight.Farness)) * sight.ViewHeight);
 
@@ -142,7 +145,7 @@ public sealed partial class DrawList
     {
         foreach (var (sight, whole, material, place) in drawersInView)
         {
-            var mesh = whole.AtLevel(LevelAt(sight));
+            var mesh = LevelOf(whole, sight);
             if (sight.IsSeen)
             {
                 var middle = Vector3.Transform(whole.Extent.Centre, place);

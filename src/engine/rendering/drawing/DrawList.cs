@@ -11,6 +11,12 @@ public sealed partial class DrawList
     /// <summary>The width of the sun's shadow map in pixels; 0 for no sun shadows.</summary>
     public int ShadowMapSize { get; init; }
 
+    /// <summary>
+    /// Whether a level of detail that is not yet made is made on another thread, the finest that is made being drawn meanwhile,
+    /// so that drawing allocates nothing. Otherwise it is made at once, as a measurement of the views needs.
+    /// </summary>
+    public bool MakesLevelsAside { get; init; }
+
     /// <summary>Whether components are asked for their authoring aids. Only the developer tools set it.</summary>
     public bool ShowsDebugShapes { get; set; }
 

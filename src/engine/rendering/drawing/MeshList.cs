@@ -62,6 +62,19 @@ public sealed class MeshList
         solidBatches = runsTaken = TriangleCount = 0;
     }
 
+    /// <summary>Takes the memory for this many meshes and runs of indices, so that adding no more allocates nothing.</summary>
+    internal void Reserve(int meshes, int runs)
+    {
+        solid.EnsureCapacity(meshes);
+        seeThrough.EnsureCapacity(meshes);
+        added.EnsureCapacity(meshes);
+        places.EnsureCapacity(meshes);
+        distances.EnsureCapacity(meshes);
+        batches.EnsureCapacity(meshes);
+        runOffsets.EnsureCapacity(runs);
+        runLengths.EnsureCapacity(runs);
+    }
+
     internal void Add(Mesh mesh, Material material, in Matrix4x4 place, float distance)
     {
         if (mesh.TriangleCount > 0 && material.Tint.A > 0)

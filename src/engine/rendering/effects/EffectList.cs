@@ -33,6 +33,9 @@ public sealed class EffectList
         batches.Clear();
     }
 
+    /// <summary>Takes the memory for this many vertices, so that a frame that needs no more allocates nothing.</summary>
+    internal void Reserve(int count) => vertices.EnsureCapacity(count);
+
     internal void AddTriangle(Picture picture, in EffectVertex a, in EffectVertex b, in EffectVertex c)
     {
         if (batches is not [.., var last] || last.Picture != picture)

@@ -4,4 +4,9 @@ namespace Cloudstep.Engine;
 internal interface IEffect
 {
     void Draw(EffectList list);
+
+    /// <summary>Takes, while a screen hides the world, the memory that drawing it will need, so that play allocates none.</summary>
+    void Prepare()
+    {
+    }
 }

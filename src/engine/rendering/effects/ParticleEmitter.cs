@@ -152,7 +152,9 @@ public sealed class ParticleEmitter : Component, IEffect
         return extent.DistanceTo(view.Position) < VisibleWithin && view.Sees(extent);
     }
 
-    private void Throw(float time)
+    void IEffect.Prepare() => Ready();
+
+    private Random Ready()
     {
         if (chance is null)
         {
@@ -160,8 +162,14 @@ public sealed class ParticleEmitter : Component, IEffect
             particles.Capacity = burst + (int)(rate * LongestLife) + 1;
         }
 
+        return chance;
+    }
+
+    private void Throw(float time)
+    {
+        var dice = Ready();
         var place = Transform.ToWorld;
-        var rise = float.Lerp(1, MathF.Cos(float.DegreesToRadians(spread)), chance.NextSingle());
+        var rise = float.Lerp(1, MathF.Cos(float.DegreesToRadians(spread)), dice.NextSingle());
         var (sin, cos) = MathF.SinCos(MathF.PI * Signed());
         var level = MathF.Sqrt(Math.Max(0, 1 - (rise * rise)));
         particles.Add(new(
@@ -171,7 +179,7 @@ public sealed class ParticleEmitter : Component, IEffect
             Vector3.Transform(area / 2 * new Vector3(Signed(), Signed(), Signed()), place),
             Vector3.TransformNormal(new(sin * level, rise, cos * level), place).Direction * Varied(speed),
             Signed(),
-            colors[chance.Next(colors.Length)]));
+            colors[dice.Next(colors.Length)]));
     }
 
     private void Draw(EffectList list, in Particle particle, float age)

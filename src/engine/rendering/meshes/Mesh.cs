@@ -1,7 +1,7 @@
 namespace Cloudstep.Engine;
 
 /// <summary>Coloured triangles that never change. Make one with a <see cref="MeshKit"/>, and share it among all that look alike.</summary>
-public sealed class Mesh : EngineObject
+public sealed class Mesh : EngineObject, IThreadPoolWorkItem
 {
     /// <summary>How wrong each level of detail may be, after level 0, which is the mesh itself.</summary>
     internal static readonly float[] Tolerances = [0.07f, 0.15f, 0.32f, 0.7f, 1.4f, 2.6f];
@@ -70,17 +70,52 @@ public sealed class Mesh : EngineObject
     /// <summary>Its arrays for one use: if they have to be built for that, they are not kept.</summary>
     internal MeshData DataInPassing() => data.IsValueCreated || build is null ? Data : build();
 
+    /// <summary>
+    /// The plainest level that is made already, up to the one asked for. Any that are not yet are then made on another thread.
+    /// </summary>
+    internal Mesh AtLevelIfMade(int level)
+    {
+        for (; level > 0; level--)
+        {
+            if (plainer[level - 1] is { } made)
+            {
+                return made;
+            }
+
+            PrepareInBackground();
+        }
+
+        return this;
+    }
+
     /// <summary>Starts to make it and all its levels on another thread, so that none has to be made in the middle of play.</summary>
     internal void PrepareInBackground()
     {
         if (!isPrepared)
         {
+            // As its own work item, which the pool takes without allocating.
             isPrepared = true;
-            Task.Run(() => AtLevel(Tolerances.Length));
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+        }
+    }
+
+    void IThreadPoolWorkItem.Execute()
+    {
+        try
+        {
+            AtLevel(Tolerances.Length);
+        }
+        catch (Exception exception)
+        {
+            // The levels that failed stay unmade, and the finer ones are drawn. The log is written on the main thread.
+            Runtime.Current.Post(() => Log.Exception(exception));
         }
     }
 
     internal void Discard() => IsDiscarded = true;
+
+    /// <summary>Builds its arrays now, if it is made when first needed.</summary>
+    internal void Prepare() => _ = Data;
 
     /// <summary>A level that saves nothing is the one before it, and so shares its batch.</summary>
     private Mesh Simplified(int level)

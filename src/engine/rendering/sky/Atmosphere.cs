@@ -10,6 +10,12 @@ public static class Atmosphere
         set => Runtime.Current.Stage.Sky = value;
     }
 
+    /// <summary>
+    /// Names a picture that the sky may show later. It is painted, with its meshes, in a frame in which a screen hides the world,
+    /// so that the change of sky does not hold up play.
+    /// </summary>
+    public static void Foresee(Picture picture) => Runtime.Current.Stage.ForeseenSkies.Add(picture);
+
     /// <summary>The light of the sky as it is shown now, part of the way between its two pictures.</summary>
     public static Daylight Light => SkyView.Of(Sky).Light;
 }

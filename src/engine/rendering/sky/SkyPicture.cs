@@ -26,6 +26,13 @@ public sealed class SkyPicture(Daylight light, Func<Vector3, Color> colorToward)
     /// <summary>The same sky under another light.</summary>
     public SkyPicture Relit(Daylight other) => new(other, ColorToward) { Repeats = Repeats, Ornaments = Ornaments, Clouds = Clouds };
 
+    internal override void Prepare()
+    {
+        base.Prepare();
+        Ornaments?.Prepare();
+        Clouds?.Prepare();
+    }
+
     private static void Paint(Picture picture, Func<Vector3, Color> colorToward)
     {
         var pixels = picture.Pixels;

@@ -82,6 +82,11 @@ public sealed partial class LandManagerZel
             land.Transform.Position = data.ScenePosition;
             land.Transform.Angles = data.SceneEulerAngles;
             lands.Add(land);
+            if (data.SkyboxTexture is { } sky)
+            {
+                Atmosphere.Foresee(sky);
+            }
+
             yield return Wait.Seconds(0.2f);
             StepProgress();
         }
