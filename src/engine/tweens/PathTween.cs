@@ -5,11 +5,42 @@ internal sealed class PathTween(
     Transform target, IReadOnlyList<Vector3> route, float seconds, Action<Vector3> place, Action<int>? reached = null)
     : Tween(target, seconds)
 {
-    private readonly Vector3[] points = [.. route];
-    private readonly float length = LengthOf(route);
+    private Vector3[] points = [.. route];
+    private float length = LengthOf(route);
     private int nextToReport;
 
-    public static float LengthOf(IReadOnlyList<Vector3> points) => points.Zip(points.Skip(1), Vector3.Distance).Sum();
+    /// <summary>Whether it takes its points again from the route each time that it begins.</summary>
+    public bool ReadsRouteAtStart { get; init; }
+
+    public static float LengthOf(IReadOnlyList<Vector3> points)
+    {
+        // Summed in double precision, as it always has been.
+        var length = 0d;
+        for (var i = 1; i < points.Count; i++)
+        {
+            length += Vector3.Distance(points[i - 1], points[i]);
+        }
+
+        return (float)length;
+    }
+
+    private protected override void Begin()
+    {
+        if (ReadsRouteAtStart)
+        {
+            if (points.Length != route.Count)
+            {
+                points = new Vector3[route.Count];
+            }
+
+            for (var i = 0; i < points.Length; i++)
+            {
+                points[i] = route[i];
+            }
+
+            length = LengthOf(points);
+        }
+    }
 
     private protected override void Rewind() => nextToReport = 0;
 

@@ -13,6 +13,12 @@ public abstract partial class Tween
     public static Tween Move(Transform target, Vector3 to, float seconds) =>
         Of(target, () => target.Position, value => target.Position = value, to, seconds, Vector3.Lerp);
 
+    /// <summary>Moves to the world position that <paramref name="to"/> gives, so that one tween can be replayed toward another place.</summary>
+    public static Tween MoveTo(Transform target, Func<Vector3> to, float seconds) =>
+        new PropertyTween<Vector3>(
+            target, () => target.Position, value => target.Position = value,
+            (from, progress) => progress == 1 ? to() : Vector3.Lerp(from, to(), progress), seconds);
+
     public static Tween MoveLocal(Transform target, Vector3 to, float seconds) =>
         Of(target, () => target.LocalPosition, value => target.LocalPosition = value, to, seconds, Vector3.Lerp);
 
@@ -67,6 +73,12 @@ public abstract partial class Tween
     /// <summary>Travels through world points along straight segments, at one speed throughout.</summary>
     public static Tween Path(Transform target, IReadOnlyList<Vector3> points, float seconds) =>
         new PathTween(target, points, seconds, value => target.Position = value);
+
+    /// <summary>
+    /// Travels through the points as they stand each time it begins, so that one tween can be replayed along another way.
+    /// </summary>
+    public static Tween PathThrough(Transform target, Vector3[] points, float seconds) =>
+        new PathTween(target, points, seconds, value => target.Position = value) { ReadsRouteAtStart = true };
 
     /// <summary>Travels through local points along straight segments, at one speed throughout.</summary>
     public static Tween LocalPath(Transform target, IReadOnlyList<Vector3> points, float seconds) =>

@@ -25,7 +25,10 @@ public abstract partial class Tween
     public bool IsPlaying { get; private set; } = true;
 
     internal EngineObject Target { get; }
-    internal float Duration { get; }
+    internal float Duration { get; private set; }
+
+    /// <summary>Whether the runner holds it, which it does from its start until the end of the step in which it stops.</summary>
+    internal bool IsListed { get; set; }
     internal Beat Beat { get; private set; }
     internal object? Tag { get; private set; }
 
@@ -86,8 +89,19 @@ public abstract partial class Tween
     public Tween Replay()
     {
         (IsPlaying, begun, elapsed, pass) = (true, false, 0, 0);
-        Runtime.Current.Tweens.Add(this);
+        if (!IsListed)
+        {
+            Runtime.Current.Tweens.Add(this);
+        }
+
         return this;
+    }
+
+    /// <summary>Plays it again as if it were new, over another time.</summary>
+    public Tween Replay(float seconds)
+    {
+        Duration = seconds > 0 ? seconds : 0;
+        return Replay();
     }
 
     /// <summary>Stops it where it is.</summary>

@@ -5,10 +5,18 @@ internal sealed class TweenRunner(Timekeeper time)
 {
     private readonly List<Tween> tweens = [];
 
-    public void Add(Tween tween) => tweens.Add(tween);
+    public void Add(Tween tween)
+    {
+        tweens.Add(tween);
+        tween.IsListed = true;
+    }
 
     /// <summary>For a tween made since the last step, which something else will drive.</summary>
-    public void Remove(Tween tween) => tweens.RemoveAt(tweens.LastIndexOf(tween));
+    public void Remove(Tween tween)
+    {
+        tweens.RemoveAt(tweens.LastIndexOf(tween));
+        tween.IsListed = false;
+    }
 
     public void KillTagged(object tag)
     {
@@ -33,7 +41,8 @@ internal sealed class TweenRunner(Timekeeper time)
             }
         }
 
-        tweens.RemoveAll(static tween => !tween.IsPlaying);
+        // Those that stopped leave, and know it, so that one replayed in the same frame is not listed twice.
+        tweens.RemoveAll(static tween => !(tween.IsListed = tween.IsPlaying));
     }
 
     /// <summary>Advances the tweens on the physics beat.</summary>

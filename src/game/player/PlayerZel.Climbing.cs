@@ -11,9 +11,19 @@ public sealed partial class PlayerZel
     private static readonly Quaternion LeftHandTurn = Quaternion.FromAngles(90, -15, 0);
     private static readonly Quaternion RightHandTurn = Quaternion.FromAngles(90, 15, 0);
 
+    private const int ClimbPathLength = 13;
+
+    private readonly Vector3[] climbPath = new Vector3[ClimbPathLength];
     private Vector3 climbingPoint;
+    private Vector3 climbStart;
     private Tween? climbTween;
     private Tween? handRelease;
+
+    // A climb's tweens and calls are made once and replayed, so that grabbing a ledge allocates nothing.
+    private Tween slideToLedge = null!;
+    private Tween climbOver = null!;
+    private Tween releaseHands = null!;
+    private Action onClimbStep = null!;
 
     public bool IsClimbing { get; private set; }
 
@@ -65,9 +75,23 @@ public sealed partial class PlayerZel
         controller.Enabled = false;
         jumpCount = 0;
         charVelocity = Vector3.Zero;
-        climbTween = Tween.Move(Transform, GetStartClimbPoint(climbingPoint), SlideToLedgeTime);
+        climbStart = GetStartClimbPoint(climbingPoint);
+        climbTween = slideToLedge.Replay();
         PlayAny(soundConfigs.climbSounds);
-        Animator.Climb(OnFinishClimbStep1);
+        Animator.Climb(onClimbStep);
+    }
+
+    private void MakeClimbMoves()
+    {
+        slideToLedge = Tween.MoveTo(Transform, () => climbStart, SlideToLedgeTime);
+        climbOver = Tween.PathThrough(Transform, climbPath, 0).Then(EndClimb);
+        releaseHands = Delay.RealSeconds(this, 0, () => graphic.IK.ToggleHandWeight(false));
+        foreach (var move in (ReadOnlySpan<Tween>)[slideToLedge, climbOver, releaseHands])
+        {
+            move.Kill();
+        }
+
+        onClimbStep = OnFinishClimbStep1;
     }
 
     private Vector3 GetStartClimbPoint(Vector3 ledge)
@@ -78,27 +102,25 @@ public sealed partial class PlayerZel
 
     private void OnFinishClimbStep1()
     {
-        var path = GetClimbPath(climbingPoint);
-        handRelease = Delay.RealSeconds(this, Ledges.TimeDo * HandHoldShare, () => graphic.IK.ToggleHandWeight(false));
+        FillClimbPath(climbingPoint);
+        handRelease = releaseHands.Replay(Ledges.TimeDo * HandHoldShare);
         climbTween?.Kill();
-        climbTween = Tween.Path(Transform, path, Ledges.TimeDo).Eased(Ledges.DoEase).Then(EndClimb);
+        climbTween = climbOver.Replay(Ledges.TimeDo).Eased(Ledges.DoEase);
     }
 
     /// <summary>Straight up the wall, then a curve over the lip that gains height faster than ground.</summary>
-    private List<Vector3> GetClimbPath(Vector3 ledge)
+    private void FillClimbPath(Vector3 ledge)
     {
         const float CurveDepth = 0.6f;
-        const int CurvePoints = 10;
         var closedEachPoint = new Vector3(0.1f, 0.2f, 0.1f);
 
-        List<Vector3> path = [Transform.Position, Transform.Position with { Y = ledge.Y - CurveDepth }];
-        for (var i = 0; i < CurvePoints; i++)
+        (climbPath[0], climbPath[1]) = (Transform.Position, Transform.Position with { Y = ledge.Y - CurveDepth });
+        for (var i = 2; i < ClimbPathLength - 1; i++)
         {
-            path.Add(path[^1] + ((ledge - path[^1]) * closedEachPoint));
+            climbPath[i] = climbPath[i - 1] + ((ledge - climbPath[i - 1]) * closedEachPoint);
         }
 
-        path.Add(ledge);
-        return path;
+        climbPath[^1] = ledge;
     }
 
     private void EndClimb()

@@ -148,6 +148,7 @@ public sealed partial class PlayerZel : Component
         CamFollow = SceneObject.FindBelow<CameraControllerZel>()!;
         ControlPositionJoyStick.OnChangeMoveInput += OnChangeMovementInput;
         isGrounded = true;
+        MakeClimbMoves();
     }
 
     protected override void OnDestroyed() => ControlPositionJoyStick.OnChangeMoveInput -= OnChangeMovementInput;
