@@ -24,9 +24,10 @@ public sealed class AllocationTests
         };
         game.Climb();
 
-        // Footsteps, the play clock and the walk itself allocate nothing; a grab, a landing or a checkpoint still may, a little.
-        Assert.InRange(all.Count(count => count > 0), 0, all.Count / 20);
+        // Footsteps, the play clock, the walk and the tweens of a ledge grab allocate nothing. A landing, a checkpoint, a coin or
+        // a sound on a player new to one-shots still may, a little: 27 of the 1,396 frames of this climb, 3 KB at most.
         Assert.InRange(climbing.Count, all.Count * 9 / 10, all.Count);
-        Assert.InRange(climbing.Max(), 0, 8 << 10);
+        Assert.InRange(climbing.Count(count => count > 0), 0, climbing.Count / 40);
+        Assert.InRange(climbing.Max(), 0, 4 << 10);
     }
 }
