@@ -146,6 +146,32 @@ public sealed class CanvasDrawingTests
     }
 
     [Fact]
+    public void Letters_that_play_will_need_are_rasterised_while_a_screen_hides_the_world()
+    {
+        using var board = new Board();
+        board.Add(new Camera());
+        var caption = board.Add(new WorldText { Text = "Gate" });
+        caption.Transform.Position = new(0, 0, 90);
+        var figure = board.Root.AddRect("Figure", new(200, 40)).Add(new Label { Text = "00", Outline = 0.1f, Foretold = "0123456789" });
+        var cover = board.Root.AddRect("Cover", new(1280, 720)).Add(new Image());
+        board.Draw();
+        board.Draw();
+        cover.SceneObject.Active = false;
+        board.Draw();
+
+        // Walking up to the caption takes it through every size, and the figure through every digit.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var (ahead, frame) = (90f, 0); ahead > 3; (ahead, frame) = (ahead * 0.95f, frame + 1))
+        {
+            caption.Transform.Position = new(0, 0, ahead);
+            figure.Write("98765432109".AsSpan(frame % 10, 2));
+            board.Draw();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void An_animating_canvas_is_stepped_and_drawn_without_allocating()
     {
         using var board = new Board();

@@ -149,8 +149,9 @@ public sealed class CanvasDrawing
     }
 
     /// <summary>
-    /// Rasterises the letters of every caption at each size that it can be shown at from this camera, from the nearest to the
-    /// farthest that it is drawn and grown, so that coming nearer to one or going away rasterises nothing in play.
+    /// Rasterises the letters of every caption at each size that it can be shown at from this camera, from the farthest that it
+    /// is drawn to the nearest, so that coming nearer to one or going away rasterises nothing in play. A caption grows only where
+    /// it would be smaller than it is near by, so growing needs no larger size.
     /// </summary>
     private void PaintCaptionsAhead(Camera camera)
     {
@@ -160,7 +161,7 @@ public sealed class CanvasDrawing
         {
             if (piece is WorldText caption && LettersScale(caption) is > 0 and var scale)
             {
-                for (var density = NextPowerOfTwo(scale * far); density <= NextPowerOfTwo(scale * near * MostGrowth); density *= 2)
+                for (var density = NextPowerOfTwo(scale * far); density <= NextPowerOfTwo(scale * near); density *= 2)
                 {
                     painter.Begin(unseen, Matrix4x4.Identity, density, onPixels: false, 1, null);
                     caption.Paint(painter);

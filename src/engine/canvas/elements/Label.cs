@@ -67,6 +67,13 @@ public class Label : Element
 
     internal override void Paint(Painter painter)
     {
+        // Also while it is empty or see-through, as a figure or a name often is until it is first set.
+        if (painter.PaintsAhead && Foretold.Length > 0)
+        {
+            LaidOut();
+            PaintForetold(painter);
+        }
+
         var color = ShownColor;
         if (characters.Count == 0 || color.A <= 0)
         {
@@ -86,10 +93,6 @@ public class Label : Element
         }
 
         PaintLetters(painter, 0, 0, color);
-        if (painter.PaintsAhead)
-        {
-            PaintForetold(painter);
-        }
     }
 
     private void PaintForetold(Painter painter)
