@@ -102,14 +102,15 @@ public sealed partial class PlayerZel
 
     private void OnFinishClimbStep1()
     {
-        FillClimbPath(climbingPoint);
+        // The path tween follows the buffer that this fills.
+        _ = GetClimbPath(climbingPoint);
         handRelease = releaseHands.Replay(Ledges.TimeDo * HandHoldShare);
         climbTween?.Kill();
         climbTween = climbOver.Replay(Ledges.TimeDo).Eased(Ledges.DoEase);
     }
 
     /// <summary>Straight up the wall, then a curve over the lip that gains height faster than ground.</summary>
-    private void FillClimbPath(Vector3 ledge)
+    private Vector3[] GetClimbPath(Vector3 ledge)
     {
         const float CurveDepth = 0.6f;
         var closedEachPoint = new Vector3(0.1f, 0.2f, 0.1f);
@@ -121,6 +122,7 @@ public sealed partial class PlayerZel
         }
 
         climbPath[^1] = ledge;
+        return climbPath;
     }
 
     private void EndClimb()
