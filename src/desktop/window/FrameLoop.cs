@@ -22,11 +22,12 @@ public sealed class FrameLoop
     private readonly Runtime runtime;
     private readonly Renderer renderer;
     private readonly WindowEvents events;
-    private readonly Sweeper sweeper = new();
+    private readonly Sweeper sweeper;
 
     public FrameLoop(Window window, Runtime runtime, Renderer renderer, InputSnapshot? input = null)
     {
         (this.window, this.runtime, this.renderer) = (window, runtime, renderer);
+        sweeper = new(runtime.CanvasDrawing);
         Input = input ?? new();
         events = new(Input);
     }

@@ -38,11 +38,17 @@ internal sealed class Atlas
     {
         if (pixels > PixelBudget)
         {
-            pages.Clear();
-            sprites.Clear();
-            glyphs.Clear();
-            pixels = 0;
+            Clear();
         }
+    }
+
+    /// <summary>Lets every page go, so that whatever is shown next is rasterised anew. Only between frames.</summary>
+    public void Clear()
+    {
+        pages.Clear();
+        sprites.Clear();
+        glyphs.Clear();
+        pixels = 0;
     }
 
     /// <summary>A sprite, bleed included, at a size in pixels.</summary>

@@ -69,6 +69,12 @@ public sealed class CanvasDrawing
     }
 
     /// <summary>
+    /// Lets go of every sprite and letter rasterised so far, and so of the pages of the screens that have closed. What is shown next
+    /// is rasterised anew, which takes a few milliseconds for a whole screen. Only between frames.
+    /// </summary>
+    public void DropRasters() => atlas.Clear();
+
+    /// <summary>
     /// Names the template of a screen that may open later. It is built and its sprites and letters are rasterised in a frame of
     /// their own while the world is hidden, so that its first opening does not hold up play.
     /// </summary>
