@@ -29,6 +29,22 @@ public sealed class CanvasDrawingTests
         Assert.Equal(2, paintings);
     }
 
+    [Fact]
+    public void Dropped_rasters_are_painted_anew_and_no_command_keeps_a_page_that_went()
+    {
+        using var board = new Board();
+        var paintings = 0;
+        board.Root.AddRect("Image", new(50)).Add(new Image { Sprite = Square(() => paintings++) });
+        board.Root.AddRect("Label", new(300, 40), new(0, 100)).Add(new Label { Text = "Snowline", FontSize = 30 });
+        var before = board.Draw().Pages.ToArray();
+
+        board.Runtime.CanvasDrawing.DropRasters();
+        var drawing = board.Draw();
+        Assert.Equal(2, paintings);
+        Assert.All(drawing.Screen.Commands.ToArray(), command => Assert.Contains(command.Page, drawing.Pages));
+        Assert.DoesNotContain(drawing.Pages, before.Contains);
+    }
+
     [Theory]
     [InlineData(FillStyle.Rightward, 0.25f, -50, -50, -25, 50)]
     [InlineData(FillStyle.Upward, 0.5f, -50, -50, 50, 0)]

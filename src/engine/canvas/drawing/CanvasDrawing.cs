@@ -76,7 +76,8 @@ public sealed class CanvasDrawing
 
     /// <summary>
     /// Names the template of a screen that may open later. It is built and its sprites and letters are rasterised in a frame of
-    /// their own while the world is hidden, so that its first opening does not hold up play.
+    /// their own while the world is hidden, so that its first opening does not hold up play: that finds the template built, and
+    /// the rasters too unless <see cref="DropRasters"/> has been called since.
     /// </summary>
     public void Foresee(Func<SceneObject?> template) => foreseen.Enqueue(template);
 
