@@ -16,20 +16,14 @@ internal abstract class CardCache<TThing, TCopy> : IDisposable
 
     public void EndFrame()
     {
-        if (++frame % SweepEvery != 0)
+        if (++frame % SweepEvery == 0)
         {
-            return;
-        }
-
-        foreach (var (thing, entry) in entries)
-        {
-            if (CanGo(thing, isLongUnused: frame - entry.LastUsed > KeptFor))
-            {
-                Free(entry.Copy);
-                entries.Remove(thing);
-            }
+            FreeUnusedFor(KeptFor);
         }
     }
+
+    /// <summary>Frees the copies of the things that the last frame did not draw, as far as they may go.</summary>
+    public void FreeUnused() => FreeUnusedFor(1);
 
     public void Dispose()
     {
@@ -63,6 +57,18 @@ internal abstract class CardCache<TThing, TCopy> : IDisposable
     }
 
     protected abstract TCopy Make(TThing thing);
+
+    private void FreeUnusedFor(int frames)
+    {
+        foreach (var (thing, entry) in entries)
+        {
+            if (CanGo(thing, isLongUnused: frame - entry.LastUsed > frames))
+            {
+                Free(entry.Copy);
+                entries.Remove(thing);
+            }
+        }
+    }
 
     protected abstract void Free(TCopy copy);
 

@@ -78,6 +78,17 @@ public sealed class Renderer : IDisposable
         pictureCache.EndFrame();
     }
 
+    /// <summary>
+    /// Frees the copies on the card of the meshes, pictures and models that the last frame did not draw, which could otherwise stay
+    /// for a minute. For a moment when an opaque screen hides the world, as when the world is being replaced.
+    /// </summary>
+    public void FreeUnused()
+    {
+        meshCache.FreeUnused();
+        pictureCache.FreeUnused();
+        models.FreeUnused();
+    }
+
     public void Dispose()
     {
         foreach (var part in new IDisposable?[] { smoothTarget, shadowMap, flat, models, effects, sky, meshes, pictureCache, meshCache })

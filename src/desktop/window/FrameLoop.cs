@@ -27,7 +27,7 @@ public sealed class FrameLoop
     public FrameLoop(Window window, Runtime runtime, Renderer renderer, InputSnapshot? input = null)
     {
         (this.window, this.runtime, this.renderer) = (window, runtime, renderer);
-        sweeper = new(runtime.CanvasDrawing);
+        sweeper = new(runtime.CanvasDrawing, renderer);
         Input = input ?? new();
         events = new(Input);
     }
@@ -82,10 +82,7 @@ public sealed class FrameLoop
             renderer.Draw(runtime);
             window.Present();
 
-            if (runtime.CanvasDrawing.HidesWorld)
-            {
-                sweeper.SweepIfLittered();
-            }
+            sweeper.AfterFrame(runtime.CanvasDrawing.HidesWorld);
         }
 
         if (WindowSystemErrors.TakeOtherError() is > 0 and var code)

@@ -76,8 +76,9 @@ public sealed class CanvasDrawing
 
     /// <summary>
     /// Names the template of a screen that may open later. It is built and its sprites and letters are rasterised in a frame of
-    /// their own while the world is hidden, so that its first opening does not hold up play: that finds the template built, and
-    /// the rasters too unless <see cref="DropRasters"/> has been called since.
+    /// their own while the world is hidden, so that its first opening does not hold up play: that finds the template built and
+    /// the code that paints it compiled. The rasters of all such screens would fill tens of megabytes, so they go once the last
+    /// has been painted; rasterising a screen again takes a few milliseconds.
     /// </summary>
     public void Foresee(Func<SceneObject?> template) => foreseen.Enqueue(template);
 
@@ -90,6 +91,10 @@ public sealed class CanvasDrawing
         if (isHidden && foreseen.TryDequeue(out var template))
         {
             PaintUnseen(template());
+            if (foreseen.Count == 0)
+            {
+                atlas.Clear();
+            }
         }
 
         HidesWorld = false;
