@@ -45,6 +45,26 @@ public sealed class CanvasDrawingTests
         Assert.DoesNotContain(drawing.Pages, before.Contains);
     }
 
+    [Fact]
+    public void A_large_picture_no_longer_shown_gives_its_page_back_while_what_is_shown_keeps_its_own()
+    {
+        using var board = new Board();
+        var picture = board.Root.AddRect("Picture", new(400, 300)).Add(new Image { Sprite = Square() });
+        board.Root.AddRect("Label", new(300, 40), new(0, 200)).Add(new Label { Text = "Snowline", FontSize = 30 });
+        var pictured = board.Draw().Screen.Commands[0].Page;
+
+        picture.SceneObject.Active = false;
+        for (var frame = 0; frame < 250; frame++)
+        {
+            board.Draw();
+        }
+
+        var drawing = board.Draw();
+        Assert.DoesNotContain(pictured, drawing.Pages);
+        Assert.NotEmpty(drawing.Screen.Commands.ToArray());
+        Assert.All(drawing.Screen.Commands.ToArray(), command => Assert.Contains(command.Page, drawing.Pages));
+    }
+
     [Theory]
     [InlineData(FillStyle.Rightward, 0.25f, -50, -50, -25, 50)]
     [InlineData(FillStyle.Upward, 0.5f, -50, -50, 50, 0)]

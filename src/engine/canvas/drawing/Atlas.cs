@@ -21,24 +21,47 @@ internal readonly record struct PixelType(TypeWeight Weight, float Size, int Out
 internal sealed class Atlas
 {
     private const int PageSide = 1024;
+
+    /// <summary>
+    /// A sprite longer than this, most often a screen's picture, gets a page of its own. That can go once the sprite is no longer
+    /// shown, instead of staying for the sake of the small things that would have shared a page with it.
+    /// </summary>
+    private const int OwnPageSide = PageSide / 4;
+
     private const int LongestSide = 4000;
     private const long PixelBudget = 24L << 20;
+
+    /// <summary>A page from which nothing has been shown in this many frames goes, and what it held is rasterised anew if asked for.</summary>
+    private const int KeptUnshown = 120;
 
     private readonly List<AtlasPage> pages = [];
     private readonly Dictionary<(Sprite, int, int), Patch> sprites = [];
     private readonly Dictionary<(ushort, PixelType, int), (Patch, Rectangle)> glyphs = [];
     private long pixels;
+    private long frame;
 
     public IReadOnlyList<AtlasPage> Pages => pages;
 
     /// <summary>
-    /// Starts afresh once sizes that are no longer shown have piled up, as they do while the window is resized. Only between frames.
+    /// Lets a page go once nothing on it has been shown for a while, and starts afresh once sizes that are no longer shown have
+    /// piled up anyway, as they do while the window is resized. Once a frame, and only between frames.
     /// </summary>
     public void Trim()
     {
         if (pixels > PixelBudget)
         {
             Clear();
+        }
+        else if (++frame % KeptUnshown == 0)
+        {
+            for (var i = pages.Count - 1; i >= 0; i--)
+            {
+                if (frame - pages[i].LastShown > KeptUnshown)
+                {
+                    Forget(pages[i]);
+                    pages.RemoveAt(i);
+                }
+            }
         }
     }
 
@@ -56,14 +79,17 @@ internal sealed class Atlas
     {
         size = Vector2.Clamp(Vector2.Round(size), Vector2.One, new(LongestSide));
         var key = (sprite, (int)size.X, (int)size.Y);
-        return sprites.TryGetValue(key, out var patch) ? patch : sprites[key] = Rasterise(sprite, size);
+        return Shown(sprites.TryGetValue(key, out var patch) ? patch : sprites[key] = Rasterise(sprite, size));
     }
 
     /// <summary>A glyph moved right by thirds of a pixel, and the pixels that it covers about its origin, y upward.</summary>
-    public (Patch Patch, Rectangle Box) Of(ushort glyph, PixelType type, int thirds) =>
-        glyphs.TryGetValue((glyph, type, thirds), out var found)
+    public (Patch Patch, Rectangle Box) Of(ushort glyph, PixelType type, int thirds)
+    {
+        var (patch, box) = glyphs.TryGetValue((glyph, type, thirds), out var found)
             ? found
             : glyphs[(glyph, type, thirds)] = Rasterise(glyph, type, thirds / 3f);
+        return (Shown(patch), box);
+    }
 
     /// <summary>Repeats a picture's outermost pixels in the ring around it, so that filtering at its edge finds no neighbour.</summary>
     private static void Pad(in AtlasPiece piece)
@@ -155,9 +181,41 @@ internal sealed class Atlas
         return new(page, new(new Vector2(left, top + height) / sheet, new Vector2(left + width, top) / sheet));
     }
 
+    private Patch Shown(Patch patch)
+    {
+        if (patch.Page is { } page)
+        {
+            page.LastShown = frame;
+        }
+
+        return patch;
+    }
+
+    /// <summary>Takes out all that lies on a page.</summary>
+    private void Forget(AtlasPage page)
+    {
+        foreach (var (key, patch) in sprites)
+        {
+            if (patch.Page == page)
+            {
+                sprites.Remove(key);
+            }
+        }
+
+        foreach (var (key, (patch, _)) in glyphs)
+        {
+            if (patch.Page == page)
+            {
+                glyphs.Remove(key);
+            }
+        }
+
+        pixels -= page.Width * page.Height;
+    }
+
     private (AtlasPage Page, int Left, int Top) Reserve(int width, int height)
     {
-        var isLarge = Math.Max(width, height) > PageSide / 2;
+        var isLarge = Math.Max(width, height) > OwnPageSide;
         for (var i = 0; !isLarge && i < pages.Count; i++)
         {
             if (pages[i].TryReserve(width, height, out var left, out var top))

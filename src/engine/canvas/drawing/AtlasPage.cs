@@ -20,6 +20,9 @@ public sealed class AtlasPage
 
     public Queue<AtlasPiece> NewPieces { get; } = [];
 
+    /// <summary>The atlas's count of frames when something on it was last shown.</summary>
+    internal long LastShown { get; set; }
+
     internal bool TryReserve(int width, int height, out int left, out int top)
     {
         var index = shelves.FindIndex(shelf => height <= shelf.Height && shelf.Height <= (height * 3 / 2) + 4
