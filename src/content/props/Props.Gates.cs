@@ -88,5 +88,8 @@ public static partial class Props
 
     private static WorldText AddCaption(SceneObject parent, string text, float height, float size) => parent
         .AddChild("Caption", Vector3.Up * height)
-        .Add(new WorldText { Text = text, FontSize = size, Outline = 0.12f, OutlineColor = Theme.Ink, DrawnOverScene = true });
+        .Add(new WorldText
+        {
+            Text = text, FontSize = size, Outline = 0.12f, OutlineColor = Theme.Ink, DrawnOverScene = true, HiddenBy = Layers.Standable,
+        });
 }

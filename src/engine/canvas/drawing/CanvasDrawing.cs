@@ -20,6 +20,9 @@ public sealed class CanvasDrawing
     /// </summary>
     private const float LeastLetterShare = 1 / 40f;
 
+    /// <summary>How near a caption drawn over the scene a solid may stand and still be drawn over, in metres.</summary>
+    private const float ShowsThroughNear = 8;
+
     private const float MostGrowth = 2;
     private const float GrowthWhenGone = 3;
 
@@ -218,6 +221,7 @@ public sealed class CanvasDrawing
             var turn = piece.FacesCamera ? eye.Rotation * Quaternion.Conjugate(piece.Transform.Rotation) : Quaternion.Identity;
             var caption = piece as WorldText;
             var (growth, shown) = caption is { FacesCamera: true } ? Legible(caption, camera, depth, pixelsPerMetre) : (1, 1);
+            shown = caption is { DrawnOverScene: true } && IsBehindSolids(caption, eye.Position) ? 0 : shown;
             var centre = piece.Transform.Position;
             var facing = Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateFromQuaternion(turn)
                 * Matrix4x4.CreateScale(growth) * Matrix4x4.CreateTranslation(centre);
@@ -258,6 +262,17 @@ public sealed class CanvasDrawing
         var shown = Math.Min(
             (GrowthWhenGone - growth) / (GrowthWhenGone - MostGrowth), (Math.Min(room.X, room.Y) - (band * 2 / 3)) / (band / 3));
         return (Math.Min(growth, MostGrowth), depth > 0 ? Math.Clamp(shown, 0, 1) : 0);
+    }
+
+    /// <summary>
+    /// Whether something solid stands between the eye and a caption drawn over the scene, other than what stands within a few
+    /// metres of the caption, which it is drawn over so as to stay whole.
+    /// </summary>
+    private static bool IsBehindSolids(WorldText caption, Vector3 eye)
+    {
+        var sight = caption.Transform.Position - eye;
+        var length = sight.Length() - ShowsThroughNear;
+        return caption.HiddenBy != LayerSet.None && length > 0 && Casts.Ray(eye, sight, length, caption.HiddenBy, out _);
     }
 
     private static float LettersScale(WorldText text) => text.Transform.ToWorld.X.AsVector3().Length();

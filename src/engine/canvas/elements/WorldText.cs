@@ -14,6 +14,12 @@ public sealed class WorldText : Label, IWorldPiece
     /// <summary>Drawn over the scene rather than behind what is in front of it, so that no scenery cuts a caption in two.</summary>
     public bool DrawnOverScene { get; set; }
 
+    /// <summary>
+    /// For text drawn over the scene: the solids that hide it when they stand between it and the eye, farther from the text than
+    /// what stands beside it, such as the underside of another island. None by default.
+    /// </summary>
+    public LayerSet HiddenBy { get; set; }
+
     private protected override Rectangle Bounds => Rectangle.Around(Vector2.Zero, Size);
 
     protected override void OnEnabled() => Runtime.Current.Canvases.LoosePieces.Add(this);
