@@ -30,18 +30,22 @@ public sealed class CanvasDrawingTests
     }
 
     [Fact]
-    public void Dropped_rasters_are_painted_anew_and_no_command_keeps_a_page_that_went()
+    public void Rasters_dropped_behind_an_opaque_screen_are_painted_anew_and_no_command_keeps_a_page_that_went()
     {
         using var board = new Board();
         var paintings = 0;
+        board.Root.AddRect("Backdrop", new(1280, 720)).Add(new Image());
         board.Root.AddRect("Image", new(50)).Add(new Image { Sprite = Square(() => paintings++) });
         board.Root.AddRect("Label", new(300, 40), new(0, 100)).Add(new Label { Text = "Snowline", FontSize = 30 });
         var before = board.Draw().Pages.ToArray();
+        Assert.True(board.Runtime.CanvasDrawing.HidesWorld);
 
         board.Runtime.CanvasDrawing.DropRasters();
         var drawing = board.Draw();
         Assert.Equal(2, paintings);
-        Assert.All(drawing.Screen.Commands.ToArray(), command => Assert.Contains(command.Page, drawing.Pages));
+        var paged = drawing.Screen.Commands.ToArray().Where(command => command.Page is not null).ToArray();
+        Assert.NotEmpty(paged);
+        Assert.All(paged, command => Assert.Contains(command.Page, drawing.Pages));
         Assert.DoesNotContain(drawing.Pages, before.Contains);
     }
 

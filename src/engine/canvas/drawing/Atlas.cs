@@ -23,15 +23,15 @@ internal sealed class Atlas
     private const int PageSide = 1024;
 
     /// <summary>
-    /// A sprite longer than this, most often a screen's picture, gets a page of its own. That can go once the sprite is no longer
-    /// shown, instead of staying for the sake of the small things that would have shared a page with it.
+    /// A sprite longer than this, most often a screen's picture, gets a page of its own, which goes once the sprite is no longer
+    /// shown. Shared pages stay: they hold the letters that are painted ahead while the world is hidden, to be there in play.
     /// </summary>
     private const int OwnPageSide = PageSide / 4;
 
     private const int LongestSide = 4000;
     private const long PixelBudget = 24L << 20;
 
-    /// <summary>A page from which nothing has been shown in this many frames goes, and what it held is rasterised anew if asked for.</summary>
+    /// <summary>A sprite's own page goes when it has not been shown in this many frames, and is rasterised anew if asked for.</summary>
     private const int KeptUnshown = 120;
 
     private readonly List<AtlasPage> pages = [];
@@ -43,8 +43,8 @@ internal sealed class Atlas
     public IReadOnlyList<AtlasPage> Pages => pages;
 
     /// <summary>
-    /// Lets a page go once nothing on it has been shown for a while, and starts afresh once sizes that are no longer shown have
-    /// piled up anyway, as they do while the window is resized. Once a frame, and only between frames.
+    /// Lets a sprite's own page go once it has not been shown for a while, and starts afresh once sizes that are no longer shown
+    /// have piled up, as they do while the window is resized. Once a frame, and only between frames.
     /// </summary>
     public void Trim()
     {
@@ -56,7 +56,7 @@ internal sealed class Atlas
         {
             for (var i = pages.Count - 1; i >= 0; i--)
             {
-                if (frame - pages[i].LastShown > KeptUnshown)
+                if (pages[i].HoldsOne && frame - pages[i].LastShown > KeptUnshown)
                 {
                     Forget(pages[i]);
                     pages.RemoveAt(i);
@@ -224,7 +224,7 @@ internal sealed class Atlas
             }
         }
 
-        var page = isLarge ? new AtlasPage(width, height) : new(PageSide, PageSide);
+        var page = isLarge ? new AtlasPage(width, height) { HoldsOne = true } : new(PageSide, PageSide);
         pages.Add(page);
         pixels += page.Width * page.Height;
         page.TryReserve(width, height, out _, out _);

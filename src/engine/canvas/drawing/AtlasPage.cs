@@ -23,6 +23,9 @@ public sealed class AtlasPage
     /// <summary>The atlas's count of frames when something on it was last shown.</summary>
     internal long LastShown { get; set; }
 
+    /// <summary>Whether it was made for one large sprite alone.</summary>
+    internal bool HoldsOne { get; init; }
+
     internal bool TryReserve(int width, int height, out int left, out int top)
     {
         var index = shelves.FindIndex(shelf => height <= shelf.Height && shelf.Height <= (height * 3 / 2) + 4

@@ -42,6 +42,7 @@ public sealed class CanvasDrawing
     private readonly Queue<Func<SceneObject?>> foreseen = [];
     private readonly FlatBatch unseen = new();
     private int modelsShown;
+    private bool dropsRasters;
 
     internal CanvasDrawing(CanvasStack stack)
     {
@@ -72,10 +73,11 @@ public sealed class CanvasDrawing
     }
 
     /// <summary>
-    /// Lets go of every sprite and letter rasterised so far, and so of the pages of the screens that have closed. What is shown next
-    /// is rasterised anew, which takes a few milliseconds for a whole screen. Only between frames.
+    /// Lets go of every sprite and letter rasterised so far, and so of the pages of the screens that have closed, at the start of
+    /// the next frame if the world is still hidden then: that frame paints anew what it shows and what it paints ahead, which takes
+    /// a few milliseconds for a whole screen. When the world is in view by then, nothing goes.
     /// </summary>
-    public void DropRasters() => atlas.Clear();
+    public void DropRasters() => dropsRasters = true;
 
     /// <summary>
     /// Names the template of a screen that may open later. It is built and its sprites and letters are rasterised in a frame of
@@ -90,6 +92,12 @@ public sealed class CanvasDrawing
     {
         atlas.Trim();
         var isHidden = HidesWorld;
+        if (dropsRasters && isHidden)
+        {
+            atlas.Clear();
+        }
+
+        dropsRasters = false;
         painter.PaintsAhead = isHidden;
         if (isHidden && foreseen.TryDequeue(out var template))
         {
