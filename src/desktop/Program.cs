@@ -25,7 +25,7 @@ internal static class Program
 
         // The folder is the first thing that a start changes, so it comes after everything else that can refuse one.
         var settings = ReadSettings(options.DataPath);
-        using var window = new Window(Product.Name, options.Size);
+        using var window = new Window(Product.Name, options.Size, withDepth: !settings.Antialiasing);
         using var folder = new DataFolder(options.DataPath);
         try
         {

@@ -9,7 +9,7 @@ internal sealed class Display : IDisposable
     /// <param name="size">The window's size in pixels.</param>
     public Display(bool withDefaults, WindowSize? size = null)
     {
-        Window = new(Product.Name, size ?? new(1280, 720));
+        Window = new(Product.Name, size ?? new(1280, 720), withDepth: !withDefaults);
         Renderer = new(Window.Gl, antialiasing: withDefaults, sunShadows: withDefaults && !Window.IsSoftwareRenderer);
         Prefix = withDefaults ? "" : "plain_";
         Window.WaitForDisplay(false);

@@ -33,8 +33,8 @@ public sealed class Renderer : IDisposable
     public DrawList DrawList { get; }
 
     /// <summary>
-    /// Draws the run's latest frame into a framebuffer of the screen's size, with depth and stencil and one sample; 0 is the
-    /// window's.
+    /// Draws the run's latest frame into a framebuffer of the screen's size with one sample, and with depth and stencil unless
+    /// anti-aliasing is on; 0 is the window's.
     /// </summary>
     public void Draw(Runtime runtime, uint framebuffer = 0)
     {

@@ -15,8 +15,14 @@ public sealed unsafe class Window : IDevice, IDisposable
     private readonly SDL_GLContextState* context;
 
     /// <summary>Makes the window, unseen until <see cref="Show"/>.</summary>
+    /// <param name="title">What the window's frame shows.</param>
+    /// <param name="size">Its first size in pixels.</param>
+    /// <param name="withDepth">
+    /// Whether its own framebuffer has depth and stencil. A renderer that anti-aliases draws the world into one of its own and
+    /// needs neither here, and their 4 MB at 1280x720 are then saved.
+    /// </param>
     /// <exception cref="StartException">There is no display, or it has no OpenGL 3.3.</exception>
-    public Window(string title, WindowSize size)
+    public Window(string title, WindowSize size, bool withDepth = true)
     {
         NativeHeap.KeepFreedMemory();
         SDL_SetAppMetadata(title, (string?)null, Product.Identifier);
@@ -45,8 +51,8 @@ public sealed unsafe class Window : IDevice, IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, withDepth ? 24 : 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, withDepth ? 8 : 0);
 
         const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
