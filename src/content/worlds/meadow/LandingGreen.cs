@@ -98,7 +98,7 @@ internal static class LandingGreen
         land.HeadFor(Crag);
         land.Walk(Footbridge(6.5f, rise: 2.4f), gap: -0.4f).Set(Handrails(6.5f, 2.4f));
         var top = land.Walk(Isle(5.6f, seed: 11), gap: -0.4f).Upon(height => Tor(5.4f, height));
-        top.Set(Dovecote(), -3.2f, 2).Set(Tree(Blossom), -3.4f, -1.6f, scale: 0.8f);
+        top.Set(Dovecote(), -3.2f, 2);
         land.Hop(Isle(1.7f, seed: 12), gap: 1.8f, rise: 1.1f, turn: 50);
         Caught(land, 8);
         land.Hop(Trunk(5, 2).Rising(1.8f), gap: 1.8f, rise: 0.9f, turn: 40);
