@@ -73,7 +73,7 @@ internal static class LandingGreen
 
         // From here up, a ledge of turf hangs under every hop, one jump below where it set off.
         land.Hop(Staging(3, 3), gap: 1.8f, rise: 1.1f).Upon(height => Trestle(3, height));
-        Caught(land, 1);
+        Caught(land, 1, radius: 1.1f);
         land.Hop(Isle(3, seed: 2), gap: 1.8f, rise: 1.1f).Upon(height => Tor(2.8f, height)).Set(Sheep(), -1.9f, 0.6f, yaw: 130);
         Caught(land, 2);
         land.Aside(() =>
@@ -161,10 +161,10 @@ internal static class LandingGreen
     }
 
     /// <summary>Marks the hop just laid, and hangs a ledge of turf under it to catch a climber who falls short.</summary>
-    private static void Caught(LandKit land, int seed)
+    private static void Caught(LandKit land, int seed, float radius = 1.3f)
     {
         land.Trail();
-        land.Catch(Isle(1.1f, seed: 40 + seed, depth: 1.4f), drop: 1.1f, along: 0.6f);
+        land.Catch(Isle(radius, seed: 40 + seed, depth: 1.4f), drop: 1.1f, along: 0.6f);
     }
 
     /// <summary>A narrow stack of bales, one bale wide and in courses that cross, to fill a slot.</summary>
