@@ -185,6 +185,20 @@ public sealed class CanvasDrawingTests
         Assert.Equal((6, 6 * 4), (drawn.World.Vertices.Length, drawn.WorldOver.Vertices.Length));
     }
 
+    [Theory]
+    [InlineData(6, false)]
+    [InlineData(15, true)]
+    public void A_caption_drawn_over_the_scene_hides_behind_a_solid_far_from_it_but_not_one_beside_it(float wallAt, bool shown)
+    {
+        using var board = new Board();
+        board.Add(new Camera());
+        board.Add(new WorldText { Text = "Gate", DrawnOverScene = true, HiddenBy = LayerSet.Of(0) }).Transform.Position = new(0, 0, 20);
+        board.Add(Collider.Box(new(10, 10, 1))).Transform.Position = new(0, 0, wallAt);
+        board.Step();
+
+        Assert.Equal(shown ? 6 * 4 : 0, board.Draw().WorldOver.Vertices.Length);
+    }
+
     [Fact]
     public void Letters_that_play_will_need_are_rasterised_while_a_screen_hides_the_world()
     {

@@ -19,6 +19,20 @@ public sealed class MoverTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void It_passes_through_a_layer_that_it_leaves_out_and_no_other(bool leftOut)
+    {
+        const int Sight = 4;
+        using var game = new Playground(leftOut ? LayerSet.All.Without(Sight) : null);
+        game.Floor();
+        game.Place(Collider.Box(new(10, 4, 0.4f)), new(0, 2, 3)).SceneObject.Layer = Sight;
+        game.Walk(Vector3.Forward * 6, 1);
+        Assert.Equal(leftOut ? 6 : 2.45f, game.Feet.Z, 0.05f);
+        Assert.Equal(0, game.Feet.Y, 0.02f);
+    }
+
+    [Theory]
     [InlineData(20f, true)]
     [InlineData(48f, true)]
     [InlineData(53f, false)]

@@ -5,9 +5,9 @@ internal sealed class Playground : SteppedGame
 {
     public const int MoverLayer = 3;
 
-    public Playground()
+    public Playground(LayerSet? moverSolids = null)
     {
-        Mover = Add(new CapsuleMover(radius: 0.35f, height: 1.8f));
+        Mover = Add(new CapsuleMover(radius: 0.35f, height: 1.8f) { Solids = moverSolids ?? LayerSet.All });
         Mover.SceneObject.Layer = MoverLayer;
     }
 
