@@ -14,6 +14,15 @@ internal sealed class SequenceTween : Tween
         Array.ForEach(steps, Runtime.Current.Tweens.Remove);
     }
 
+    internal override void Restart()
+    {
+        base.Restart();
+        foreach (var step in steps)
+        {
+            step.Restart();
+        }
+    }
+
     private protected override void Rewind() => (current, currentStart) = (0, 0);
 
     private protected override void Apply(float progress)

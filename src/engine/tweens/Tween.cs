@@ -85,10 +85,13 @@ public abstract partial class Tween
         return this;
     }
 
+    /// <summary>Whether it has stopped and left the runner, as it does at the end of the step in which it stops.</summary>
+    public bool IsIdle => !IsListed && !IsPlaying;
+
     /// <summary>Plays it again as if it were new, which allocates nothing. It must have ended in an earlier frame.</summary>
     public Tween Replay()
     {
-        (IsPlaying, begun, elapsed, pass) = (true, false, 0, 0);
+        Restart();
         if (!IsListed)
         {
             Runtime.Current.Tweens.Add(this);
@@ -151,6 +154,13 @@ public abstract partial class Tween
     }
 
     internal void RaiseCompleted() => Guard.Run(completed);
+
+    /// <summary>Puts it back as it was made, a sequence with its steps, without handing it to the runner.</summary>
+    internal virtual void Restart()
+    {
+        (IsPlaying, begun, elapsed, pass) = (true, false, 0, 0);
+        Rewind();
+    }
 
     private protected virtual void Begin() { }
 

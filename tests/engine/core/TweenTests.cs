@@ -73,6 +73,29 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_replayed_sequence_or_path_plays_as_a_new_one_would_from_where_its_target_now_is()
+    {
+        var pop = Tween.Sequence(Tween.Move(target, new(4, 0, 0), 1).Eased(Ease.Linear), Tween.Move(target, new(2, 0, 0), 1).Eased(Ease.Linear));
+        var walker = Scene.Current.Add(new("walker")).Transform;
+        List<int> reached = [];
+        var path = Tween.PathAtSpeed(walker, [new(0, 0, 0), new(1, 0, 0)], speed: 1, reached.Add).Eased(Ease.Linear);
+        game.Play(3);
+        Assert.True(pop.IsIdle && path.IsIdle);
+
+        target.Position = new(8, 0, 0);
+        pop.Replay();
+        path.Replay();
+        Assert.False(pop.IsIdle);
+        game.Play(0.5f);
+        Assert.Equal(6, target.Position.X, 2);
+        game.Play(1);
+        Assert.Equal(3, target.Position.X, 2);
+        game.Play(1);
+        Assert.Equal((2f, 1f), (target.Position.X, walker.Position.X));
+        Assert.Equal([0, 1, 0, 1], reached);
+    }
+
+    [Fact]
     public void A_path_keeps_its_speed_round_corners_reports_every_waypoint_and_can_run_back()
     {
         Vector3[] points = [new(0, 0, 0), new(1, 0, 0), new(1, 0, 0), new(1, 3, 0)];

@@ -20,6 +20,11 @@ public sealed class GetPointBar : Component
     private JumpIcon iconPrefab = null!;
     private Tween? iconSeq;
 
+    // Arrivals come closer together than a spring lasts, so two take turns, each replayed once it is idle.
+    private readonly Tween?[] springs = new Tween?[2];
+    private int lastSpring;
+    private CanvasRect? springsOf;
+
     /// <param name="quantities">How many icons fly.</param>
     /// <param name="position">The world point that they come from.</param>
     /// <param name="stepFinish">Runs at each arrival.</param>
@@ -42,7 +47,7 @@ public sealed class GetPointBar : Component
     {
         iconSeq?.Kill();
         destination.LocalScale = Vector3.One;
-        iconSeq = Tween.Sequence(Tween.Scale(destination, new(1.3f), 0.1f), Tween.Scale(destination, Vector3.One, 0.2f)).InRealTime();
+        iconSeq = NextSpring();
     }
 
     protected override void OnCreate() => iconPrefab = Assets.Load<JumpIcon>("Prefabs/JumpIcon")!;
@@ -64,6 +69,31 @@ public sealed class GetPointBar : Component
 
         yield return Wait.Until(() => travelling <= 0);
         finish?.Invoke();
+    }
+
+    private Tween NextSpring()
+    {
+        if (springsOf != destination)
+        {
+            (springsOf, springs[0], springs[1]) = (destination, null, null);
+        }
+
+        for (var tried = 0; tried < springs.Length; tried++)
+        {
+            lastSpring = (lastSpring + 1) % springs.Length;
+            if (springs[lastSpring] is not { } spring)
+            {
+                break;
+            }
+
+            if (spring.IsIdle)
+            {
+                return spring.Replay();
+            }
+        }
+
+        return springs[lastSpring] =
+            Tween.Sequence(Tween.Scale(destination, new(1.3f), 0.1f), Tween.Scale(destination, Vector3.One, 0.2f)).InRealTime();
     }
 
     // One sequence, so that no time is lost between the jump and the flight and the icons arrive evenly spaced.
