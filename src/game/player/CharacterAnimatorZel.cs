@@ -1,8 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
 using OrinExtension;
 
 namespace Cloudstep.Game;
 
 /// <summary>Tells the animator on a character model what the character is doing.</summary>
+[SuppressMessage("Design", "CA1001", Justification = "The steps of a landing are disposable only because every routine's steps are; they hold nothing.")]
 public sealed class CharacterAnimatorZel : Component
 {
     public const string MoveSpeedParameter = "MoveSpeed";
@@ -35,6 +37,10 @@ public sealed class CharacterAnimatorZel : Component
     private float targetMoveSpeed;
     private Action? OnClimbStep;
     private bool awaitsClimbStep;
+
+    /// <summary>The last landing and its steps, which the next one reuses once they are over, so a hard landing allocates nothing.</summary>
+    private Routine? landing;
+    private LandingSteps? landingSteps;
 
     public bool IsLanding { get; private set; }
 
@@ -72,17 +78,18 @@ public sealed class CharacterAnimatorZel : Component
         ChangeSetState(CurrentState);
     }
 
-    public void Landing(LandingType type, Action? finish = null) => Run(IELanding(type, finish));
-
-    public IEnumerator<Wait> IELanding(LandingType type, Action? finish = null)
+    public void Landing(LandingType type, Action? finish = null)
     {
-        animator.Write(landingTypeHash, (int)type);
-        animator.Fire(landingHash);
-        IsLanding = true;
-        yield return Wait.Seconds(landingTime[(int)type]);
-        IsLanding = false;
-        finish?.Invoke();
+        // A landing still under way keeps its own steps, and the next one runs beside it.
+        if (landingSteps is null || landing is { IsRunning: true })
+        {
+            landingSteps = new(this);
+        }
+
+        landing = Run(landingSteps.Begin(type, finish), landing);
     }
+
+    public IEnumerator<Wait> IELanding(LandingType type, Action? finish = null) => new LandingSteps(this).Begin(type, finish);
 
     public void Climb(Action onClimbStep)
     {
@@ -131,5 +138,51 @@ public sealed class CharacterAnimatorZel : Component
     {
         moveSpeed = moveSpeed.Toward(targetMoveSpeed, Clock.FrameTime * changeMoveSpeed);
         animator.Write(moveSpeedHash, moveSpeed);
+    }
+
+    /// <summary>
+    /// The steps of a landing: at once, the landing type and trigger, and <see cref="IsLanding"/>; then, after the landing's time of
+    /// game time, the end of <see cref="IsLanding"/> and the callback. Written out by hand so that one object serves every landing.
+    /// </summary>
+    private sealed class LandingSteps(CharacterAnimatorZel owner) : IEnumerator<Wait>
+    {
+        private LandingType type;
+        private Action? finish;
+        private int next;
+
+        public Wait Current { get; private set; }
+
+        object System.Collections.IEnumerator.Current => Current;
+
+        public LandingSteps Begin(LandingType landingType, Action? then)
+        {
+            (type, finish, next, Current) = (landingType, then, 0, default);
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            switch (next++)
+            {
+                case 0:
+                    owner.animator.Write(owner.landingTypeHash, (int)type);
+                    owner.animator.Fire(owner.landingHash);
+                    owner.IsLanding = true;
+                    Current = Wait.Seconds(owner.landingTime[(int)type]);
+                    return true;
+                case 1:
+                    owner.IsLanding = false;
+                    finish?.Invoke();
+                    return false;
+                default:
+                    return false;
+            }
+        }
+
+        public void Reset() => throw new NotSupportedException();
+
+        public void Dispose()
+        {
+        }
     }
 }
