@@ -24,8 +24,9 @@ public sealed class AllocationTests
         };
         game.Climb();
 
-        // Footsteps, the play clock, the walk and the tweens of a ledge grab allocate nothing. A landing, a checkpoint, a coin or
-        // a sound on a player new to one-shots still may, a little: 27 of the 1,396 frames of this climb, 3 KB at most.
+        // Footsteps, the play clock, the walk, the tweens of a ledge grab and a landing allocate nothing. A yo-yo motion that
+        // starts, a checkpoint, a coin, the counter's first pops or the stick's first press still may, a little: 27 of the 1,396
+        // frames of this climb, 3 KB at most.
         Assert.InRange(climbing.Count, all.Count * 9 / 10, all.Count);
         Assert.InRange(climbing.Count(count => count > 0), 0, climbing.Count / 40);
         Assert.InRange(climbing.Max(), 0, 4 << 10);
