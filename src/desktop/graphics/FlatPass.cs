@@ -30,6 +30,8 @@ internal sealed unsafe class FlatPass : IDisposable
         void main() { pixel = tint; }
         """;
 
+    private static readonly int[] WhiteAtCoverage = [(int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red];
+
     private readonly GL gl;
     private readonly ModelSheets models;
     private readonly ShaderProgram paged;
@@ -150,18 +152,35 @@ internal sealed unsafe class FlatPass : IDisposable
 
     private void Upload(AtlasPage page)
     {
+        var (inner, outer) = page.IsCoverage ? (InternalFormat.R8, PixelFormat.Red) : (InternalFormat.Rgba8, PixelFormat.Rgba);
         if (!textures.TryGetValue(page, out var texture))
         {
             textures[page] = texture = gl.NewTexture();
-            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)page.Width, (uint)page.Height, 0, PixelFormat.Rgba,
-                PixelType.UnsignedByte, null);
+            gl.TexImage2D(TextureTarget.Texture2D, 0, inner, (uint)page.Width, (uint)page.Height, 0, outer, PixelType.UnsignedByte, null);
+            if (page.IsCoverage)
+            {
+                // White at the coverage's alpha, premultiplied, as the shader expects of every page.
+                gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureSwizzleRgba, WhiteAtCoverage);
+            }
         }
 
+        // A row of coverage is as many bytes as it is wide, so it need not start on a word.
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, page.IsCoverage ? 1 : 4);
         while (page.NewPieces.TryDequeue(out var piece))
         {
             gl.BindTexture(TextureTarget.Texture2D, texture);
-            gl.TexSubImage2D(TextureTarget.Texture2D, 0, piece.Left, piece.Top, (uint)piece.Width, (uint)piece.Height, PixelFormat.Rgba,
-                PixelType.UnsignedByte, in piece.Pixels[0]);
+            if (page.IsCoverage)
+            {
+                gl.TexSubImage2D(TextureTarget.Texture2D, 0, piece.Left, piece.Top, (uint)piece.Width, (uint)piece.Height, outer,
+                    PixelType.UnsignedByte, in piece.Coverage[0]);
+            }
+            else
+            {
+                gl.TexSubImage2D(TextureTarget.Texture2D, 0, piece.Left, piece.Top, (uint)piece.Width, (uint)piece.Height, outer,
+                    PixelType.UnsignedByte, in piece.Pixels[0]);
+            }
         }
+
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
     }
 }

@@ -92,9 +92,8 @@ internal sealed class Atlas
     }
 
     /// <summary>Repeats a picture's outermost pixels in the ring around it, so that filtering at its edge finds no neighbour.</summary>
-    private static void Pad(in AtlasPiece piece)
+    private static void Pad<T>(T[] all, int width)
     {
-        var (all, width) = (piece.Pixels, piece.Width);
         for (var start = width; start < all.Length - width; start += width)
         {
             (all[start], all[start + width - 1]) = (all[start + 1], all[start + width - 2]);
@@ -121,7 +120,7 @@ internal sealed class Atlas
     private Patch Rasterise(Sprite sprite, Vector2 size)
     {
         var (zoom, bleed, border) = (size / (sprite.Size + new Vector2(2 * sprite.Bleed)), new Vector2(sprite.Bleed), sprite.Border);
-        var patch = Paint((int)size.X, (int)size.Y, out var piece, canvas =>
+        var patch = Paint((int)size.X, (int)size.Y, isCoverage: false, out var piece, canvas =>
         {
             canvas.Scale(zoom.X, zoom.Y);
             canvas.Translate(bleed.X, bleed.Y);
@@ -142,7 +141,7 @@ internal sealed class Atlas
         shape.Transform(SKMatrix.CreateTranslation(shift, 0));
         var outline = type.OutlineQuarters / 4f;
         var box = SKRectI.Ceiling(SKRect.Inflate(shape.Bounds, outline + 1, outline + 1), outwards: true);
-        var patch = Paint(box.Width, box.Height, out _, canvas =>
+        var patch = Paint(box.Width, box.Height, isCoverage: true, out _, canvas =>
         {
             using var ink =
                 new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * outline };
@@ -157,16 +156,19 @@ internal sealed class Atlas
         return (patch, new(new(box.Left, -box.Bottom), new(box.Right, -box.Top)));
     }
 
-    private Patch Paint(int width, int height, out AtlasPiece piece, Action<SKCanvas> paint)
+    private Patch Paint(int width, int height, bool isCoverage, out AtlasPiece piece, Action<SKCanvas> paint)
     {
-        var (page, left, top) = Reserve(width + 2, height + 2);
-        piece = new(left, top, width + 2, height + 2, new uint[(width + 2) * (height + 2)]);
-        var pin = GCHandle.Alloc(piece.Pixels, GCHandleType.Pinned);
+        var (page, left, top) = Reserve(width + 2, height + 2, isCoverage);
+        var count = (width + 2) * (height + 2);
+        piece = isCoverage ? new(left, top, width + 2, height + 2, [], new byte[count]) : new(left, top, width + 2, height + 2, new uint[count], []);
+        Array pixels = isCoverage ? piece.Coverage : piece.Pixels;
+        var pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
         try
         {
-            var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            var start = Marshal.UnsafeAddrOfPinnedArrayElement(piece.Pixels, piece.Width + 1);
-            using var surface = SKSurface.Create(format, start, piece.Width * sizeof(uint));
+            var (kind, bytes) = isCoverage ? (SKColorType.Alpha8, sizeof(byte)) : (SKColorType.Rgba8888, sizeof(uint));
+            var format = new SKImageInfo(width, height, kind, SKAlphaType.Premul);
+            var start = Marshal.UnsafeAddrOfPinnedArrayElement(pixels, piece.Width + 1);
+            using var surface = SKSurface.Create(format, start, piece.Width * bytes);
             paint(surface.Canvas);
         }
         finally
@@ -174,7 +176,15 @@ internal sealed class Atlas
             pin.Free();
         }
 
-        Pad(piece);
+        if (isCoverage)
+        {
+            Pad(piece.Coverage, piece.Width);
+        }
+        else
+        {
+            Pad(piece.Pixels, piece.Width);
+        }
+
         page.NewPieces.Enqueue(piece);
         (left, top) = (left + 1, top + 1);
         var sheet = new Vector2(page.Width, page.Height);
@@ -213,18 +223,20 @@ internal sealed class Atlas
         pixels -= page.Width * page.Height;
     }
 
-    private (AtlasPage Page, int Left, int Top) Reserve(int width, int height)
+    private (AtlasPage Page, int Left, int Top) Reserve(int width, int height, bool isCoverage)
     {
         var isLarge = Math.Max(width, height) > OwnPageSide;
         for (var i = 0; !isLarge && i < pages.Count; i++)
         {
-            if (pages[i].TryReserve(width, height, out var left, out var top))
+            if (pages[i].IsCoverage == isCoverage && pages[i].TryReserve(width, height, out var left, out var top))
             {
                 return (pages[i], left, top);
             }
         }
 
-        var page = isLarge ? new AtlasPage(width, height) { HoldsOne = true } : new(PageSide, PageSide);
+        var page = isLarge
+            ? new AtlasPage(width, height) { HoldsOne = true, IsCoverage = isCoverage }
+            : new(PageSide, PageSide) { IsCoverage = isCoverage };
         pages.Add(page);
         pixels += page.Width * page.Height;
         page.TryReserve(width, height, out _, out _);

@@ -1,7 +1,10 @@
 namespace Cloudstep.Engine;
 
-/// <summary>A picture for a place on a page: premultiplied RGBA pixels, top row first.</summary>
-public readonly record struct AtlasPiece(int Left, int Top, int Width, int Height, uint[] Pixels);
+/// <summary>
+/// A picture for a place on a page, top row first: premultiplied RGBA pixels, or on a page of letters one byte of coverage for each,
+/// which stands for white at that alpha.
+/// </summary>
+public readonly record struct AtlasPiece(int Left, int Top, int Width, int Height, uint[] Pixels, byte[] Coverage);
 
 /// <summary>
 /// A sheet that sprites and glyphs are packed into, shelf by shelf. Only the renderer keeps its pixels: the page holds each new piece
@@ -25,6 +28,11 @@ public sealed class AtlasPage
 
     /// <summary>Whether it was made for one large sprite alone.</summary>
     internal bool HoldsOne { get; init; }
+
+    /// <summary>
+    /// Whether it holds letters, which are white and tinted where they are drawn, so that a byte of coverage is all that a pixel needs.
+    /// </summary>
+    public bool IsCoverage { get; init; }
 
     internal bool TryReserve(int width, int height, out int left, out int top)
     {
