@@ -50,6 +50,22 @@ public sealed class CanvasDrawingTests
     }
 
     [Fact]
+    public void Letters_lie_on_pages_of_coverage_and_sprites_on_pages_of_colour()
+    {
+        using var board = new Board();
+        board.Root.AddRect("Image", new(50)).Add(new Image { Sprite = Square() });
+        board.Root.AddRect("Label", new(300, 40), new(0, 100)).Add(new Label { Text = "Snowline", FontSize = 30 });
+        var pages = board.Draw().Screen.Commands.ToArray().Select(command => command.Page!).ToArray();
+
+        Assert.Equal([false, true], pages.Select(page => page.IsCoverage));
+        var (sprite, letters) = (pages[0].NewPieces.ToArray(), pages[1].NewPieces.ToArray());
+        Assert.All(sprite, piece => Assert.Empty(piece.Coverage));
+        Assert.Contains(sprite, piece => piece.Pixels.Contains(uint.MaxValue));
+        Assert.All(letters, piece => Assert.Empty(piece.Pixels));
+        Assert.Contains(letters, piece => piece.Coverage.Contains(byte.MaxValue));
+    }
+
+    [Fact]
     public void A_large_picture_no_longer_shown_gives_its_page_back_while_what_is_shown_keeps_its_own()
     {
         using var board = new Board();
