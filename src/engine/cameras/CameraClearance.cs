@@ -128,10 +128,10 @@ public sealed class CameraClearance : Component
     {
         float[] rounds = [0, 45, -45, 90, -90, 135, -135, 180];
         (float Up, float Cost)[] lifts = [(0, 0), (20, 0.4f), (40, 0.8f), (60, 1.6f), (SteepestLift, 2.4f), (-20, 2)];
-        return [.. rounds.SelectMany(about => lifts.Select(up => (up.Up, about, Cost: up.Cost + (Math.Abs(about) / 45))))
-            .Where(swing => swing.Up != 0 || swing.about != 0)
+        return [.. rounds.SelectMany(about => lifts.Select(up => (up.Up, About: about, Cost: up.Cost + (Math.Abs(about) / 45))))
+            .Where(swing => swing.Up != 0 || swing.About != 0)
             .OrderBy(swing => swing.Cost)
-            .Select(swing => (swing.Up, swing.about))];
+            .Select(swing => (swing.Up, swing.About))];
     }
 
     private float ClearLength(Vector3 target, Vector3 arm, float length)
