@@ -23,6 +23,9 @@ public sealed class CanvasDrawing
     /// <summary>How near a caption drawn over the scene a solid may stand and still be drawn over, in metres.</summary>
     private const float ShowsThroughNear = 8;
 
+    /// <summary>How far the line of sight to such a caption is searched at a time, in metres.</summary>
+    private const float SightStep = 6;
+
     private const float MostGrowth = 2;
     private const float GrowthWhenGone = 3;
 
@@ -280,7 +283,22 @@ public sealed class CanvasDrawing
     {
         var sight = caption.Transform.Position - eye;
         var length = sight.Length() - ShowsThroughNear;
-        return caption.HiddenBy != LayerSet.None && length > 0 && Casts.Ray(eye, sight, length, caption.HiddenBy, out _);
+        if (caption.HiddenBy == LayerSet.None || length <= 0)
+        {
+            return false;
+        }
+
+        // In short steps, so that a far caption's line of sight never gathers every collider in the box around all of it.
+        var direction = sight.Direction;
+        for (var from = 0f; from < length; from += SightStep)
+        {
+            if (Casts.Ray(eye + (direction * from), direction, Math.Min(SightStep, length - from), caption.HiddenBy, out _))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static float LettersScale(WorldText text) => text.Transform.ToWorld.X.AsVector3().Length();
