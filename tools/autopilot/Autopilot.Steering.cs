@@ -37,6 +37,7 @@ internal sealed partial class Autopilot
     private float sidestep;
     private Vector3 lastFeet;
     private float heldAt;
+    private Vector3 veersAlong;
 
     private static float RunSpeed => Player.targetMoveSpeed;
 
@@ -44,7 +45,7 @@ internal sealed partial class Autopilot
     {
         (leg, isCommitted, hasLeftGround) = (next, false, false);
         jumpLead = JumpLead + (RunSpeed * Between(-TimingError, TimingError) * Clumsiness);
-        aimError = Between(-AimError, AimError) * Clumsiness;
+        aimError = next is not null && next.Move == Misses && Veer != 0 ? Veer : Between(-AimError, AimError) * Clumsiness;
         lastMisfit = next?.Misfit ?? 0;
     }
 
@@ -208,10 +209,10 @@ internal sealed partial class Autopilot
 
         var below = leg.Landing.Y - Feet.Y;
         var isRising = Player.Velocity.Y > 0;
-        if (leg.Move == Misses && IsHalfwayAcross(leg))
+        if (leg.Move == Misses && (Veer != 0 ? isCommitted : IsHalfwayAcross(leg)))
         {
-            (Misses, IsMissing, settledFor) = (null, true, 0);
-            hands.Run(default);
+            (Misses, IsMissing, settledFor, veersAlong) = (null, true, 0, Veer != 0 ? Askew(leg.Heading) : default);
+            hands.Run(veersAlong);
         }
         else if (!isRising && Feet.Y < Math.Min(leg.Landing.Y, leg.TakeOff.Y) - 3)
         {
@@ -243,7 +244,8 @@ internal sealed partial class Autopilot
     /// <summary>Keeps its thumb off the stick after a miss, until it has stood still for a moment.</summary>
     private void Drop(bool isStanding)
     {
-        hands.Run(default);
+        veersAlong = isStanding ? default : veersAlong;
+        hands.Run(veersAlong);
 
         // A draught can hold it up for good, bobbing a little, and then it has come to rest as surely as on the ground.
         var isHeld = !isStanding && Math.Abs(Feet.Y - heldAt) < 0.3f;
@@ -298,6 +300,8 @@ internal sealed partial class Autopilot
         RunTo(place, brakes: false);
         return true;
     }
+
+    private Vector3 Askew(Vector3 heading) => Quaternion.About(Vector3.Up, aimError) * heading.Level.Direction;
 
     private void RunTo(Vector3 target, bool brakes = true, float pace = 1)
     {

@@ -33,6 +33,12 @@ internal sealed partial class Autopilot(InputSnapshot input, int seed)
     /// <summary>A move of the main route that it means to miss: halfway across, it lets go of the stick and drops.</summary>
     public Move? Misses { get; set; }
 
+    /// <summary>
+    /// How many degrees to the side it misses by, as a person who runs at the next foothold askew: from the brink on it steers so
+    /// far off the move's line and holds the stick there until it lands. Positive is clockwise seen from above; 0 lets go halfway.
+    /// </summary>
+    public float Veer { get; set; }
+
     /// <summary>Whether it has let go for a miss and not yet stood still since.</summary>
     public bool IsMissing { get; private set; }
 

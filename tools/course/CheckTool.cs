@@ -11,14 +11,18 @@ internal sealed class CheckTool : ITool
         var only = new Option<string>("--only") { Description = "Part of the name of a world or a land." };
         var stops = new Option<bool>("--stops") { Description = "Also lists where each foothold lies in its land, and each miss." };
         var quick = new Option<bool>("--quick") { Description = "Leaves out the survey of misses, which plays every jump." };
-        var command = new Command("check", "Holds the lands against the rules of the game.") { only, stops, quick };
-        command.SetAction(given => Run(given.GetValue(only), given.GetValue(stops), !given.GetValue(quick)));
+        var veer = new Option<float>("--veer")
+        {
+            Description = "Misses each jump by running so many degrees askew of it (clockwise seen from above) instead of letting go halfway.",
+        };
+        var command = new Command("check", "Holds the lands against the rules of the game.") { only, stops, quick, veer };
+        command.SetAction(given => Run(given.GetValue(only), given.GetValue(stops), !given.GetValue(quick), given.GetValue(veer)));
         return command;
     }
 
-    private static int Run(string? only, bool listsStops, bool surveysMisses)
+    private static int Run(string? only, bool listsStops, bool surveysMisses, float veer)
     {
-        var misses = new MissSurvey();
+        var misses = new MissSurvey(veer: veer);
         var faults = 0;
         foreach (var lands in (only is null ? Course.Lands : CourseNames.Find(only)).GroupBy(land => land.World))
         {

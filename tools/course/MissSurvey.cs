@@ -21,7 +21,8 @@ internal sealed record LandMisses(Land Land, List<Miss> Misses, List<CameraWatch
 /// Misses every jump of a land's main route once, on purpose: halfway across, the pilot takes its thumb off the stick and drops.
 /// Then it climbs back as it would after any fall. The cost of each miss is held against what the rules of the game allow.
 /// </summary>
-internal sealed class MissSurvey(int fps = 30, int seed = 1)
+/// <param name="veer">Degrees by which each miss runs askew of its jump instead of letting go halfway; see <see cref="Autopilot.Veer"/>.</param>
+internal sealed class MissSurvey(int fps = 30, int seed = 1, float veer = 0)
 {
     /// <summary>Seconds that the pilot may climb without standing any higher before it counts as stuck.</summary>
     private const float Patience = 150;
@@ -55,6 +56,7 @@ internal sealed class MissSurvey(int fps = 30, int seed = 1)
         {
             using var game = new SteppedGame(fps, seed, Playthrough.SavedAt(land));
             var run = new Playthrough(game, seed);
+            run.Pilot.Veer = veer;
             for (var isFresh = true; found.Misses.Count < jumps.Count; isFresh = false)
             {
                 // The way back from the last miss may come out beyond this take-off; that says nothing of this jump, which is

@@ -72,7 +72,7 @@ internal static class LandingGreen
             .Set(Fence(2.6f), right: -1.4f, forward: -0.1f, yaw: 90).Set(Fence(2.6f), right: 1.4f, forward: -0.1f, yaw: 90);
 
         // From here up, a ledge of turf hangs under every hop, one jump below where it set off.
-        land.Hop(Staging(3, 3), gap: 1.8f, rise: 1.1f).Upon(height => Trestle(3, height));
+        land.Hop(Staging(4.2f, 3.4f), gap: 1.8f, rise: 1.1f).Upon(height => Trestle(3, height));
         Caught(land, 1, radius: 1.1f);
         land.Hop(Isle(3, seed: 2), gap: 1.8f, rise: 1.1f).Upon(height => Tor(2.8f, height)).Set(Sheep(), -1.9f, 0.6f, yaw: 130);
         Caught(land, 2);
@@ -99,11 +99,11 @@ internal static class LandingGreen
         land.Walk(Footbridge(6.5f, rise: 2.4f), gap: -0.4f).Set(Handrails(6.5f, 2.4f));
         var top = land.Walk(Isle(5.6f, seed: 11), gap: -0.4f).Upon(height => Tor(5.4f, height));
         top.Set(Dovecote(), -3.2f, 2);
-        land.Hop(Isle(1.7f, seed: 12), gap: 1.8f, rise: 1.1f, turn: 50);
+        land.Hop(Isle(2.4f, seed: 12), gap: 1.6f, rise: 1.1f, turn: 50);
         Caught(land, 8);
         land.Hop(Trunk(5, 2).Rising(1.8f), gap: 1.8f, rise: 0.9f, turn: 40);
         Caught(land, 9);
-        land.Hop(Isle(1.8f, seed: 13), gap: 1.8f, rise: 1.1f, turn: 35);
+        land.Hop(Isle(2.4f, seed: 13), gap: 1.8f, rise: 1.1f, turn: 35);
         Caught(land, 10);
         land.Leave(gap: 1.8f, rise: 1, turn: 20);
         Caught(land, 11);
