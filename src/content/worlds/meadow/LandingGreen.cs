@@ -32,12 +32,16 @@ internal static class LandingGreen
         land.Hop(Bales(3.7f), gap: 1.6f, rise: 0.9f);
         land.Trail(2);
 
-        // And down the other side, to the yard behind the houses.
+        // And down the other side, to the yard behind the houses: sparkled, since it is the way back for anyone who falls off a
+        // roof there.
         land.Aside(() =>
         {
             land.Reach(MoveKind.Hop, Bales(2.8f), new(-13.4f, 2.8f, 25.9f), yaw: 0);
+            land.Trail(2);
             land.Reach(MoveKind.Hop, Bales(1.9f), new(-14.6f, 1.9f, 28.8f), yaw: 0);
+            land.Trail(2);
             land.Reach(MoveKind.Hop, Bales(1), new(-14.8f, 1, 31.7f), yaw: 0);
+            land.Trail(2);
         });
 
         // Over the roofs, each a little higher than the last.
@@ -71,8 +75,11 @@ internal static class LandingGreen
         land.Walk(Ridge(4), gap: -0.3f).Upon(height => House(height, 4, Slate))
             .Set(Fence(2.6f), right: -1.4f, forward: -0.1f, yaw: 90).Set(Fence(2.6f), right: 1.4f, forward: -0.1f, yaw: 90);
 
-        // From here up, a ledge of turf hangs under every hop, one jump below where it set off.
+        // From here up, a ledge of turf hangs under every hop, one jump below where it set off. The trestle lies straight on from
+        // the slate ridge, so that the ridge itself aims a climber at it.
+        land.Straighten();
         land.Hop(Staging(4.2f, 3.4f), gap: 1.8f, rise: 1.1f).Upon(height => Trestle(3, height));
+        land.Circle(Crag, 14.5f, clockwise: true);
         Caught(land, 1, radius: 1.1f);
         land.Hop(Isle(3, seed: 2), gap: 1.8f, rise: 1.1f).Upon(height => Tor(2.8f, height)).Set(Sheep(), -1.9f, 0.6f, yaw: 130);
         Caught(land, 2);
