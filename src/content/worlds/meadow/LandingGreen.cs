@@ -61,10 +61,12 @@ internal static class LandingGreen
             land.Reach(MoveKind.Hop, Bales(1), new(-4.8f, 1, 22.05f), yaw: 180);
             land.Trail(2);
         });
-        // The red and slate ridges are walled with rails, since the ways onto them come in at a slant: a climber who keeps running,
-        // or heads for the next foothold too soon, is stopped on the ridge, not sent down a slope to the ground. At the red ridge's
-        // far end a rail turns them onto the bridge; the slate ridge's far end is left open for the hop to the trestle.
-        land.Hop(Ridge(4.5f), gap: 1.6f, rise: 1).Upon(height => House(height, 4.5f, Poppy))
+        // The red ridge turns less than the circle would have it, so that a climber who jumps straight on from the straw ridge
+        // comes down between its rails. The red and slate ridges are walled with rails, since the ways onto them come in at a
+        // slant: a climber who keeps running, or heads for the next foothold too soon, is stopped on the ridge, not sent down a
+        // slope to the ground. At the red ridge's far end a rail turns them onto the bridge; the slate ridge's far end is left
+        // open for the hop to the trestle.
+        land.Hop(Ridge(4.5f), gap: 1.6f, rise: 1, turn: -12).Upon(height => House(height, 4.5f, Poppy))
             .Set(Fence(4), right: -1.4f, forward: 0.3f, yaw: 90).Set(Fence(3.3f), right: 1.4f, forward: -0.35f, yaw: 90)
             .Set(Fence(0.8f), right: -1.05f, forward: 2.35f, yaw: 144);
         land.Trail(2);
@@ -75,12 +77,13 @@ internal static class LandingGreen
         land.Walk(Ridge(4), gap: -0.3f).Upon(height => House(height, 4, Slate))
             .Set(Fence(2.6f), right: -1.4f, forward: -0.1f, yaw: 90).Set(Fence(2.6f), right: 1.4f, forward: -0.1f, yaw: 90);
 
-        // From here up, a ledge of turf hangs under every hop, one jump below where it set off. The trestle lies straight on from
-        // the slate ridge, so that the ridge itself aims a climber at it.
+        // The trestle lies straight on from the slate ridge, so that the ridge itself aims a climber at it, and near its end, so
+        // that a jump from anywhere along the ridge's last stretch reaches it. From the trestle up, a ledge of turf hangs under
+        // every hop, one jump below where it set off.
         land.Straighten();
-        land.Hop(Staging(4.2f, 3.4f), gap: 1.8f, rise: 1.1f).Upon(height => Trestle(3, height));
+        land.Hop(Staging(4.2f, 3.4f), gap: 1.1f, rise: 1.1f).Upon(height => Trestle(3, height));
         land.Circle(Crag, 14.5f, clockwise: true);
-        Caught(land, 1, radius: 1.1f);
+        land.Trail();
         land.Hop(Isle(3, seed: 2), gap: 1.8f, rise: 1.1f).Upon(height => Tor(2.8f, height)).Set(Sheep(), -1.9f, 0.6f, yaw: 130);
         Caught(land, 2);
         land.Aside(() =>
