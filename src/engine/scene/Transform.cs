@@ -97,6 +97,9 @@ public class Transform : Component
     public Vector3 PointToLocal(Vector3 world) =>
         Unscale(Quaternion.Conjugate(localRotation) * ((Parent?.PointToLocal(world) ?? world) - LocalPosition), localScale, Vector3.Zero);
 
+    /// <summary>Makes room for so many more children, so that taking them in later allocates nothing.</summary>
+    public void MakeRoomForChildren(int more) => children.EnsureCapacity(children.Count + more);
+
     /// <summary>Moves this branch under another parent, as its last child, or to the top of the scene.</summary>
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {

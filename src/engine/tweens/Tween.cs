@@ -110,6 +110,16 @@ public abstract partial class Tween
     /// <summary>Stops it where it is.</summary>
     public void Kill() => IsPlaying = false;
 
+    /// <summary>
+    /// Keeps it from starting, to be played later with <see cref="Replay()"/>: one made ahead, while nothing is watched, then
+    /// starts without allocating.
+    /// </summary>
+    public Tween HeldBack()
+    {
+        Kill();
+        return this;
+    }
+
     /// <summary>Jumps to its end and completes, unless it is already over. An endless tween finishes its present pass.</summary>
     public void Complete()
     {

@@ -8,6 +8,10 @@ public class RecylableObject : Component
     public float timeAutoRecyle;
     public string poolName = "";
 
+    // The automatic hand-back of every spawn runs on one routine and one set of steps, so that a spawn allocates nothing.
+    private RecyleSteps? recyleSteps;
+    private Routine? recyleRoutine;
+
     public bool IsInPool { get; set; }
 
     /// <summary>The queue that it belongs to. Different templates need different names.</summary>
@@ -17,7 +21,9 @@ public class RecylableObject : Component
     {
         if (isAutoRecyle)
         {
-            Run(IERecyle());
+            recyleSteps ??= new(this);
+            recyleSteps.Begin();
+            recyleRoutine = Run(recyleSteps, recyleRoutine);
         }
     }
 
@@ -40,5 +46,38 @@ public class RecylableObject : Component
     {
         yield return Wait.Seconds(timeAutoRecyle);
         Recyle();
+    }
+
+    /// <summary>The steps of <see cref="IERecyle"/>, written out by hand so that one object serves every spawn.</summary>
+    private sealed class RecyleSteps(RecylableObject owner) : IEnumerator<Wait>
+    {
+        private int step;
+
+        public Wait Current { get; private set; }
+
+        object System.Collections.IEnumerator.Current => Current;
+
+        public void Begin() => step = 0;
+
+        public bool MoveNext()
+        {
+            switch (step++)
+            {
+                case 0:
+                    Current = Wait.Seconds(owner.timeAutoRecyle);
+                    return true;
+                case 1:
+                    owner.Recyle();
+                    return false;
+                default:
+                    return false;
+            }
+        }
+
+        public void Reset() => throw new NotSupportedException();
+
+        public void Dispose()
+        {
+        }
     }
 }

@@ -14,6 +14,10 @@ public sealed class CheckPointZel : Component
     public required SoundClip reachAudio;
     public Collider? _collider;
 
+    private Action opensPopup = null!;
+    private Tween grow = null!;
+    private Tween offer = null!;
+
     public void SetUnlock(bool isUnlocked)
     {
         coin.Active = !isUnlocked;
@@ -39,7 +43,19 @@ public sealed class CheckPointZel : Component
 
         SetUnlock(true);
         checkPointModel.Transform.LocalScale = Vector3.Zero;
-        Tween.Scale(checkPointModel.Transform, Vector3.One, 0.5f).Eased(Ease.OutBack);
-        Delay.RealSeconds(this, 0.2f, () => GUIController.Ins.Open<NewLandGUIZel>()?.SetLand(landData));
+        _ = grow.IsIdle ? grow.Replay() : Grow();
+        _ = offer.IsIdle ? offer.Replay() : Offer();
     }
+
+    // The model's growth and the wait for the popup are made with the checkpoint, so that reaching it allocates nothing; a
+    // second entry while they are under way has its own, as it always had.
+    protected override void OnCreate()
+    {
+        opensPopup = () => GUIController.Ins.Open<NewLandGUIZel>()?.SetLand(landData);
+        (grow, offer) = (Grow().HeldBack(), Offer().HeldBack());
+    }
+
+    private Tween Grow() => Tween.Scale(checkPointModel.Transform, Vector3.One, 0.5f).Eased(Ease.OutBack);
+
+    private Tween Offer() => Delay.RealSeconds(this, 0.2f, opensPopup);
 }

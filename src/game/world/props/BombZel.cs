@@ -11,13 +11,21 @@ public sealed class BombZel : SpringZel
     public required float timeRegen;
 
     private Tween? regenTween;
+    private Action comeBack = null!;
 
     public override void PlayerEnter(PlayerZel player)
     {
         base.PlayerEnter(player);
         PoolObjects.Ins.Spawn(explosionPrefab, Transform.Position);
         SceneObject.Active = false;
-        regenTween = Delay.RealSeconds(this, timeRegen, () => SceneObject.Active = true);
+        regenTween = regenTween is { IsIdle: true } ? regenTween.Replay(timeRegen) : Delay.RealSeconds(this, timeRegen, comeBack);
+    }
+
+    // The wait to come back is made with the bomb, so that setting it off allocates nothing.
+    protected override void OnCreate()
+    {
+        comeBack = () => SceneObject.Active = true;
+        regenTween = Delay.RealSeconds(this, timeRegen, comeBack).HeldBack();
     }
 
     protected override void OnDestroyed() => regenTween?.Kill();

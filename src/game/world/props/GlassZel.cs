@@ -17,12 +17,25 @@ public sealed class GlassZel : Component
     public float timeFade = 0.3f;
     public required SoundClip breakSound;
 
+    // A fade and a wait to come back are made with the pane and replayed while no other is under way, so that a pane that
+    // breaks allocates nothing; one that is touched again while it fades has a fade of its own, as it always had.
+    private Material fadingPane = null!;
+    private Tween fade = null!;
+    private Tween regen = null!;
+    private Action breaks = null!;
+    private Action resets = null!;
+
     public void Fade()
     {
-        var pane = _renderer.OwnMaterial;
-        Tween.Of(this, () => pane.Tint.A, alpha => RenderUltilities.SetAlpha(pane, alpha), 0, timeFade, float.Lerp)
-            .Eased(Ease.Linear)
-            .Then(Break);
+        if (fade.IsIdle)
+        {
+            fadingPane = _renderer.OwnMaterial;
+            fade.Replay(timeFade);
+        }
+        else
+        {
+            FadeAlso(_renderer.OwnMaterial);
+        }
     }
 
     public void Break()
@@ -30,7 +43,14 @@ public sealed class GlassZel : Component
         _renderer.SceneObject.Active = false;
         AudioManager.Ins.PlaySFX(breakSound);
         PoolObjects.Ins.Spawn(brokenGlass, Transform.Position);
-        Delay.RealSeconds(this, timeRegen, ResetRender);
+        if (regen.IsIdle)
+        {
+            regen.Replay(timeRegen);
+        }
+        else
+        {
+            Delay.RealSeconds(this, timeRegen, resets);
+        }
     }
 
     public void ResetRender()
@@ -39,7 +59,22 @@ public sealed class GlassZel : Component
         RenderUltilities.SetAlpha(_renderer, 1);
     }
 
+    protected override void OnCreate()
+    {
+        (breaks, resets) = (Break, ResetRender);
+        fade = Tween.Of(this, () => fadingPane.Tint.A, alpha => RenderUltilities.SetAlpha(fadingPane, alpha), 0, timeFade, float.Lerp)
+            .Eased(Ease.Linear)
+            .Then(breaks)
+            .HeldBack();
+        regen = Delay.RealSeconds(this, timeRegen, resets).HeldBack();
+    }
+
     protected override void OnFirstFrame() => ResetRender();
 
     protected override void OnTriggerEntered(Collider other) => Fade();
+
+    private void FadeAlso(Material pane) =>
+        Tween.Of(this, () => pane.Tint.A, alpha => RenderUltilities.SetAlpha(pane, alpha), 0, timeFade, float.Lerp)
+            .Eased(Ease.Linear)
+            .Then(breaks);
 }
