@@ -22,6 +22,11 @@ internal abstract class CardCache<TThing, TCopy> : IDisposable
         }
     }
 
+    /// <summary>
+    /// Gives the table room for twice what it holds, so that the frames to come can take in as many again without allocating.
+    /// </summary>
+    public void MakeRoom() => entries.EnsureCapacity(2 * entries.Count);
+
     /// <summary>Frees the copies of the things that the last frame did not draw, as far as they may go.</summary>
     public void FreeUnused() => FreeUnusedFor(1);
 

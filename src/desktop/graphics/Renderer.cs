@@ -47,6 +47,9 @@ public sealed class Renderer : IDisposable
             {
                 meshCache.Bind(mesh);
             }
+
+            meshCache.MakeRoom();
+            pictureCache.MakeRoom();
         }
         else
         {

@@ -11,6 +11,8 @@ public sealed class CustomBlenderZel : Singleton<CustomBlenderZel>
 
     private Picture? currentTexture;
     private Tween? blendTween;
+    private Tween? crossFade;
+    private Action<float> showBlend = null!;
 
     public void Init() => Atmosphere.Sky = blendMaterial;
 
@@ -25,7 +27,18 @@ public sealed class CustomBlenderZel : Singleton<CustomBlenderZel>
     public void Blend(float startValue, float endValue)
     {
         blendTween?.Kill();
-        blendTween = Tween.Value(this, startValue, endValue, timeBlend, value => blendMaterial.Set(Material.SkyBlend, value));
+        blendTween = (startValue, endValue) == (0, 1) && crossFade is { IsIdle: true }
+            ? crossFade.Replay(timeBlend)
+            : Tween.Value(this, startValue, endValue, timeBlend, showBlend);
+    }
+
+    // Each change of sky blends from 0 to 1. That blend is made with the sky and replayed while it is not under way, so that
+    // entering a land allocates nothing.
+    protected override void SetUp()
+    {
+        base.SetUp();
+        showBlend = value => blendMaterial.Set(Material.SkyBlend, value);
+        crossFade = Tween.Value(this, 0, 1, timeBlend, showBlend).HeldBack();
     }
 
     protected override void OnFirstFrame()

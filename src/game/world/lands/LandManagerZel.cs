@@ -56,7 +56,19 @@ public sealed partial class LandManagerZel : Singleton<LandManagerZel>
     }
 
     /// <summary>A land's place among the loaded ones, or 0 when it is not among them.</summary>
-    public int GetLandIndex(LandDataZel data) => Math.Max(0, lands.FindIndex(land => land.IsMine(data)));
+    public int GetLandIndex(LandDataZel data)
+    {
+        // A loop rather than a search with a predicate, which would allocate on each entry into a land.
+        for (var i = 0; i < lands.Count; i++)
+        {
+            if (lands[i].IsMine(data))
+            {
+                return i;
+            }
+        }
+
+        return 0;
+    }
 
     public bool IsHigher(LandDataZel land, LandDataZel compare) => GetLandIndex(compare) < GetLandIndex(land);
 
