@@ -97,6 +97,10 @@ public sealed class ParticleEmitter : Component, IEffect
     {
         var now = Now;
 
+        // Those that have lived out their lives leave before any is thrown, so that the room taken for the most that can be
+        // seen at once is never outgrown.
+        Forget(now);
+
         // A burst takes its place only now, since a pooled effect is switched on before it is put where it belongs.
         if (waitingBurst is { } time)
         {
@@ -125,6 +129,20 @@ public sealed class ParticleEmitter : Component, IEffect
             {
                 particles[living++] = particle;
                 Draw(list, particle, now - particle.Born);
+            }
+        }
+
+        CollectionsMarshal.SetCount(particles, living);
+    }
+
+    private void Forget(float now)
+    {
+        var living = 0;
+        foreach (var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            if (now - particle.Born < particle.Life)
+            {
+                particles[living++] = particle;
             }
         }
 
