@@ -9,6 +9,10 @@ public sealed class LiftZel : TransporterZel
 
     private Tween? moveTween;
 
+    // The ride up is made with the lift and replayed while it is not under way, so that boarding allocates nothing. It heads
+    // for where the destination stands, which does not move.
+    private Tween ride = null!;
+
     public override void ResetPosition()
     {
         base.ResetPosition();
@@ -19,6 +23,11 @@ public sealed class LiftZel : TransporterZel
     public override void Go()
     {
         base.Go();
-        moveTween = Tween.Move(Transform, destination.Position, timeMove).Eased(Ease.Linear).InPhysicsStep();
+        moveTween = ride.IsIdle
+            ? ride.Replay(timeMove)
+            : Tween.Move(Transform, destination.Position, timeMove).Eased(Ease.Linear).InPhysicsStep();
     }
+
+    protected override void OnCreate() =>
+        ride = Tween.MoveTo(Transform, () => destination.Position, timeMove).Eased(Ease.Linear).InPhysicsStep().HeldBack();
 }
