@@ -50,7 +50,12 @@ public sealed class GetPointBar : Component
         iconSeq = NextSpring();
     }
 
-    protected override void OnCreate() => iconPrefab = Assets.Load<JumpIcon>("Prefabs/JumpIcon")!;
+    // The counter's two pops are made with the bar, so that even the first arrivals allocate nothing.
+    protected override void OnCreate()
+    {
+        iconPrefab = Assets.Load<JumpIcon>("Prefabs/JumpIcon")!;
+        (springsOf, springs[0], springs[1]) = (destination, Spring().HeldBack(), Spring().HeldBack());
+    }
 
     private IEnumerator<Wait> IEGet(int quantities, Vector3 position, Action? stepFinish, Action? finish)
     {
@@ -92,9 +97,11 @@ public sealed class GetPointBar : Component
             }
         }
 
-        return springs[lastSpring] =
-            Tween.Sequence(Tween.Scale(destination, new(1.3f), 0.1f), Tween.Scale(destination, Vector3.One, 0.2f)).InRealTime();
+        return springs[lastSpring] = Spring();
     }
+
+    private Tween Spring() =>
+        Tween.Sequence(Tween.Scale(destination, new(1.3f), 0.1f), Tween.Scale(destination, Vector3.One, 0.2f)).InRealTime();
 
     // One sequence, so that no time is lost between the jump and the flight and the icons arrive evenly spaced.
     private Tween Throw(Transform flying, float time)
