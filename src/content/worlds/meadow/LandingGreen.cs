@@ -92,16 +92,17 @@ internal static class LandingGreen
             land.VehiclePoint(Vehicles.Scooter, 0, 0.6f);
         });
 
-        // From tor to tor, out over the pond, and up to the spring that feeds it.
-        land.Hop(Isle(1.8f, seed: 6), gap: 1.8f, rise: 1.1f).Upon(height => Tor(1.7f, height));
+        // From tor to tor, out over the pond, and up to the spring that feeds it: broad tops, since the way round the crag turns
+        // at every hop and a climber who jumps the way that the camera looks lands off to one side.
+        land.Hop(Isle(2.4f, seed: 6), gap: 1.6f, rise: 1.1f).Upon(height => Tor(2.3f, height));
         Caught(land, 3);
-        land.Hop(Isle(1.8f, seed: 7), gap: 1.9f, rise: 1.1f).Upon(height => Tor(1.7f, height));
+        land.Hop(Isle(2.4f, seed: 7), gap: 1.6f, rise: 1.1f).Upon(height => Tor(2.3f, height));
         Caught(land, 4);
         land.Hop(Trunk(5, 2).Rising(1.8f), gap: 1.6f, rise: 0.8f);
         Caught(land, 12);
-        land.Hop(Isle(1.7f, seed: 8), gap: 1.8f, rise: 1.1f);
+        land.Hop(Isle(2.4f, seed: 8), gap: 1.6f, rise: 1.1f);
         Caught(land, 5);
-        land.Hop(Isle(1.7f, seed: 9), gap: 2, rise: 1.1f);
+        land.Hop(Isle(2.4f, seed: 9), gap: 1.6f, rise: 1.1f);
         Caught(land, 6);
         land.Hop(Isle(2.8f, seed: 10), gap: 2, rise: 1.1f).Set(Lamp(), -1.8f, 1).Set(Signpost(), -0.6f, 2.1f);
         Caught(land, 7);
@@ -113,7 +114,7 @@ internal static class LandingGreen
         Caught(land, 8);
         land.Hop(Trunk(5, 2).Rising(1.8f), gap: 1.8f, rise: 0.9f, turn: 40);
         Caught(land, 9);
-        land.Hop(Isle(2.4f, seed: 13), gap: 1.8f, rise: 1.1f, turn: 35);
+        land.Hop(Isle(1.8f, seed: 13), gap: 1.8f, rise: 1.1f, turn: 35);
         Caught(land, 10);
         land.Leave(gap: 1.8f, rise: 1, turn: 20);
         Caught(land, 11);
