@@ -56,13 +56,22 @@ public sealed class YoYoAnimation : LoopingAnim
     {
         var path = GetMovePath();
         Transform.LocalPosition = path[0];
+
+        // Both legs are made now and held back, so that none allocates once the glide is under way. Each is first played as
+        // though it had just been made, with the time, ease and clock of that moment.
+        var moves = new Tween[path.Length];
+        var played = new bool[path.Length];
+        for (var end = 0; end < path.Length; end++)
+        {
+            moves[end] = Tween.MoveLocal(Transform, path[end], timeDo).HeldBack();
+        }
+
         yield return Rest(timeDelay);
 
-        var moves = new Tween?[path.Length];
         for (var end = 1; ; end = 1 - end)
         {
-            playingTween = moves[end] =
-                moves[end]?.Replay() ?? Tween.MoveLocal(Transform, path[end], timeDo).Eased(ease).InRealTime(alwayUpdate);
+            playingTween = played[end] ? moves[end].Replay() : moves[end].Eased(ease).InRealTime(alwayUpdate).Replay(timeDo);
+            played[end] = true;
             yield return Wait.For(playingTween);
             if (useStay)
             {
