@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -12,6 +14,8 @@ public sealed partial class AnalyticsLogger
     private const string HeldKey = "analytics_held";
 
     private readonly List<HeldEvent> held = [];
+    private readonly ArrayBufferWriter<byte> heldText = new(512);
+    private readonly Utf8JsonWriter heldWriter = new(Stream.Null);
 
     /// <summary>Sends what an earlier run was still holding when it ended.</summary>
     private void SendWhatWasHeld()
@@ -36,23 +40,57 @@ public sealed partial class AnalyticsLogger
         StoreHeld();
     }
 
+    /// <summary>
+    /// Writes the held events into the store as JSON: a list of objects with the form, the event and a list of name and value
+    /// pairs. The text is written into a buffer that is kept, so that only the stored text itself is new.
+    /// </summary>
     private void StoreHeld()
     {
-        var events = new JsonArray();
-        foreach (var waiting in held)
+        if (held.Count == 0)
         {
-            var parameters = new JsonArray();
-            foreach (var parameter in waiting.Parameters)
-            {
-                // JSON has no way to write a number that is not finite, and such a number comes back as NaN.
-                JsonNode? value = parameter.Value is double number ? (double.IsFinite(number) ? number : null) : (string)parameter.Value;
-                parameters.Add(new JsonArray(parameter.Name, value));
-            }
-
-            events.Add(new JsonObject { ["form"] = waiting.Form, ["event"] = waiting.Name, ["parameters"] = parameters });
+            KeyValueStore.Current.Write(HeldKey, "");
+            return;
         }
 
-        KeyValueStore.Current.Write(HeldKey, held.Count == 0 ? "" : events.ToJsonString());
+        heldText.ResetWrittenCount();
+        heldWriter.Reset(heldText);
+        heldWriter.WriteStartArray();
+        foreach (var waiting in held)
+        {
+            heldWriter.WriteStartObject();
+            heldWriter.WriteString("form", waiting.Form);
+            heldWriter.WriteString("event", waiting.Name);
+            heldWriter.WriteStartArray("parameters");
+            for (var i = 0; i < waiting.Parameters.Count; i++)
+            {
+                var parameter = waiting.Parameters[i];
+                heldWriter.WriteStartArray();
+                heldWriter.WriteStringValue(parameter.Name);
+
+                // JSON has no way to write a number that is not finite, and such a number comes back as NaN.
+                if (parameter.Value is not double number)
+                {
+                    heldWriter.WriteStringValue((string)parameter.Value);
+                }
+                else if (double.IsFinite(number))
+                {
+                    heldWriter.WriteNumberValue(number);
+                }
+                else
+                {
+                    heldWriter.WriteNullValue();
+                }
+
+                heldWriter.WriteEndArray();
+            }
+
+            heldWriter.WriteEndArray();
+            heldWriter.WriteEndObject();
+        }
+
+        heldWriter.WriteEndArray();
+        heldWriter.Flush();
+        KeyValueStore.Current.Write(HeldKey, Encoding.UTF8.GetString(heldText.WrittenSpan));
     }
 
     /// <summary>The events in a stored list; none at all when it has been damaged.</summary>

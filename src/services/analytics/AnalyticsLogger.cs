@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using API.RemoteConfig;
 using OrinExtension;
@@ -5,6 +6,7 @@ using OrinExtension;
 namespace API.LogEvent;
 
 /// <summary>The one way in which the game reports events. They are held until the remote configuration has been fetched.</summary>
+[SuppressMessage("Design", "CA1001", Justification = "A component ends in OnDestroyed, which lets go of the writer of the held events.")]
 public sealed partial class AnalyticsLogger : Singleton<AnalyticsLogger>
 {
     private const string SignUpMethod = "guest";
@@ -46,6 +48,7 @@ public sealed partial class AnalyticsLogger : Singleton<AnalyticsLogger>
     protected override void OnDestroyed()
     {
         StopListeningToAds();
+        heldWriter.Dispose();
         base.OnDestroyed();
     }
 

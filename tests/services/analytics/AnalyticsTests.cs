@@ -33,6 +33,29 @@ public class AnalyticsTests
     }
 
     [Fact]
+    public void Events_that_a_run_still_holds_are_sent_by_the_next_as_they_were_logged()
+    {
+        var store = new KeyValueStore();
+        using (var first = new ServicesRun(store))
+        {
+            first.Sdk.Remote.Line.IsStalled = true;
+            first.Start();
+            AnalyticsLogger.Ins.LogEvent("reach_land", new AnalyticsParameter("id", "Orchard \"Steps\" é"));
+            AnalyticsLogger.Ins.LogEvent("fall", [new AnalyticsParameter("height", 2.5), new("speed", double.PositiveInfinity)]);
+            first.Play(1);
+        }
+
+        using var second = new ServicesRun(store);
+        second.Start();
+        second.Play(0.5f);
+
+        // A number that is not finite cannot be written as JSON, and comes back as NaN.
+        Assert.Equal(
+            ["reach_land id=Orchard \"Steps\" é", "fall height=2.5 speed=NaN"],
+            second.Sdk.Analytics.Events.Where(line => line.StartsWith("reach_land ", StringComparison.Ordinal) || line.StartsWith("fall ", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void Engagement_is_counted_in_real_minutes_and_each_mark_is_reported_once()
     {
         using var run = ServicesRun.Settled();
