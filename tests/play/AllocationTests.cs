@@ -24,11 +24,12 @@ public sealed class AllocationTests
         };
         game.Climb();
 
-        // Footsteps, the play clock, the walk, the tweens of a ledge grab and a landing allocate nothing. A yo-yo motion that
-        // starts, a checkpoint, a coin, the counter's first pops or the stick's first press still may, a little: 27 of the 1,396
-        // frames of this climb, 3 KB at most.
+        // Footsteps, the play clock, the walk, the tweens of a ledge grab and a landing, a yo-yo motion, the counter's pops and
+        // entering a land allocate nothing. A checkpoint's analytics event, a coin's chime when no sound player is free, the
+        // stick's first press, the tutorial's button and a few lists that grow to a new most still do, a little: 18 of the 1,396
+        // frames of this climb, 2.3 KB at most.
         Assert.InRange(climbing.Count, all.Count * 9 / 10, all.Count);
-        Assert.InRange(climbing.Count(count => count > 0), 0, climbing.Count / 40);
-        Assert.InRange(climbing.Max(), 0, 4 << 10);
+        Assert.InRange(climbing.Count(count => count > 0), 0, climbing.Count / 60);
+        Assert.InRange(climbing.Max(), 0, 3 << 10);
     }
 }
