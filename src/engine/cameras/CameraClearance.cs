@@ -12,9 +12,10 @@ public sealed class CameraClearance : Component
     private const float SteepestLift = 80;
 
     /// <summary>
-    /// The swings that it tries, up and round, in degrees, the ones that it prefers first: a little up, then a little round, and
-    /// only then steep or far round, since a camera that looks straight down or from the side leaves the keys pointing elsewhere
-    /// than the player expects. The swing down toward level is for a low roof such as a cap or an arch over the target.
+    /// The swings that it tries, up and round, in degrees, the ones that it prefers first: up to a steep look down, then a little
+    /// round, and only then straight down or far round. The keys run the way that the camera faces, so a swing round turns a
+    /// player who holds a key off their line; a swing up leaves them on it. The swing down toward level is for a low roof such as
+    /// a cap or an arch over the target.
     /// </summary>
     private static readonly (float Up, float About)[] Swings = SwingsByPreference();
 
@@ -127,8 +128,8 @@ public sealed class CameraClearance : Component
     private static (float Up, float About)[] SwingsByPreference()
     {
         float[] rounds = [0, 45, -45, 90, -90, 135, -135, 180];
-        (float Up, float Cost)[] lifts = [(0, 0), (20, 0.4f), (40, 0.8f), (60, 1.6f), (SteepestLift, 2.4f), (-20, 2)];
-        return [.. rounds.SelectMany(about => lifts.Select(up => (up.Up, About: about, Cost: up.Cost + (Math.Abs(about) / 45))))
+        (float Up, float Cost)[] lifts = [(0, 0), (20, 0.4f), (40, 0.8f), (60, 1.2f), (SteepestLift, 2.4f), (-20, 2)];
+        return [.. rounds.SelectMany(about => lifts.Select(up => (up.Up, About: about, Cost: up.Cost + (Math.Abs(about) / 30))))
             .Where(swing => swing.Up != 0 || swing.About != 0)
             .OrderBy(swing => swing.Cost)
             .Select(swing => (swing.Up, swing.About))];
