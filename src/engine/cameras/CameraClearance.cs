@@ -19,10 +19,14 @@ public sealed class CameraClearance : Component
     /// </summary>
     private static readonly (float Up, float About)[] Swings = SwingsByPreference();
 
+    /// <summary>Faster than this across, in metres a second, the target counts as moving, and the camera is not swung round.</summary>
+    private const float MovingSpeed = 1;
+
     private float share = 1;
     private float lift;
     private float round;
     private (float Up, float About) chosen;
+    private Vector3? lastTarget;
 
     public required LayerSet Obstacles { get; init; }
 
@@ -57,10 +61,16 @@ public sealed class CameraClearance : Component
             return wanted;
         }
 
-        // Once swung, it comes back only when the straight arm has clearly room again, so that it does not flick to and fro.
+        // Once swung, it comes back only when the straight arm has clearly room again, so that it does not flick to and fro. The
+        // keys run the way that the camera faces, so while the target moves the camera keeps its facing, swinging only up, unless
+        // nothing but a swing round has room.
+        var isMoving = lastTarget is { } last && Clock.RealFrameTime > 0
+            && (target - last).Level.Length() > MovingSpeed * Clock.RealFrameTime;
+        lastTarget = target;
         var straight = ClearLength(target, arm, length);
         var unswung = chosen == default ? LeastReach : LeastReach * 1.3f;
-        chosen = straight >= Math.Min(unswung, length) ? default : SwingFor(target, arm, length);
+        float? about = isMoving ? chosen.About : null;
+        chosen = straight >= Math.Min(unswung, length) && about is null or 0 ? default : SwingFor(target, arm, length, about);
         var (wantedLift, wantedRound) = chosen;
         var isLeaving = Math.Abs(wantedLift) > Math.Abs(lift) || Math.Abs(wantedRound) > Math.Abs(round);
 
@@ -80,7 +90,7 @@ public sealed class CameraClearance : Component
         return target + (arm * share);
     }
 
-    protected override void OnEnabled() => (share, lift, round, chosen) = (1, 0, 0, default);
+    protected override void OnEnabled() => (share, lift, round, chosen, lastTarget) = (1, 0, 0, default, null);
 
     /// <summary>The same arm, turned round the target and raised toward the vertical, by degrees.</summary>
     private static Vector3 Swung(Vector3 arm, float up, float about)
@@ -102,7 +112,8 @@ public sealed class CameraClearance : Component
     /// For an arm without room enough: the swing that it has, while that still gives it half its length; else the first by
     /// preference that does, or failing that the one with the most room.
     /// </summary>
-    private (float Up, float About) SwingFor(Vector3 target, Vector3 arm, float length)
+    /// <param name="about">The turn round that the swing must keep, if any.</param>
+    private (float Up, float About) SwingFor(Vector3 target, Vector3 arm, float length, float? about)
     {
         var enough = Math.Max(Math.Min(LeastReach, length), length / 2);
         if (chosen != default && ClearLength(target, Swung(arm, chosen.Up, chosen.About), length) >= enough)
@@ -113,6 +124,11 @@ public sealed class CameraClearance : Component
         var (best, bestReach) = ((0f, 0f), 0f);
         foreach (var swing in Swings)
         {
+            if (about is { } kept && swing.About != kept)
+            {
+                continue;
+            }
+
             var reach = ClearLength(target, Swung(arm, swing.Up, swing.About), length);
             if (reach >= enough)
             {
@@ -122,7 +138,8 @@ public sealed class CameraClearance : Component
             (best, bestReach) = reach > bestReach ? (swing, reach) : (best, bestReach);
         }
 
-        return best;
+        // Nothing that keeps the facing has room: turning the keys is better than losing sight of the target.
+        return about is null ? best : SwingFor(target, arm, length, null);
     }
 
     private static (float Up, float About)[] SwingsByPreference()

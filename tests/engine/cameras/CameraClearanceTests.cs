@@ -25,4 +25,35 @@ public sealed class CameraClearanceTests
         Assert.InRange(Vector3.Distance(eye, target), 4, 8.3f);
         Assert.InRange(Math.Abs(eye.X), 0, 0.1f);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_camera_swung_round_stays_round_while_its_target_moves_for_the_keys_turn_with_it(bool isMoving)
+    {
+        using var game = new Playground();
+        game.Floor();
+        // Close behind and too tall for a lift to clear: only a swing round finds room.
+        var wall = game.Place(Collider.Box(new(1.2f, 12, 0.4f)), new(0, 6, -1.2f));
+        var clearance = game.Add(new CameraClearance { Obstacles = Playground.Solids });
+        var (target, behind) = (new Vector3(0, 1, 0), new Vector3(0, 2, -8));
+
+        game.Step();
+        for (var frame = 0; frame < 180; frame++)
+        {
+            if (frame == 60)
+            {
+                Assert.True(clearance.IsSwung);
+                wall.SceneObject.Active = false;
+            }
+
+            // After the wall has gone, running on the spot, a stride to and fro, so that only the movement differs.
+            var at = isMoving && frame >= 60 && frame % 2 == 0 ? target + new Vector3(0.3f, 0, 0) : target;
+            _ = clearance.Place(at, at + behind);
+            game.Step();
+        }
+
+        var eye = clearance.Place(target + new Vector3(0.3f, 0, 0), target + new Vector3(0.3f, 0, 0) + behind);
+        Assert.True(isMoving == Math.Abs(eye.X - 0.3f) > 1, $"eye {eye}");
+    }
 }
