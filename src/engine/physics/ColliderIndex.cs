@@ -11,7 +11,9 @@ internal sealed class ColliderIndex
     // The tree is only searched, so it is told to keep no pairs of neighbours.
     private readonly DynamicTree tree = new(static (_, _) => false);
     private readonly List<Entry> moved = [];
-    private readonly List<IDynamicTreeProxy> candidates = [];
+
+    // A search near the climber met a dozen at most in a climb of the fullest world, so this room is seldom outgrown.
+    private readonly List<IDynamicTreeProxy> candidates = new(32);
 
     /// <summary>
     /// The solids or the triggers whose bounds a probe may touch on its way, in creation order. The list is the caller's own, so
