@@ -6,15 +6,21 @@ namespace Cloudstep.Engine;
 /// </summary>
 public sealed class SoundStage
 {
+    /// <summary>
+    /// A climb of the fullest world had 7 sources playing at once at most. The lists have room for more than that from the start,
+    /// so that a sound that starts does not grow them.
+    /// </summary>
+    private const int RoomForPlaying = 16;
+
     private readonly Lock gate = new();
-    private readonly List<Voice> voices = [];
-    private readonly Stack<Voice> spareVoices = [];
+    private readonly List<Voice> voices = new(RoomForPlaying);
+    private readonly Stack<Voice> spareVoices = new(RoomForPlaying);
     private readonly Limiter limiter = new();
 
     /// <summary>Set by whoever calls <see cref="Mix"/>. Until then no clip is made and nothing is mixed.</summary>
     public bool IsHeard { get; set; }
 
-    internal List<SoundSource> Sources { get; } = [];
+    internal List<SoundSource> Sources { get; } = new(RoomForPlaying);
 
     /// <summary>
     /// Fills a buffer with the next samples, left and right, at <see cref="SoundClip.SampleRate"/>. Any thread may call it.

@@ -13,7 +13,10 @@ public sealed class AudioManager : Singleton<AudioManager>
 
     private int playingBGMusicID;
     private AudioItem? bgAudioItem;
-    private readonly Queue<AudioItem> UnuseAudioItems = [];
+
+    // A climb of the fullest world had 7 sounds playing at once at most, so the idle players' queue has room for more than that
+    // from the start, and handing a player back does not grow it.
+    private readonly Queue<AudioItem> UnuseAudioItems = new(16);
     private readonly Dictionary<int, SoundPlayer> soundPlayers = [];
 
     /// <summary>What hands each player back when its one-shot ends, made once per player, since players are never destroyed.</summary>
