@@ -2,9 +2,13 @@ namespace Cloudstep.Engine;
 
 public sealed partial class CapsuleMover
 {
-    private readonly List<Contact> contacts = [];
-    private readonly List<Contact> passed = [];
-    private readonly List<Contact> touching = [];
+    private const int RoomForContacts = 16;
+
+    // A climb of the fullest world touched 6 triggers at once at most: the lists have room for more from the start, so that
+    // meeting one does not grow them.
+    private readonly List<Contact> contacts = new(RoomForContacts);
+    private readonly List<Contact> passed = new(RoomForContacts);
+    private readonly List<Contact> touching = new(RoomForContacts);
 
     /// <summary>While false it moves and collides as ever but touches no trigger: its contacts end, and start anew afterwards.</summary>
     public bool SetsOffTriggers
