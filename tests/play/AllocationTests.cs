@@ -26,8 +26,8 @@ public sealed class AllocationTests
 
         // Footsteps, the play clock, the walk, the tweens of a ledge grab and a landing, a yo-yo motion, the counter's pops and
         // entering a land allocate nothing. A checkpoint's analytics event, a coin's chime when no sound player is free, the
-        // stick's first press, the tutorial's button and a few lists that grow to a new most still do, a little: 18 of the 1,396
-        // frames of this climb, 2.3 KB at most.
+        // stick's first press, the tutorial's button and a few single firsts still do, a little: 16 of the 1,396 frames of this
+        // climb, 2.2 KB at most.
         Assert.InRange(climbing.Count, all.Count * 9 / 10, all.Count);
         Assert.InRange(climbing.Count(count => count > 0), 0, climbing.Count / 60);
         Assert.InRange(climbing.Max(), 0, 3 << 10);
