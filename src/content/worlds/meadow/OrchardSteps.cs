@@ -5,6 +5,8 @@ namespace Cloudstep.Content;
 /// <summary>Walled terraces of fruit trees behind a cider house in the shape of an apple. It teaches the ledge.</summary>
 internal static class OrchardSteps
 {
+    private const float AppleRadius = 2;
+
     public static LandDesign Design => new("Orchard Steps", Skies.Meadow(1), Lay) { Landmark = ["Cider house"] };
 
     private static void Lay(LandKit land)
@@ -48,32 +50,32 @@ internal static class OrchardSteps
 
         // The hanging terraces double back on themselves, with hops between the ledges, and a step of wall under each hop
         // for a jump that falls short.
-        land.Hop(Apple(Poppy), gap: 2, rise: 0.5f, turn: 55);
+        land.Hop(Apple(Poppy), gap: 1.5f, rise: 0.5f, turn: 55);
         Caught(land);
         land.Aside(() => land.Reach(MoveKind.Hop, Ledge(2, 2, 0.8f), new(18, 10.5f, 17.4f), yaw: 155));
-        land.Hop(Apple(Lime), gap: 2.1f, rise: 0.6f, turn: 10);
-        Caught(land);
-        land.Grab(Ledge(5.5f, 5.5f, 2.6f), gap: 1.2f, rise: 2.5f, turn: 10).Set(Tree(Blossom), -1.8f, 1.8f, scale: 0.9f);
+        land.Hop(Apple(Lime), gap: 1.1f, rise: 0.6f, turn: 10);
+        Caught(land, size: 1.4f, along: 0.5f);
+        land.Grab(Ledge(5.5f, 5.5f, 2.6f), gap: 0.7f, rise: 2.5f, turn: 10).Set(Tree(Blossom), -1.8f, 1.8f, scale: 0.9f);
         land.Trail(2);
         land.Walk(Footbridge(5.5f, rise: 1.2f), gap: -0.5f, turn: 80);
         land.Walk(Ledge(3.4f, 3.4f, 1.4f));
         land.Grab(Crates(2), gap: 1.2f, rise: 2.3f, turn: 20);
         land.Trail(2);
-        land.Hop(Apple(Straw), gap: 2.2f, rise: 0.5f, turn: 25);
+        land.Hop(Apple(Straw), gap: 1.7f, rise: 0.5f, turn: 25);
         Caught(land);
-        land.Grab(Ledge(5.5f, 5.5f, 2.6f), gap: 1.3f, rise: 2.5f, turn: 10)
+        land.Grab(Ledge(5.5f, 5.5f, 2.6f), gap: 0.8f, rise: 2.5f, turn: 10)
             .Set(Tree(Lawn, Poppy), -1.9f, 1.8f, scale: 0.9f).Set(Basket(), -1.8f, -1.6f);
         land.Trail(2);
-        land.Hop(Apple(Poppy), gap: 2.2f, rise: 0.5f, turn: 50);
+        land.Hop(Apple(Poppy), gap: 1.7f, rise: 0.5f, turn: 50);
         Caught(land);
-        land.Hop(Ladder(), gap: 1.8f, rise: 0.2f, turn: 20);
+        land.Hop(Ladder(), gap: 1.3f, rise: 0.2f, turn: 20);
         Caught(land);
         land.Grab(Barrel(2.6f), gap: 1.2f, rise: 2.2f, turn: 15);
         Caught(land, size: 1.4f, along: 0.4f);
-        land.Hop(Apple(Lime), gap: 2.3f, rise: 0.4f, turn: 35);
+        land.Hop(Apple(Lime), gap: 1.8f, rise: 0.4f, turn: 35);
         Caught(land);
-        land.Hop(Ledge(3.4f, 4, 1.4f), gap: 2.2f, rise: 0.5f, turn: 25);
-        Caught(land);
+        land.Hop(Ledge(3.4f, 4, 1.4f), gap: 1.7f, rise: 0.5f, turn: 25);
+        Caught(land, size: 1.4f, along: 0.5f);
         land.Leave(gap: 1, rise: 2.3f, turn: 20);
         land.Trail(2);
 
@@ -142,11 +144,15 @@ internal static class OrchardSteps
         }
     }
 
-    /// <summary>Half of a giant apple, cut side up.</summary>
-    private static Foothold Apple(Color skin) => Foothold.Round("Apple", 1.5f, 1, kit => kit
-        .Lathe([(1.5f, 0), (1.56f, -0.45f), (1.3f, -1.1f), (0.7f, -1.55f), (0, -1.45f)], Sunny(skin), sides: 12)
-        .At(0, 0.01f, 0).Patch(Outline.Circle(1.38f), Plaster).At(0, 0.02f, 0).Patch(Outline.Star(0.7f, 0.42f), Sand)
-        .Around(5, 0.32f, _ => kit.At(0, 0.03f, 0).Scaled(0.6f, 1, 1.2f).Patch(Outline.Circle(0.14f, 5), Bark)), sides: 12);
+    /// <summary>
+    /// Half of a giant apple, cut side up: 4 m across, so that a climber who jumps from well short of the edge, or keeps running
+    /// once down, still comes to a stop on it.
+    /// </summary>
+    private static Foothold Apple(Color skin) => Foothold.Round("Apple", AppleRadius, 1, kit => kit
+        .Scaled(AppleRadius / 1.5f, 1, AppleRadius / 1.5f).Group(() => kit
+            .Lathe([(1.5f, 0), (1.56f, -0.45f), (1.3f, -1.1f), (0.7f, -1.55f), (0, -1.45f)], Sunny(skin), sides: 12)
+            .At(0, 0.01f, 0).Patch(Outline.Circle(1.38f), Plaster).At(0, 0.02f, 0).Patch(Outline.Star(0.7f, 0.42f), Sand)
+            .Around(5, 0.32f, _ => kit.At(0, 0.03f, 0).Scaled(0.6f, 1, 1.2f).Patch(Outline.Circle(0.14f, 5), Bark))), sides: 12);
 
     /// <summary>A picker's ladder, broad enough to run up.</summary>
     private static Foothold Ladder() => Foothold.Slab("Ladder", 1.9f, 5, 0.3f, kit => kit
