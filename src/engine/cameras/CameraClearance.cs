@@ -22,11 +22,15 @@ public sealed class CameraClearance : Component
     /// <summary>Faster than this across, in metres a second, the target counts as moving, and the camera is not swung round.</summary>
     private const float MovingSpeed = 1;
 
+    /// <summary>Faster than this, in degrees a second, the wanted view is being turned, by a drag, and it is not swung round either.</summary>
+    private const float TurningSpeed = 20;
+
     private float share = 1;
     private float lift;
     private float round;
     private (float Up, float About) chosen;
     private Vector3? lastTarget;
+    private Vector3? lastArm;
 
     public required LayerSet Obstacles { get; init; }
 
@@ -62,14 +66,15 @@ public sealed class CameraClearance : Component
         }
 
         // Once swung, it comes back only when the straight arm has clearly room again, so that it does not flick to and fro. The
-        // keys run the way that the camera faces, so while the target moves the camera keeps its facing, swinging only up, unless
-        // nothing but a swing round has room.
-        var isMoving = lastTarget is { } last && Clock.RealFrameTime > 0
-            && (target - last).Level.Length() > MovingSpeed * Clock.RealFrameTime;
-        lastTarget = target;
+        // keys run the way that the camera faces, so while the target moves, or the player turns the view, the camera keeps its
+        // facing, swinging only up, unless nothing but a swing round has room.
+        var isSteered = Clock.RealFrameTime > 0 && ((lastTarget is { } last
+            && (target - last).Level.Length() > MovingSpeed * Clock.RealFrameTime)
+            || (lastArm is { } before && DegreesBetween(before, arm) > TurningSpeed * Clock.RealFrameTime));
+        (lastTarget, lastArm) = (target, arm);
         var straight = ClearLength(target, arm, length);
         var unswung = chosen == default ? LeastReach : LeastReach * 1.3f;
-        float? about = isMoving ? chosen.About : null;
+        float? about = isSteered ? chosen.About : null;
         chosen = straight >= Math.Min(unswung, length) && about is null or 0 ? default : SwingFor(target, arm, length, about);
         var (wantedLift, wantedRound) = chosen;
         var isLeaving = Math.Abs(wantedLift) > Math.Abs(lift) || Math.Abs(wantedRound) > Math.Abs(round);
@@ -90,7 +95,12 @@ public sealed class CameraClearance : Component
         return target + (arm * share);
     }
 
-    protected override void OnEnabled() => (share, lift, round, chosen, lastTarget) = (1, 0, 0, default, null);
+    protected override void OnEnabled() => (share, lift, round, chosen, lastTarget, lastArm) = (1, 0, 0, default, null, null);
+
+    /// <summary>The degrees between two arms' level directions.</summary>
+    private static float DegreesBetween(Vector3 from, Vector3 to) =>
+        from.Level.LengthSquared() < 1e-6f || to.Level.LengthSquared() < 1e-6f ? 0
+            : float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(from.Level.Direction, to.Level.Direction), -1, 1)));
 
     /// <summary>The same arm, turned round the target and raised toward the vertical, by degrees.</summary>
     private static Vector3 Swung(Vector3 arm, float up, float about)

@@ -27,9 +27,11 @@ public sealed class CameraClearanceTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_camera_swung_round_stays_round_while_its_target_moves_for_the_keys_turn_with_it(bool isMoving)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_camera_swung_round_stays_round_while_its_target_moves_or_the_view_is_turned_for_the_keys_turn_with_it(
+        bool isMoving, bool isTurned)
     {
         using var game = new Playground();
         game.Floor();
@@ -47,13 +49,16 @@ public sealed class CameraClearanceTests
                 wall.SceneObject.Active = false;
             }
 
-            // After the wall has gone, running on the spot, a stride to and fro, so that only the movement differs.
-            var at = isMoving && frame >= 60 && frame % 2 == 0 ? target + new Vector3(0.3f, 0, 0) : target;
-            _ = clearance.Place(at, at + behind);
+            // After the wall has gone, running on the spot, a stride to and fro, or turning the view a little to and fro, so that
+            // only that differs between the cases.
+            var isAway = frame >= 60 && frame % 2 == 0;
+            var at = isMoving && isAway ? target + new Vector3(0.3f, 0, 0) : target;
+            var arm = isTurned && isAway ? Quaternion.About(Vector3.Up, 3) * behind : behind;
+            _ = clearance.Place(at, at + arm);
             game.Step();
         }
 
         var eye = clearance.Place(target + new Vector3(0.3f, 0, 0), target + new Vector3(0.3f, 0, 0) + behind);
-        Assert.True(isMoving == Math.Abs(eye.X - 0.3f) > 1, $"eye {eye}");
+        Assert.True((isMoving || isTurned) == Math.Abs(eye.X - 0.3f) > 1, $"eye {eye}");
     }
 }
