@@ -55,7 +55,8 @@ internal static class OrchardSteps
         land.Aside(() => land.Reach(MoveKind.Hop, Ledge(2, 2, 0.8f), new(18, 10.5f, 17.4f), yaw: 155));
         land.Hop(Apple(Lime), gap: 1.1f, rise: 0.6f, turn: 10);
         Caught(land, size: 1.4f, along: 0.5f);
-        land.Grab(Ledge(5.5f, 5.5f, 2.6f), gap: 0.7f, rise: 2.5f, turn: 10).Set(Tree(Blossom), -1.8f, 1.8f, scale: 0.9f);
+        // Bare, since the way on turns sharply onto the bridge here, and a crown at the camera's back turned the view round.
+        land.Grab(Ledge(5.5f, 5.5f, 2.6f), gap: 0.7f, rise: 2.5f, turn: 10);
         land.Trail(2);
         land.Walk(Footbridge(5.5f, rise: 1.2f), gap: -0.5f, turn: 80);
         land.Walk(Ledge(3.4f, 3.4f, 1.4f));
