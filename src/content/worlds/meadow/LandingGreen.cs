@@ -98,8 +98,8 @@ internal static class LandingGreen
         Caught(land, 3);
         land.Hop(Isle(2.4f, seed: 7), gap: 1.6f, rise: 1.1f).Upon(height => Tor(2.3f, height));
         Caught(land, 4);
-        land.Hop(Trunk(5, 2).Rising(1.8f), gap: 1.6f, rise: 0.8f);
-        Caught(land, 12);
+        land.Hop(Trunk(5, 2.8f).Rising(1.8f), gap: 1.6f, rise: 0.8f);
+        Caught(land, 12, radius: 0.8f, along: 0.5f);
         land.Hop(Isle(2.4f, seed: 8), gap: 1.6f, rise: 1.1f);
         Caught(land, 5);
         land.Hop(Isle(2.4f, seed: 9), gap: 1.6f, rise: 1.1f);
@@ -112,8 +112,8 @@ internal static class LandingGreen
         top.Set(Dovecote(), -3.2f, 2);
         land.Hop(Isle(2.4f, seed: 12), gap: 1.6f, rise: 1.1f, turn: 50);
         Caught(land, 8);
-        land.Hop(Trunk(5, 2).Rising(1.8f), gap: 1.8f, rise: 0.9f, turn: 40);
-        Caught(land, 9);
+        land.Hop(Trunk(5, 2.8f).Rising(1.8f), gap: 1.8f, rise: 0.9f, turn: 40);
+        Caught(land, 9, radius: 1, along: 0.4f);
         land.Hop(Isle(1.8f, seed: 13), gap: 1.8f, rise: 1.1f, turn: 35);
         Caught(land, 10);
         land.Leave(gap: 1.8f, rise: 1, turn: 20);
@@ -172,10 +172,10 @@ internal static class LandingGreen
     }
 
     /// <summary>Marks the hop just laid, and hangs a ledge of turf under it to catch a climber who falls short.</summary>
-    private static void Caught(LandKit land, int seed, float radius = 1.3f)
+    private static void Caught(LandKit land, int seed, float radius = 1.3f, float along = 0.6f)
     {
         land.Trail();
-        land.Catch(Isle(radius, seed: 40 + seed, depth: 1.4f), drop: 1.1f, along: 0.6f);
+        land.Catch(Isle(radius, seed: 40 + seed, depth: 1.4f), drop: 1.1f, along);
     }
 
     /// <summary>A narrow stack of bales, one bale wide and in courses that cross, to fill a slot.</summary>
