@@ -38,6 +38,10 @@ internal static class LandingGreen
         {
             land.Reach(MoveKind.Hop, Bales(2.8f), new(-13.4f, 2.8f, 25.9f), yaw: 0);
             land.Trail(2);
+
+            // The slot between these bales, the tall ones and the straw house's gable is filled, since a jump off this stair
+            // dropped into it.
+            land.Aside(() => land.Reach(MoveKind.Hop, Rick(1.9f, 1.3f, 3.2f), new(-11.2f, 1.9f, 27.85f), yaw: 90));
             land.Reach(MoveKind.Hop, Bales(1.9f), new(-14.6f, 1.9f, 28.8f), yaw: 0);
             land.Trail(2);
             land.Reach(MoveKind.Hop, Bales(1), new(-14.8f, 1, 31.7f), yaw: 0);
