@@ -31,7 +31,7 @@ public static class PlayerRig
     {
         var view = parent.AddChild(name);
         view.Add(new TrailingFollow { Rise = 1, LevelLag = 0.06f, RiseLag = 0.16f, FallLag = 0.05f });
-        view.Add(new CameraClearance { Obstacles = Layers.Seen });
+        view.Add(new CameraClearance { Obstacles = Layers.Seen, Screens = LayerSet.Of(Layers.Sight) });
         return view.Add(new VirtualCamera());
     }
 

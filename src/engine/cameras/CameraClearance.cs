@@ -25,7 +25,14 @@ public sealed class CameraClearance : Component
     /// <summary>Faster than this, in degrees a second, the wanted view is being turned, by a drag, and it is not swung round either.</summary>
     private const float TurningSpeed = 20;
 
+    /// <summary>
+    /// For this long after the target last moved or the view was last turned, in real seconds, the camera still counts as
+    /// steered: a drag comes in bursts and a climber stops between hops, and the facing should not change in the pauses.
+    /// </summary>
+    private const float SteeredHold = 0.5f;
+
     private float share = 1;
+    private float sinceSteered = SteeredHold;
     private float lift;
     private float round;
     private (float Up, float About) chosen;
@@ -33,6 +40,12 @@ public sealed class CameraClearance : Component
     private Vector3? lastArm;
 
     public required LayerSet Obstacles { get; init; }
+
+    /// <summary>
+    /// Those of its obstacles that it passes through while the player steers, rather than turn the keys to go round them, such as
+    /// leaves; it still comes to rest clear of them.
+    /// </summary>
+    public LayerSet Screens { get; init; }
 
     /// <summary>The room kept around the camera; more than the corners of its near plane reach.</summary>
     public float Radius { get; init; } = 0.3f;
@@ -66,16 +79,20 @@ public sealed class CameraClearance : Component
         }
 
         // Once swung, it comes back only when the straight arm has clearly room again, so that it does not flick to and fro. The
-        // keys run the way that the camera faces, so while the target moves, or the player turns the view, the camera keeps its
-        // facing, swinging only up, unless nothing but a swing round has room.
-        var isSteered = Clock.RealFrameTime > 0 && ((lastTarget is { } last
+        // keys run the way that the camera faces, so while the target moves, or the player turns the view, and for a moment
+        // after, the camera keeps its facing, swinging only up, closing in, or passing through screens, unless nothing of that
+        // keeps the target in sight.
+        var isSteeredNow = Clock.RealFrameTime > 0 && ((lastTarget is { } last
             && (target - last).Level.Length() > MovingSpeed * Clock.RealFrameTime)
             || (lastArm is { } before && DegreesBetween(before, arm) > TurningSpeed * Clock.RealFrameTime));
+        sinceSteered = isSteeredNow ? 0 : sinceSteered + Clock.RealFrameTime;
+        var isSteered = sinceSteered < SteeredHold;
         (lastTarget, lastArm) = (target, arm);
-        var straight = ClearLength(target, arm, length);
+        var layers = isSteered ? Obstacles.Without(Screens) : Obstacles;
+        var straight = ClearLength(target, arm, length, layers);
         var unswung = chosen == default ? LeastReach : LeastReach * 1.3f;
         float? about = isSteered ? chosen.About : null;
-        chosen = straight >= Math.Min(unswung, length) && about is null or 0 ? default : SwingFor(target, arm, length, about);
+        chosen = straight >= Math.Min(unswung, length) && about is null or 0 ? default : SwingFor(target, arm, length, about, layers);
         var (wantedLift, wantedRound) = chosen;
         var isLeaving = Math.Abs(wantedLift) > Math.Abs(lift) || Math.Abs(wantedRound) > Math.Abs(round);
 
@@ -84,10 +101,10 @@ public sealed class CameraClearance : Component
         (lift, round) = (lift.Toward(wantedLift, step), round.Toward(wantedRound, step));
         (lift, round) = wantedLift == 0 && wantedRound == 0 && Math.Abs(lift) < 0.5f && Math.Abs(round) < 0.5f ? (0, 0) : (lift, round);
         arm = Swung(arm, lift, round);
-        var clear = (IsSwung ? ClearLength(target, arm, length) : straight) / length;
+        var clear = (IsSwung ? ClearLength(target, arm, length, layers) : straight) / length;
         share = share.Toward(clear, 1 - MathF.Exp(-Clock.RealFrameTime / (clear < share ? CloseInTime : BackOutTime)));
         var eased = target + (arm * share);
-        if (share > clear && Casts.Overlap(eased, eased, Radius, Obstacles))
+        if (share > clear && Casts.Overlap(eased, eased, Radius, layers))
         {
             share = clear;
         }
@@ -95,7 +112,8 @@ public sealed class CameraClearance : Component
         return target + (arm * share);
     }
 
-    protected override void OnEnabled() => (share, lift, round, chosen, lastTarget, lastArm) = (1, 0, 0, default, null, null);
+    protected override void OnEnabled() =>
+        (share, lift, round, chosen, lastTarget, lastArm, sinceSteered) = (1, 0, 0, default, null, null, SteeredHold);
 
     /// <summary>The degrees between two arms' level directions.</summary>
     private static float DegreesBetween(Vector3 from, Vector3 to) =>
@@ -120,13 +138,15 @@ public sealed class CameraClearance : Component
 
     /// <summary>
     /// For an arm without room enough: the swing that it has, while that still gives it half its length; else the first by
-    /// preference that does, or failing that the one with the most room.
+    /// preference that does, or failing that the one with the most room. Given a turn round to keep, it looks among those that
+    /// keep it, and is content with less room.
     /// </summary>
     /// <param name="about">The turn round that the swing must keep, if any.</param>
-    private (float Up, float About) SwingFor(Vector3 target, Vector3 arm, float length, float? about)
+    private (float Up, float About) SwingFor(Vector3 target, Vector3 arm, float length, float? about, LayerSet layers)
     {
-        var enough = Math.Max(Math.Min(LeastReach, length), length / 2);
-        if (chosen != default && ClearLength(target, Swung(arm, chosen.Up, chosen.About), length) >= enough)
+        var least = Math.Min(LeastReach, length);
+        var enough = about is null ? Math.Max(least, length / 2) : least / 2;
+        if (chosen != default && ClearLength(target, Swung(arm, chosen.Up, chosen.About), length, layers) >= enough)
         {
             return chosen;
         }
@@ -139,7 +159,7 @@ public sealed class CameraClearance : Component
                 continue;
             }
 
-            var reach = ClearLength(target, Swung(arm, swing.Up, swing.About), length);
+            var reach = ClearLength(target, Swung(arm, swing.Up, swing.About), length, layers);
             if (reach >= enough)
             {
                 return swing;
@@ -149,7 +169,7 @@ public sealed class CameraClearance : Component
         }
 
         // Nothing that keeps the facing has room: turning the keys is better than losing sight of the target.
-        return about is null ? best : SwingFor(target, arm, length, null);
+        return about is null ? best : SwingFor(target, arm, length, null, layers);
     }
 
     private static (float Up, float About)[] SwingsByPreference()
@@ -162,14 +182,14 @@ public sealed class CameraClearance : Component
             .Select(swing => (swing.Up, swing.About))];
     }
 
-    private float ClearLength(Vector3 target, Vector3 arm, float length)
+    private float ClearLength(Vector3 target, Vector3 arm, float length, LayerSet layers)
     {
-        if (Casts.Sphere(target, Radius, arm, length, Obstacles, out var hit))
+        if (Casts.Sphere(target, Radius, arm, length, layers, out var hit))
         {
             length = hit.Distance;
         }
 
         // The sphere passes through a wall that the target is pressed against; a ray does not.
-        return Casts.Ray(target, arm, length + Radius, Obstacles, out hit) ? Math.Max(0, hit.Distance - Radius) : length;
+        return Casts.Ray(target, arm, length + Radius, layers, out hit) ? Math.Max(0, hit.Distance - Radius) : length;
     }
 }

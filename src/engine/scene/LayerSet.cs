@@ -21,4 +21,7 @@ public readonly record struct LayerSet(uint Bits)
 
     /// <summary>The same choice, with one layer left out.</summary>
     public LayerSet Without(int layer) => new(Bits & ~(1u << layer));
+
+    /// <summary>The same choice, with another's layers left out.</summary>
+    public LayerSet Without(LayerSet layers) => new(Bits & ~layers.Bits);
 }
