@@ -102,7 +102,7 @@ internal static class LandingGreen
         Caught(land, 3);
         land.Hop(Isle(2.4f, seed: 7), gap: 1.6f, rise: 1.1f).Upon(height => Tor(2.3f, height));
         Caught(land, 4);
-        land.Hop(Trunk(5, 2.8f).Rising(1.8f), gap: 1.6f, rise: 0.8f);
+        land.Hop(Trunk(5, 2.8f).Rising(1.8f), gap: 1.6f, rise: 0.8f, turn: 13);
         Caught(land, 12, radius: 0.8f, along: 0.5f);
         land.Hop(Isle(2.4f, seed: 8), gap: 1.6f, rise: 1.1f);
         Caught(land, 5);
@@ -116,9 +116,9 @@ internal static class LandingGreen
         top.Set(Dovecote(), -3.2f, 2);
         land.Hop(Isle(2.4f, seed: 12), gap: 1.6f, rise: 1.1f, turn: 50);
         Caught(land, 8);
-        land.Hop(Trunk(5, 2.8f).Rising(1.8f), gap: 1.8f, rise: 0.9f, turn: 40);
+        land.Hop(Trunk(5, 2.8f).Rising(1.8f), gap: 1.8f, rise: 0.9f, turn: 58);
         Caught(land, 9, radius: 1, along: 0.4f);
-        land.Hop(Isle(1.8f, seed: 13), gap: 1.8f, rise: 1.1f, turn: 35);
+        land.Hop(Isle(1.8f, seed: 13), gap: 1.8f, rise: 1.1f, turn: 17);
         Caught(land, 10);
         land.Leave(gap: 1.8f, rise: 1, turn: 20);
         Caught(land, 11);
