@@ -58,6 +58,10 @@ internal static class LandingGreen
         {
             land.Reach(MoveKind.Hop, Bales(3.7f), new(-6.05f, 3.7f, 30.6f), yaw: 180);
             land.Trail(2);
+
+            // Beyond the top step, a course lower, since a climber who comes up the stair and keeps running went over it and
+            // down into the lane between the houses.
+            land.Aside(() => land.Reach(MoveKind.Hop, Rick(2.8f, 1.6f, 2.6f), new(-6.05f, 2.8f, 32.75f), yaw: 90));
             land.Reach(MoveKind.Hop, Bales(2.8f), new(-6.05f, 2.8f, 27.75f), yaw: 180);
             land.Trail(2);
             land.Reach(MoveKind.Hop, Bales(1.9f), new(-5.5f, 1.9f, 24.9f), yaw: 180);
