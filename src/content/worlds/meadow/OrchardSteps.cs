@@ -28,11 +28,16 @@ internal static class OrchardSteps
         // the foot of two walls that climb back to it.
         land.Hop(Crates(2), gap: 1.8f, rise: 0.4f, turn: 75).Upon(height => Trestle(2.6f, height - 2.6f));
         Caught(land, size: 1.6f, along: 0.5f, width: 3);
+        // The walls back up from the orchard are steps that a jump from anywhere on the one below reaches, sparkled, since from the
+        // orchard's floor the camera looks at their faces and a climber cannot tell which to climb.
         land.Aside(() =>
         {
             land.Reach(MoveKind.Hop, Ledge(2, 2.4f, 0.8f), new(1.6f, 5.6f, 26.6f), yaw: 70);
-            land.Reach(MoveKind.Hop, Terrace(2.6f, 2.6f, 4.8f), new(0.8f, 4.8f, 28.8f), yaw: 70).Set(Basket(), -0.6f, 0.5f);
-            land.Reach(MoveKind.Hop, Terrace(2.6f, 2.6f, 2.4f), new(-0.1f, 2.4f, 31.3f), yaw: 70);
+            land.Trail(2);
+            land.Reach(MoveKind.Hop, Terrace(2.6f, 2.6f, 3.7f), new(0.8f, 3.7f, 28.8f), yaw: 70).Set(Basket(), -0.6f, 0.5f);
+            land.Trail(2);
+            land.Reach(MoveKind.Hop, Terrace(2.6f, 2.6f, 1.8f), new(-0.1f, 1.8f, 31.3f), yaw: 70);
+            land.Trail(2);
         });
         land.Grab(Crates(3), gap: 0.8f, rise: 2.2f, turn: 15).Upon(height => Trestle(2.6f, height - 4));
         land.Trail(2);
