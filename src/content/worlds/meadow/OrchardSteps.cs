@@ -34,9 +34,9 @@ internal static class OrchardSteps
         {
             land.Reach(MoveKind.Hop, Ledge(2, 2.4f, 0.8f), new(1.6f, 5.6f, 26.6f), yaw: 70);
             land.Trail(2);
-            land.Reach(MoveKind.Hop, Terrace(2.6f, 2.6f, 3.7f), new(0.8f, 3.7f, 28.8f), yaw: 70).Set(Basket(), -0.6f, 0.5f);
+            land.Reach(MoveKind.Hop, Terrace(2.6f, 3.4f, 3.7f), new(0.8f, 3.7f, 28.8f), yaw: 70).Set(Basket(), -0.6f, 0.5f);
             land.Trail(2);
-            land.Reach(MoveKind.Hop, Terrace(2.6f, 2.6f, 1.8f), new(-0.1f, 1.8f, 31.3f), yaw: 70);
+            land.Reach(MoveKind.Hop, Terrace(2.6f, 3.4f, 1.8f), new(-0.1f, 1.8f, 31.3f), yaw: 70);
             land.Trail(2);
         });
         land.Grab(Crates(3), gap: 0.8f, rise: 2.2f, turn: 15).Upon(height => Trestle(2.6f, height - 4));
