@@ -28,15 +28,17 @@ internal static class OrchardSteps
         // the foot of two walls that climb back to it.
         land.Hop(Crates(2), gap: 1.8f, rise: 0.4f, turn: 75).Upon(height => Trestle(2.6f, height - 2.6f));
         Caught(land, size: 1.6f, along: 0.5f, width: 3);
-        // The walls back up from the orchard are steps that a jump from anywhere on the one below reaches, sparkled, since from the
-        // orchard's floor the camera looks at their faces and a climber cannot tell which to climb.
+        // The walls back up from the orchard are steps of 1.4 m, which a jump from anywhere on the one below reaches, sparkled,
+        // since from the orchard's floor the camera looks at their faces and a climber cannot tell which to climb.
         land.Aside(() =>
         {
             land.Reach(MoveKind.Hop, Ledge(2, 2.4f, 0.8f), new(1.6f, 5.6f, 26.6f), yaw: 70);
             land.Trail(2);
-            land.Reach(MoveKind.Hop, Terrace(2.6f, 3.4f, 3.7f), new(0.8f, 3.7f, 28.8f), yaw: 70).Set(Basket(), -0.6f, 0.5f);
+            land.Reach(MoveKind.Hop, Terrace(2.6f, 3.4f, 4.2f), new(0.8f, 4.2f, 28.8f), yaw: 70).Set(Basket(), -0.6f, 0.5f);
             land.Trail(2);
-            land.Reach(MoveKind.Hop, Terrace(2.6f, 3.4f, 1.8f), new(-0.1f, 1.8f, 31.3f), yaw: 70);
+            land.Reach(MoveKind.Hop, Terrace(2.6f, 3.4f, 2.8f), new(-0.1f, 2.8f, 31.3f), yaw: 70);
+            land.Trail(2);
+            land.Reach(MoveKind.Hop, Terrace(2.6f, 3.4f, 1.4f), new(-3.35f, 1.4f, 30.1f), yaw: 70);
             land.Trail(2);
         });
         land.Grab(Crates(3), gap: 0.8f, rise: 2.2f, turn: 15).Upon(height => Trestle(2.6f, height - 4));
@@ -92,7 +94,7 @@ internal static class OrchardSteps
             .Set(Track(1.3f, new(-1.9f, 8.5f), new(0.6f, 12), new(1.3f, 14), new(-0.3f, 17.5f), new(-1.2f, 21.5f)))
             .Set(Track(1.5f, new(-0.5f, 5), new(2.8f, 7.2f), new(6.5f, 11.2f), new(10.5f, 14.5f), new(11, 21), new(8.5f, 25.5f)))
             .Set(Tree(Blossom), 9, 8).Set(Tree(Lawn, Poppy), 13, 12).Set(Tree(Blossom), 14, 18, scale: 1.2f).Set(Tree(Blossom), -9, 6)
-            .Set(Tree(Lime, Poppy), -13, 10.5f).Set(Sapling(Blossom), -6, 31)
+            .Set(Tree(Lime, Poppy), -13, 10.5f).Set(Sapling(Blossom), -8, 26.5f)
             .Set(Basket(), 5.6f, 9.5f).Set(Basket(), -4.4f, 4.6f).Set(Fence(5), 6, 4.5f, yaw: 35).Set(Fence(4), -7, 3, yaw: -35)
             .Set(Lamp(), 1.8f, 10).Set(Sheep(), 10.5f, 4.5f, yaw: 200).Spilling(-12, 16, yaw: -90)
             .Set(Sapling(Lime), 21, 13).Set(Sapling(Blossom), 15.5f, 29.5f).Set(Sapling(Lawn), -4, 31).Set(Sapling(Blossom), 20, 10)
