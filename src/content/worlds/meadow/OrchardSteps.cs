@@ -41,7 +41,9 @@ internal static class OrchardSteps
             land.Reach(MoveKind.Hop, Terrace(2.6f, 3.4f, 1.4f), new(-3.35f, 1.4f, 30.1f), yaw: 70);
             land.Trail(2);
         });
-        land.Grab(Crates(3), gap: 0.8f, rise: 2.2f, turn: 15).Upon(height => Trestle(2.6f, height - 4));
+        // Close behind, since a ledge this high is grabbed only by a jump taken near its face, and a climber who misses it comes
+        // back down on the crates below, not through a gap to the orchard.
+        land.Grab(Crates(3), gap: 0.3f, rise: 2.2f, turn: 15).Upon(height => Trestle(2.6f, height - 4));
         land.Trail(2);
         land.Hop(Barrel(2.4f, radius: 1.7f), gap: 2, rise: 0.3f, turn: 20).Upon(height => Trestle(3, height - 2.2f));
         Caught(land, size: 1.6f, along: 0.5f, width: 3);
