@@ -201,30 +201,6 @@ internal static class LandingGreen
         }
     });
 
-    /// <summary>
-    /// Makes the ropes along either side of a footbridge of the usual width solid, so that a climber who runs up it without
-    /// steering is kept on it; they are just outside the boards, clear of its edges for hands.
-    /// </summary>
-    private static Scenery Handrails(float length, float rise) => new("Handrails")
-    {
-        Solids = () => [Handrail(length, rise, -1), Handrail(length, rise, 1)],
-    };
-
-    private static Collider Handrail(float length, float rise, float side)
-    {
-        var corners = new List<Vector3>();
-        foreach (var across in (ReadOnlySpan<float>)[1.15f, 1.3f])
-        {
-            foreach (var along in (ReadOnlySpan<float>)[-0.5f, 0.5f])
-            {
-                corners.Add(new(side * across, rise * along, length * along));
-                corners.Add(new(side * across, (rise * along) + 0.85f, length * along));
-            }
-        }
-
-        return Collider.Hull(corners);
-    }
-
     private static Foothold Wagon() => Staging(2.6f, 4).Dressed(kit => kit
         .At(0, -0.2f, 0).Block(2.7f, -0.8f, 4.1f, Sunny(Slate), bevel: 0.08f)
         .Mirrored(() => kit.Row(2, new(1.35f, -1.15f, -1.2f), new(1.35f, -1.15f, 1.2f), _ => kit.Turned(roll: -90).Group(() => kit

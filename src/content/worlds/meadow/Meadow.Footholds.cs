@@ -45,6 +45,30 @@ public static partial class Meadow
         return bridge.Rising(rise) with { Name = "Footbridge" };
     }
 
+    /// <summary>
+    /// Makes the ropes along either side of a footbridge of the usual width solid, so that a climber who runs up it without
+    /// steering is kept on it; they are just outside the boards, clear of its edges for hands.
+    /// </summary>
+    internal static Scenery Handrails(float length, float rise) => new("Handrails")
+    {
+        Solids = () => [Handrail(length, rise, -1), Handrail(length, rise, 1)],
+    };
+
+    private static Collider Handrail(float length, float rise, float side)
+    {
+        var corners = new List<Vector3>();
+        foreach (var across in (ReadOnlySpan<float>)[1.15f, 1.3f])
+        {
+            foreach (var along in (ReadOnlySpan<float>)[-0.5f, 0.5f])
+            {
+                corners.Add(new(side * across, rise * along, length * along));
+                corners.Add(new(side * across, (rise * along) + 0.85f, length * along));
+            }
+        }
+
+        return Collider.Hull(corners);
+    }
+
     /// <summary>A felled trunk, hewn flat along its top.</summary>
     internal static Foothold Trunk(float length, float width = 1.7f) => Foothold.Slab("Trunk", width, length, width * 0.8f, kit =>
     {

@@ -67,7 +67,7 @@ internal static class OrchardSteps
         // Bare, since the way on turns sharply onto the bridge here, and a crown at the camera's back turned the view round.
         land.Grab(Ledge(5.5f, 5.5f, 2.6f), gap: 0.7f, rise: 2.5f, turn: 10);
         land.Trail(2);
-        land.Walk(Footbridge(5.5f, rise: 1.2f), gap: -0.5f, turn: 80);
+        land.Walk(Footbridge(5.5f, rise: 1.2f), gap: -0.5f, turn: 80).Set(Handrails(5.5f, 1.2f));
         land.Walk(Ledge(3.4f, 3.4f, 1.4f));
         land.Grab(Crates(2), gap: 1.2f, rise: 2.3f, turn: 20);
         land.Trail(2);
