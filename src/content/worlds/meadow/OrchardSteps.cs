@@ -64,12 +64,14 @@ internal static class OrchardSteps
         land.Aside(() => land.Reach(MoveKind.Hop, Ledge(2, 2, 0.8f), new(18, 10.5f, 17.4f), yaw: 155));
         land.Hop(Apple(Lime), gap: 1.1f, rise: 0.6f, turn: 10);
         Caught(land, size: 1.4f, along: 0.5f);
-        // Bare, since the way on turns sharply onto the bridge here, and a crown at the camera's back turned the view round.
-        land.Grab(Ledge(5.5f, 5.5f, 2.6f), gap: 0.7f, rise: 2.5f, turn: 10);
+        // Bare, since the way on turns sharply onto the bridge here, and a crown at the camera's back turned the view round. Fenced
+        // straight on, since a climber who came up and kept going walked off its far side.
+        land.Grab(Ledge(5.5f, 5.5f, 2.6f), gap: 0.7f, rise: 2.5f, turn: 10).Set(Fence(5.2f), right: 0, forward: 2.95f);
         land.Trail(2);
         land.Walk(Footbridge(5.5f, rise: 1.2f), gap: -0.5f, turn: 80).Set(Handrails(5.5f, 1.2f));
         land.Walk(Ledge(3.4f, 3.4f, 1.4f));
-        land.Grab(Crates(2), gap: 1.2f, rise: 2.3f, turn: 20);
+        // Close behind, as the tall crates below are, for a grab from anywhere on the ledge's last metre.
+        land.Grab(Crates(2), gap: 0.4f, rise: 2.3f, turn: 20);
         land.Trail(2);
         land.Hop(Apple(Straw), gap: 1.7f, rise: 0.5f, turn: 25);
         Caught(land);
@@ -80,8 +82,9 @@ internal static class OrchardSteps
         Caught(land);
         land.Hop(Ladder(), gap: 1.3f, rise: 0.2f, turn: 20);
         Caught(land);
-        land.Grab(Barrel(2.6f), gap: 1.2f, rise: 2.2f, turn: 15);
-        Caught(land, size: 1.4f, along: 0.4f);
+        // Close behind too, so that a missed grab comes back down on the ladder.
+        land.Grab(Barrel(2.6f), gap: 0.4f, rise: 2.2f, turn: 15);
+        land.Trail(2);
         land.Hop(Apple(Lime), gap: 1.8f, rise: 0.4f, turn: 35);
         Caught(land);
         land.Hop(Ledge(3.4f, 4, 1.4f), gap: 1.7f, rise: 0.5f, turn: 25);
