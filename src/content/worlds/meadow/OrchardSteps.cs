@@ -82,9 +82,9 @@ internal static class OrchardSteps
         Caught(land);
         land.Hop(Ladder(), gap: 1.3f, rise: 0.2f, turn: 20);
         Caught(land);
-        // Close behind too, so that a missed grab comes back down on the ladder.
+        // Close behind too, with a turf ledge under the gap for a grab missed to the side of the round barrel.
         land.Grab(Barrel(2.6f), gap: 0.4f, rise: 2.2f, turn: 15);
-        land.Trail(2);
+        Caught(land, size: 1.4f, along: 0.4f);
         land.Hop(Apple(Lime), gap: 1.8f, rise: 0.4f, turn: 35);
         Caught(land);
         land.Hop(Ledge(3.4f, 4, 1.4f), gap: 1.7f, rise: 0.5f, turn: 25);
