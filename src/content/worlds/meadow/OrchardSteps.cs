@@ -26,13 +26,13 @@ internal static class OrchardSteps
         // The harvest, stacked behind the cider house: now there is air before each ledge. The terraces under its hops are wide,
         // for a jump that veers; one that passes the crates on the left comes down on a terrace beside them, or in the orchard at
         // the foot of two walls that climb back to it.
-        land.Hop(Crates(2), gap: 1.8f, rise: 0.4f, turn: 75).Upon(height => Trestle(2.6f, height - 2.6f));
+        land.Hop(Crates(2), gap: 1.8f, rise: 0.4f, turn: 75).Upon(height => Trestle(3, height - 2.6f));
         Caught(land, size: 1.6f, along: 0.5f, width: 3);
         // The walls back up from the orchard are steps of 1.4 m, which a jump from anywhere on the one below reaches, sparkled,
         // since from the orchard's floor the camera looks at their faces and a climber cannot tell which to climb.
         land.Aside(() =>
         {
-            land.Reach(MoveKind.Hop, Ledge(2, 2.4f, 0.8f), new(1.6f, 5.6f, 26.6f), yaw: 70);
+            land.Reach(MoveKind.Hop, Ledge(2, 3.4f, 0.8f), new(1.6f, 5.6f, 26.6f), yaw: 70);
             land.Trail(2);
             land.Reach(MoveKind.Hop, Terrace(2.6f, 3.4f, 4.2f), new(0.8f, 4.2f, 28.8f), yaw: 70).Set(Basket(), -0.6f, 0.5f);
             land.Trail(2);
@@ -41,11 +41,12 @@ internal static class OrchardSteps
             land.Reach(MoveKind.Hop, Terrace(2.6f, 3.4f, 1.4f), new(-3.35f, 1.4f, 30.1f), yaw: 70);
             land.Trail(2);
         });
-        // Close behind, since a ledge this high is grabbed only by a jump taken near its face, and a climber who misses it comes
-        // back down on the crates below, not through a gap to the orchard.
-        land.Grab(Crates(3), gap: 0.3f, rise: 2.2f, turn: 15).Upon(height => Trestle(2.6f, height - 4));
+        // Close behind, so that a climber who misses it comes back down on the crates below, not through a gap to the orchard; and
+        // 2.6 m up, since a ledge that high is grabbed by a jump from anywhere on the crates below, where one 2.2 m up is grabbed only
+        // by a jump taken within a metre of its face. The barrel after it comes down again by as much.
+        land.Grab(Crates(3), gap: 0.3f, rise: 2.6f, turn: 15).Upon(height => Trestle(2.6f, height - 4));
         land.Trail(2);
-        land.Hop(Barrel(2.4f, radius: 1.7f), gap: 2, rise: 0.3f, turn: 20).Upon(height => Trestle(3, height - 2.2f));
+        land.Hop(Barrel(2.4f, radius: 1.7f), gap: 2, rise: -0.1f, turn: 20).Upon(height => Trestle(3, height - 2.2f));
         Caught(land, size: 1.6f, along: 0.5f, width: 3);
         land.Aside(() => land.Reach(MoveKind.Hop, Ledge(2, 3.2f, 0.8f), new(6.6f, 8.1f, 27.1f), yaw: 90));
         land.Grab(Ledge(6, 6, 2.6f), gap: 0.4f, rise: 2.4f, turn: 10).Set(Tree(Lawn, Poppy), -2, 1.9f).Set(Basket(), -2, -1.6f);
@@ -60,19 +61,21 @@ internal static class OrchardSteps
         // The hanging terraces double back on themselves, with hops between the ledges, and a step of wall under each hop
         // for a jump that falls short.
         land.Hop(Apple(Poppy), gap: 1.5f, rise: 0.5f, turn: 55);
-        Caught(land);
+        Caught(land, width: 3.4f);
         land.Aside(() => land.Reach(MoveKind.Hop, Ledge(2, 2, 0.8f), new(18, 10.5f, 17.4f), yaw: 155));
+        // The terrace under this hop is wide, since a climber who lands on the red apple still running goes off its far side.
         land.Hop(Apple(Lime), gap: 1.1f, rise: 0.6f, turn: 10);
-        Caught(land, size: 1.4f, along: 0.5f);
+        Caught(land, size: 1.8f, along: 0.6f, width: 4);
         // Bare, since the way on turns sharply onto the bridge here, and a crown at the camera's back turned the view round. Fenced
         // straight on, since a climber who came up and kept going walked off its far side.
         land.Grab(Ledge(5.5f, 5.5f, 2.6f), gap: 0.7f, rise: 2.5f, turn: 10).Set(Fence(5.2f), right: 0, forward: 2.95f);
         land.Trail(2);
         land.Walk(Footbridge(5.5f, rise: 1.2f), gap: -0.5f, turn: 80).Set(Handrails(5.5f, 1.2f));
         land.Walk(Ledge(3.4f, 3.4f, 1.4f));
-        // Close behind, as the tall crates below are, for a grab from anywhere on the ledge's last metre.
-        land.Grab(Crates(2), gap: 0.4f, rise: 2.3f, turn: 20);
-        land.Trail(2);
+        // Close behind and as high as the tall crates below, for a grab from anywhere on the ledge, with turf under the gap and
+        // out to either side for a jump that meets a corner of the crates and slides off. The last ledge gives back what these two add.
+        land.Grab(Crates(2), gap: 0.4f, rise: 2.6f, turn: 20);
+        Caught(land, size: 1.4f, along: 1.75f, width: 4);
         land.Hop(Apple(Straw), gap: 1.7f, rise: 0.5f, turn: 25);
         Caught(land);
         land.Grab(Ledge(5.5f, 5.5f, 2.6f), gap: 0.8f, rise: 2.5f, turn: 10)
@@ -82,12 +85,12 @@ internal static class OrchardSteps
         Caught(land);
         land.Hop(Ladder(), gap: 1.3f, rise: 0.2f, turn: 20);
         Caught(land);
-        // Close behind too, with a turf ledge under the gap for a grab missed to the side of the round barrel.
-        land.Grab(Barrel(2.6f), gap: 0.4f, rise: 2.2f, turn: 15);
+        // Close behind and high too, with a turf ledge under the gap for a grab missed to the side of the round barrel.
+        land.Grab(Barrel(2.6f), gap: 0.4f, rise: 2.6f, turn: 15);
         Caught(land, size: 1.4f, along: 0.4f);
         land.Hop(Apple(Lime), gap: 1.8f, rise: 0.4f, turn: 35);
         Caught(land);
-        land.Hop(Ledge(3.4f, 4, 1.4f), gap: 1.7f, rise: 0.5f, turn: 25);
+        land.Hop(Ledge(3.4f, 4, 1.4f), gap: 1.7f, rise: -0.2f, turn: 25);
         Caught(land, size: 1.4f, along: 0.5f);
         land.Leave(gap: 1, rise: 2.3f, turn: 20);
         land.Trail(2);
@@ -102,7 +105,7 @@ internal static class OrchardSteps
             .Set(Tree(Lime, Poppy), -13, 10.5f).Set(Sapling(Blossom), -8, 26.5f)
             .Set(Basket(), 5.6f, 9.5f).Set(Basket(), -4.4f, 4.6f).Set(Fence(5), 6, 4.5f, yaw: 35).Set(Fence(4), -7, 3, yaw: -35)
             .Set(Lamp(), 1.8f, 10).Set(Sheep(), 10.5f, 4.5f, yaw: 200).Spilling(-12, 16, yaw: -90)
-            .Set(Sapling(Lime), 21, 13).Set(Sapling(Blossom), 15.5f, 29.5f).Set(Sapling(Lawn), -4, 31).Set(Sapling(Blossom), 20, 10)
+            .Set(Sapling(Lime), 21, 13).Set(Sapling(Blossom), 15.5f, 29.5f).Set(Sapling(Lawn), -7.2f, 31.5f).Set(Sapling(Blossom), 20, 10)
             .Dress(kit => kit.At(3, 0, 15).Scatter(70, 18, _ => kit.At(0, 0.03f, 0).Patch(Outline.Rectangle(0.2f, 0.32f), Sunny(Blossom))));
 
         // Sparkles down the lane show a climber who fell behind the walls the way back: the first wall's side, low enough to climb.
