@@ -85,10 +85,11 @@ internal static class OrchardSteps
         Caught(land);
         land.Hop(Ladder(), gap: 1.3f, rise: 0.2f, turn: 20);
         Caught(land);
-        // Close behind and high too, with a turf ledge under the gap for a grab missed to the side of the round barrel.
-        land.Grab(Barrel(2.6f), gap: 0.4f, rise: 2.6f, turn: 15);
-        Caught(land, size: 1.4f, along: 0.4f);
-        land.Hop(Apple(Lime), gap: 1.8f, rise: 0.4f, turn: 35);
+        // Close behind and high too, and broad, since hands near a round top's rim find no flat edge to hold: by hand, a grab
+        // taken from the ladder's side slid off a narrower barrel. Turf under the gap, wider than it, for a grab missed all the same.
+        land.Grab(Barrel(2.6f, radius: 1.7f), gap: 0.1f, rise: 2.6f, turn: 15);
+        Caught(land, size: 1.4f, along: 0.4f, width: 4.4f);
+        land.Hop(Apple(Lime), gap: 1.5f, rise: 0.4f, turn: 35);
         Caught(land);
         land.Hop(Ledge(3.4f, 4, 1.4f), gap: 1.7f, rise: -0.2f, turn: 25);
         Caught(land, size: 1.4f, along: 0.5f);
