@@ -29,16 +29,18 @@ internal static class OrchardSteps
         land.Hop(Crates(2), gap: 1.8f, rise: 0.4f, turn: 75).Upon(height => Trestle(3, height - 2.6f));
         Caught(land, size: 1.6f, along: 0.5f, width: 3);
         // The walls back up from the orchard are steps of 1.4 m, which a jump from anywhere on the one below reaches, sparkled,
-        // since from the orchard's floor the camera looks at their faces and a climber cannot tell which to climb.
+        // since from the orchard's floor the camera looks at their faces and a climber cannot tell which to climb. They rise in one
+        // straight flight, each as wide as the ledge at the top, since by hand a hop onto the side of a step crossed its corner and
+        // came down beyond it, and one from a step's end missed a ledge shorter than the step.
         land.Aside(() =>
         {
             land.Reach(MoveKind.Hop, Ledge(2, 3.4f, 0.8f), new(1.6f, 5.6f, 26.6f), yaw: 70);
             land.Trail(2);
-            land.Reach(MoveKind.Hop, Terrace(2.6f, 3.4f, 4.2f), new(0.8f, 4.2f, 28.8f), yaw: 70).Set(Basket(), -0.6f, 0.5f);
+            land.Reach(MoveKind.Hop, Terrace(2.6f, 3.4f, 4.2f), new(0.8f, 4.2f, 28.8f), yaw: 70).Set(Basket(), 0.8f, 1.3f);
             land.Trail(2);
             land.Reach(MoveKind.Hop, Terrace(2.6f, 3.4f, 2.8f), new(-0.1f, 2.8f, 31.3f), yaw: 70);
             land.Trail(2);
-            land.Reach(MoveKind.Hop, Terrace(2.6f, 3.4f, 1.4f), new(-3.35f, 1.4f, 30.1f), yaw: 70);
+            land.Reach(MoveKind.Hop, Terrace(1.8f, 3.4f, 1.4f), new(-0.9f, 1.4f, 33.35f), yaw: 70);
             land.Trail(2);
         });
         // Close behind, so that a climber who misses it comes back down on the crates below, not through a gap to the orchard; and
@@ -83,8 +85,9 @@ internal static class OrchardSteps
         land.Trail(2);
         land.Hop(Apple(Poppy), gap: 1.7f, rise: 0.5f, turn: 50);
         Caught(land);
+        // The terrace under the hop onto the ladder reaches out beside its foot, since a hop a little off its line passes the rails.
         land.Hop(Ladder(), gap: 1.3f, rise: 0.2f, turn: 20);
-        Caught(land);
+        Caught(land, size: 2.6f, along: 1, width: 3.6f);
         // Close behind and high too, and broad, since hands near a round top's rim find no flat edge to hold: by hand, a grab
         // taken from the ladder's side slid off a narrower barrel. Turf under the gap, wider than it, for a grab missed all the same.
         land.Grab(Barrel(2.6f, radius: 1.7f), gap: 0.1f, rise: 2.6f, turn: 15);
