@@ -26,7 +26,7 @@ internal static class OrchardSteps
         // The harvest, stacked behind the cider house: now there is air before each ledge. The terraces under its hops are wide,
         // for a jump that veers; one that passes the crates on the left comes down on a terrace beside them, or in the orchard at
         // the foot of two walls that climb back to it.
-        land.Hop(Crates(2), gap: 1.8f, rise: 0.4f, turn: 75).Upon(height => Trestle(3, height - 2.6f));
+        land.Hop(Crates(2), gap: 1.8f, rise: 0.4f, turn: 75).Upon(height => Trestle(3.4f, height - 2.6f));
         Caught(land, size: 1.6f, along: 0.5f, width: 3);
         // The walls back up from the orchard are steps of 1.4 m, which a jump from anywhere on the one below reaches, sparkled,
         // since from the orchard's floor the camera looks at their faces and a climber cannot tell which to climb. They rise in one
@@ -45,8 +45,9 @@ internal static class OrchardSteps
         });
         // Close behind, so that a climber who misses it comes back down on the crates below, not through a gap to the orchard; and
         // 2.6 m up, since a ledge that high is grabbed by a jump from anywhere on the crates below, where one 2.2 m up is grabbed only
-        // by a jump taken within a metre of its face. The barrel after it comes down again by as much.
-        land.Grab(Crates(3), gap: 0.3f, rise: 2.6f, turn: 15).Upon(height => Trestle(2.6f, height - 4));
+        // by a jump taken within a metre of its face. The barrel after it comes down again by as much. Both trestles are broader
+        // than their crates, which closes the slot between them, where a climber who fell to the orchard was wedged.
+        land.Grab(Crates(3), gap: 0.3f, rise: 2.6f, turn: 15).Upon(height => Trestle(3.2f, height - 4));
         land.Trail(2);
         land.Hop(Barrel(2.4f, radius: 1.7f), gap: 2, rise: -0.1f, turn: 20).Upon(height => Trestle(3, height - 2.2f));
         Caught(land, size: 1.6f, along: 0.5f, width: 3);
@@ -88,11 +89,11 @@ internal static class OrchardSteps
         // The terrace under the hop onto the ladder reaches out beside its foot, since a hop a little off its line passes the rails.
         land.Hop(Ladder(), gap: 1.3f, rise: 0.2f, turn: 20);
         Caught(land, size: 2.6f, along: 1, width: 3.6f);
-        // Close behind and high too, and broad, since hands near a round top's rim find no flat edge to hold: by hand, a grab
-        // taken from the ladder's side slid off a narrower barrel. Turf under the gap, wider than it, for a grab missed all the same.
-        land.Grab(Barrel(2.6f, radius: 1.7f), gap: 0.1f, rise: 2.6f, turn: 15);
+        // Crates again, close behind, high and broad: square, since by hand a grab taken from the ladder's side met a barrel's round
+        // flank, where the far hand finds no top to hold, and slid off it. Turf under the gap, wider than it, for a grab missed.
+        land.Grab(Crates(2, size: 3.4f), gap: 0.1f, rise: 2.6f, turn: 15);
         Caught(land, size: 1.4f, along: 0.4f, width: 4.4f);
-        land.Hop(Apple(Lime), gap: 1.5f, rise: 0.4f, turn: 35);
+        land.Hop(Apple(Lime), gap: 1.0f, rise: 0.4f, turn: 35);
         Caught(land);
         land.Hop(Ledge(3.4f, 4, 1.4f), gap: 1.7f, rise: -0.2f, turn: 25);
         Caught(land, size: 1.4f, along: 0.5f);
