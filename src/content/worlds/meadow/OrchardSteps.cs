@@ -89,13 +89,14 @@ internal static class OrchardSteps
         // The terrace under the hop onto the ladder reaches out beside its foot, since a hop a little off its line passes the rails.
         land.Hop(Ladder(), gap: 1.3f, rise: 0.2f, turn: 20);
         Caught(land, size: 2.6f, along: 1, width: 3.6f);
-        // Crates again, close behind, high and broad: square, since by hand a grab taken from the ladder's side met a barrel's round
-        // flank, where the far hand finds no top to hold, and slid off it. Turf under the gap, wider than it, for a grab missed.
-        land.Grab(Crates(2, size: 3.4f), gap: 0.1f, rise: 2.6f, turn: 15);
+        // Crates again, close behind, high and broad, square and straight on from the ladder: by hand, a grab taken from the ladder's
+        // side met a round barrel's flank, and then crates turned off the ladder's line at a slant, where the far hand finds no top
+        // to hold, and slid off. Turf under the gap, wider than it, for a grab missed all the same.
+        land.Grab(Crates(2, size: 3.4f), gap: 0.1f, rise: 2.6f);
         Caught(land, size: 1.4f, along: 0.4f, width: 4.4f);
-        land.Hop(Apple(Lime), gap: 1.0f, rise: 0.4f, turn: 35);
+        land.Hop(Apple(Lime), gap: 1.45f, rise: 0.4f, turn: 56);
         Caught(land);
-        land.Hop(Ledge(3.4f, 4, 1.4f), gap: 1.7f, rise: -0.2f, turn: 25);
+        land.Hop(Ledge(3.4f, 4, 1.4f), gap: 1.7f, rise: -0.2f, turn: 19);
         Caught(land, size: 1.4f, along: 0.5f);
         land.Leave(gap: 1, rise: 2.3f, turn: 20);
         land.Trail(2);
