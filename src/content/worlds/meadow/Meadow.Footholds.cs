@@ -46,18 +46,19 @@ public static partial class Meadow
     }
 
     /// <summary>
-    /// Makes the ropes along either side of a footbridge of the usual width solid, so that a climber who runs up it without
-    /// steering is kept on it; they are just outside the boards, clear of its edges for hands.
+    /// Makes the ropes along either side of a footbridge solid, so that a climber who runs up it without steering is kept on it;
+    /// they are just outside the boards, clear of its edges for hands.
     /// </summary>
-    internal static Scenery Handrails(float length, float rise) => new("Handrails")
+    /// <param name="width">The footbridge's, when it is not the usual.</param>
+    internal static Scenery Handrails(float length, float rise, float width = 2.2f) => new("Handrails")
     {
-        Solids = () => [Handrail(length, rise, -1), Handrail(length, rise, 1)],
+        Solids = () => [Handrail(length, rise, width, -1), Handrail(length, rise, width, 1)],
     };
 
-    private static Collider Handrail(float length, float rise, float side)
+    private static Collider Handrail(float length, float rise, float width, float side)
     {
         var corners = new List<Vector3>();
-        foreach (var across in (ReadOnlySpan<float>)[1.15f, 1.3f])
+        foreach (var across in (ReadOnlySpan<float>)[(width / 2) + 0.05f, (width / 2) + 0.2f])
         {
             foreach (var along in (ReadOnlySpan<float>)[-0.5f, 0.5f])
             {

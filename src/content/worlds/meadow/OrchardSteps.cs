@@ -70,10 +70,11 @@ internal static class OrchardSteps
         land.Hop(Apple(Lime), gap: 1.1f, rise: 0.6f, turn: 10);
         Caught(land, size: 1.8f, along: 0.6f, width: 4);
         // Bare, since the way on turns sharply onto the bridge here, and a crown at the camera's back turned the view round. Fenced
-        // straight on, since a climber who came up and kept going walked off its far side.
+        // straight on, since a climber who came up and kept going walked off its far side. The bridge is broad, since one who
+        // headed for it a little off its line walked off the edge beside it, and fences beside its mouth made a corner that held her.
         land.Grab(Ledge(5.5f, 5.5f, 2.6f), gap: 0.7f, rise: 2.5f, turn: 10).Set(Fence(5.2f), right: 0, forward: 2.95f);
         land.Trail(2);
-        land.Walk(Footbridge(5.5f, rise: 1.2f), gap: -0.5f, turn: 80).Set(Handrails(5.5f, 1.2f));
+        land.Walk(Footbridge(5.5f, rise: 1.2f, width: 3.2f), gap: -0.5f, turn: 80).Set(Handrails(5.5f, 1.2f, width: 3.2f));
         land.Walk(Ledge(3.4f, 3.4f, 1.4f));
         // Close behind and as high as the tall crates below, for a grab from anywhere on the ledge, with turf under the gap and
         // out to either side for a jump that meets a corner of the crates and slides off. The last ledge gives back what these two add.
