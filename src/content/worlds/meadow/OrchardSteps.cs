@@ -75,7 +75,10 @@ internal static class OrchardSteps
         land.Grab(Ledge(5.5f, 5.5f, 2.6f), gap: 0.7f, rise: 2.5f, turn: 10).Set(Fence(5.2f), right: 0, forward: 2.95f);
         land.Trail(2);
         land.Walk(Footbridge(5.5f, rise: 1.2f, width: 3.2f), gap: -0.5f, turn: 80).Set(Handrails(5.5f, 1.2f, width: 3.2f));
-        land.Walk(Ledge(3.4f, 3.4f, 1.4f));
+        // Fenced along both sides, since a climber who came off the bridge at a slant, the rail having steered her along it, kept
+        // going and walked off the ledge's side.
+        land.Walk(Ledge(3.4f, 3.4f, 1.4f))
+            .Set(Fence(3.2f), right: -1.85f, forward: 0, yaw: 90).Set(Fence(3.2f), right: 1.85f, forward: 0, yaw: 90);
         // Close behind and as high as the tall crates below, for a grab from anywhere on the ledge, with turf under the gap and
         // out to either side for a jump that meets a corner of the crates and slides off. The last ledge gives back what these two add.
         land.Grab(Crates(2), gap: 0.4f, rise: 2.6f, turn: 20);
