@@ -80,9 +80,11 @@ internal static class OrchardSteps
         land.Walk(Ledge(3.4f, 3.4f, 1.4f))
             .Set(Fence(3.2f), right: -1.85f, forward: 0, yaw: 90).Set(Fence(3.2f), right: 1.85f, forward: 0, yaw: 90);
         // Close behind and as high as the tall crates below, for a grab from anywhere on the ledge, with turf under the gap and
-        // out to either side for a jump that meets a corner of the crates and slides off. The last ledge gives back what these two add.
+        // out to either side for a jump that meets a corner of the crates and slides off, high enough that the crates can be grabbed
+        // from it too. The last ledge gives back what these two add.
         land.Grab(Crates(2), gap: 0.4f, rise: 2.6f, turn: 20);
-        Caught(land, size: 1.4f, along: 1.75f, width: 4);
+        land.Trail(2);
+        land.Catch(Ledge(4, 1.4f, 0.8f), drop: 0.7f, along: 1.75f);
         land.Hop(Apple(Straw), gap: 1.7f, rise: 0.5f, turn: 25);
         Caught(land);
         land.Grab(Ledge(5.5f, 5.5f, 2.6f), gap: 0.8f, rise: 2.5f, turn: 10)
