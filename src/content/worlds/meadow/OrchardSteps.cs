@@ -79,17 +79,17 @@ internal static class OrchardSteps
         // going and walked off the ledge's side.
         land.Walk(Ledge(3.4f, 3.4f, 1.4f))
             .Set(Fence(3.2f), right: -1.85f, forward: 0, yaw: 90).Set(Fence(3.2f), right: 1.85f, forward: 0, yaw: 90);
-        // Straight on from the bridge and as broad as the ledge, since by hand a climber running on off it passed crates turned aside
-        // from its line, and then, along the ledge's fence, narrower crates on their near side. Close
+        // Straight on from the bridge and broader than the ledge, since by hand a climber running on off it passed crates turned
+        // aside from its line, and then, along the ledge's fence, met narrower crates at their very corner and slid off. Close
         // behind and as high as the tall crates below, for a grab from anywhere on the ledge, with turf under the gap and
         // out to either side for a jump that meets a corner of the crates and slides off, high enough that the crates can be grabbed
         // from it too. The last ledge gives back what these two add.
-        land.Grab(Crates(2, size: 3.4f), gap: 0.4f, rise: 2.6f);
+        land.Grab(Crates(2, size: 4.2f), gap: 0.4f, rise: 2.6f);
         land.Trail(2);
         land.Catch(Ledge(4, 1.4f, 0.8f), drop: 0.7f, along: 1.75f);
-        land.Hop(Apple(Straw), gap: 1.6f, rise: 0.5f, turn: 57);
-        Caught(land);
-        land.Grab(Ledge(5.5f, 5.5f, 2.6f), gap: 0.8f, rise: 2.5f, turn: -2)
+        land.Hop(Apple(Straw), gap: 1.05f, rise: 0.5f, turn: 61);
+        Caught(land, size: 1.4f, along: 0.8f, width: 2.4f);
+        land.Grab(Ledge(5.5f, 5.5f, 2.6f), gap: 0.8f, rise: 2.5f, turn: -6)
             .Set(Tree(Lawn, Poppy), -1.9f, 1.8f, scale: 0.9f).Set(Basket(), -1.8f, -1.6f);
         land.Trail(2);
         land.Hop(Apple(Poppy), gap: 1.7f, rise: 0.5f, turn: 50);
