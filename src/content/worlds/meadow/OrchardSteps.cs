@@ -102,8 +102,11 @@ internal static class OrchardSteps
         // to hold, and slid off. Turf under the gap, wider than it, for a grab missed all the same.
         land.Grab(Crates(2, size: 3.4f), gap: 0.1f, rise: 2.6f);
         Caught(land, size: 1.4f, along: 0.4f, width: 4.4f);
+        // Its turf only 0.7 m down, so that the apple is a low hop from it: by hand, a hop of 1.5 m from turf onto an apple's round
+        // rim slid round it and fell.
         land.Hop(Apple(Lime), gap: 1.45f, rise: 0.4f, turn: 56);
-        Caught(land);
+        land.Trail(2);
+        land.Catch(Ledge(2.4f, 1.4f, 0.8f), drop: 0.7f, along: 0.5f);
         land.Hop(Ledge(3.4f, 4, 1.4f), gap: 1.7f, rise: -0.2f, turn: 19);
         Caught(land, size: 1.4f, along: 0.5f);
         land.Leave(gap: 1, rise: 2.3f, turn: 20);
