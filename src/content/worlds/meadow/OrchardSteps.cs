@@ -109,7 +109,9 @@ internal static class OrchardSteps
         land.Catch(Ledge(2.4f, 1.4f, 0.8f), drop: 0.7f, along: 0.5f);
         land.Hop(Ledge(3.4f, 4, 1.4f), gap: 1.7f, rise: -0.2f, turn: 19);
         Caught(land, size: 1.4f, along: 0.5f);
-        land.Leave(gap: 1, rise: 2.3f, turn: 20);
+        // Out straight on from the last ledge, close and 2.6 m up, a grab from anywhere on it: by hand, a grab at the next land's edge
+        // 2.3 m up, a metre away and turned aside, passed its side and fell to the orchard.
+        land.Leave(gap: 0.4f, rise: 2.6f);
         land.Trail(2);
 
         // One track to the foot of the walls, one up the lane between the walls and the cider house, and one round under the
