@@ -85,8 +85,7 @@ internal static class OrchardSteps
         // out to either side for a jump that meets a corner of the crates and slides off, high enough that the crates can be grabbed
         // from it too. The last ledge gives back what these two add.
         land.Grab(Crates(2, size: 4.2f), gap: 0.4f, rise: 2.6f);
-        land.Trail(2);
-        land.Catch(Ledge(4, 1.4f, 0.8f), drop: 0.7f, along: 1.75f);
+        Caught(land, size: 1.4f, along: 1.75f, width: 4, drop: 0.7f);
         land.Hop(Apple(Straw), gap: 1.05f, rise: 0.5f, turn: 61);
         Caught(land, size: 1.4f, along: 0.8f, width: 2.4f);
         land.Grab(Ledge(5.5f, 5.5f, 2.6f), gap: 0.8f, rise: 2.5f, turn: -6)
@@ -105,8 +104,7 @@ internal static class OrchardSteps
         // Its turf only 0.7 m down, so that the apple is a low hop from it: by hand, a hop of 1.5 m from turf onto an apple's round
         // rim slid round it and fell.
         land.Hop(Apple(Lime), gap: 1.45f, rise: 0.4f, turn: 56);
-        land.Trail(2);
-        land.Catch(Ledge(2.4f, 1.4f, 0.8f), drop: 0.7f, along: 0.5f);
+        Caught(land, size: 1.4f, along: 0.5f, width: 2.4f, drop: 0.7f);
         land.Hop(Ledge(3.4f, 4, 1.4f), gap: 1.7f, rise: -0.2f, turn: 19);
         Caught(land, size: 1.4f, along: 0.5f);
         // Out straight on from the last ledge, close and 2.6 m up, a grab from anywhere on it: by hand, a grab at the next land's edge
@@ -140,10 +138,11 @@ internal static class OrchardSteps
 
     /// <summary>Marks the hop just laid, and hangs a little terrace under it, a hop below where it set off.</summary>
     /// <param name="width">Across the hop, when it is not as long as it is wide.</param>
-    private static void Caught(LandKit land, float size = 2, float along = 0.6f, float? width = null)
+    /// <param name="drop">How far below the take-off; less where what it catches must be grabbed or hopped onto from it.</param>
+    private static void Caught(LandKit land, float size = 2, float along = 0.6f, float? width = null, float drop = 1.1f)
     {
         land.Trail(2);
-        land.Catch(Ledge(width ?? size, size, 0.8f), drop: 1.1f, along);
+        land.Catch(Ledge(width ?? size, size, 0.8f), drop, along);
     }
 
     /// <summary>Turf behind a dry-stone wall, whose pale coping is the ledge.</summary>
