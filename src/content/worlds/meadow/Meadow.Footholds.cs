@@ -50,17 +50,18 @@ public static partial class Meadow
     /// they are just outside the boards, clear of its edges for hands.
     /// </summary>
     /// <param name="width">The footbridge's, when it is not the usual.</param>
-    internal static Scenery Handrails(float length, float rise, float width = 2.2f) => new("Handrails")
+    /// <param name="open">How far up from its foot the sides are left open, for a climber who lands on it at a slant.</param>
+    internal static Scenery Handrails(float length, float rise, float width = 2.2f, float open = 0) => new("Handrails")
     {
-        Solids = () => [Handrail(length, rise, width, -1), Handrail(length, rise, width, 1)],
+        Solids = () => [Handrail(length, rise, width, open, -1), Handrail(length, rise, width, open, 1)],
     };
 
-    private static Collider Handrail(float length, float rise, float width, float side)
+    private static Collider Handrail(float length, float rise, float width, float open, float side)
     {
         var corners = new List<Vector3>();
         foreach (var across in (ReadOnlySpan<float>)[(width / 2) + 0.05f, (width / 2) + 0.2f])
         {
-            foreach (var along in (ReadOnlySpan<float>)[-0.5f, 0.5f])
+            foreach (var along in (ReadOnlySpan<float>)[(open / length) - 0.5f, 0.5f])
             {
                 corners.Add(new(side * across, rise * along, length * along));
                 corners.Add(new(side * across, (rise * along) + 0.85f, length * along));

@@ -6,6 +6,7 @@ namespace Cloudstep.Content;
 internal static class OrchardSteps
 {
     private const float AppleRadius = 2;
+    private const float LadderWidth = 1.9f, LadderLength = 5, LadderRise = 1.6f, LadderOpen = 1;
 
     public static LandDesign Design => new("Orchard Steps", Skies.Meadow(1), Lay) { Landmark = ["Cider house"] };
 
@@ -94,7 +95,9 @@ internal static class OrchardSteps
         land.Hop(Apple(Poppy), gap: 1.7f, rise: 0.5f, turn: 50);
         Caught(land);
         // The terrace under the hop onto the ladder reaches out beside its foot, since a hop a little off its line passes the rails.
-        land.Hop(Ladder(), gap: 1.3f, rise: 0.2f, turn: 20);
+        // Its sides are roped from a metre above its foot, since by hand a climber steered up it walked off its side near the top
+        // and fell past that terrace; the foot is left open for a hop that comes in at a slant.
+        land.Hop(Ladder(), gap: 1.3f, rise: 0.2f, turn: 20).Set(Handrails(LadderLength, LadderRise, LadderWidth, open: LadderOpen));
         Caught(land, size: 2.6f, along: 1, width: 3.6f);
         // Crates again, close behind, high and broad, square and straight on from the ladder: by hand, a grab taken from the ladder's
         // side met a round barrel's flank, and then crates turned off the ladder's line at a slant, where the far hand finds no top
@@ -188,10 +191,16 @@ internal static class OrchardSteps
             .At(0, 0.01f, 0).Patch(Outline.Circle(1.38f), Plaster).At(0, 0.02f, 0).Patch(Outline.Star(0.7f, 0.42f), Sand)
             .Around(5, 0.32f, _ => kit.At(0, 0.03f, 0).Scaled(0.6f, 1, 1.2f).Patch(Outline.Circle(0.14f, 5), Bark))), sides: 12);
 
-    /// <summary>A picker's ladder, broad enough to run up.</summary>
-    private static Foothold Ladder() => Foothold.Slab("Ladder", 1.9f, 5, 0.3f, kit => kit
-        .Mirrored(() => kit.At(0.9f, -0.1f, 0).Box(0.24f, 0.36f, 5.2f, Sunny(Poppy), bevel: 0.05f))
-        .Row(8, Vector3.Back * 2.25f, Vector3.Forward * 2.25f, _ => kit.Block(1.7f, -0.14f, 0.44f, Boards))).Rising(1.6f);
+    /// <summary>A picker's ladder, broad enough to run up, with a rope along either side above its foot.</summary>
+    private static Foothold Ladder()
+    {
+        var (near, far) = (new Vector3(LadderWidth / 2, 0.85f, LadderOpen - (LadderLength / 2)), new Vector3(LadderWidth / 2, 0.85f, 2.3f));
+        return Foothold.Slab("Ladder", LadderWidth, LadderLength, 0.3f, kit => kit
+            .Mirrored(() => kit.At(0.9f, -0.1f, 0).Box(0.24f, 0.36f, 5.2f, Sunny(Poppy), bevel: 0.05f)
+                .Row(2, near, far, _ => kit.At(0, 0.12f, 0).Block(0.14f, -1.1f, 0.14f, Timber))
+                .Tube(Curve.Bow(near, far, Vector3.Down * 0.25f, 4), 0.05f, Plaster, sides: 3))
+            .Row(8, Vector3.Back * 2.25f, Vector3.Forward * 2.25f, _ => kit.Block(1.7f, -0.14f, 0.44f, Boards))).Rising(LadderRise);
+    }
 
     private static Scenery Basket() => new("Basket", kit => kit
         .Cylinder(0.4f, 0.5f, Timber.Striped(Pine), sides: 8, endRadius: 0.55f)
