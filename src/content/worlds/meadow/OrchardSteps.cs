@@ -27,15 +27,18 @@ internal static class OrchardSteps
         // The harvest, stacked behind the cider house: now there is air before each ledge. The terraces under its hops are wide,
         // for a jump that veers; one that passes the crates on the left comes down on a terrace beside them, or in the orchard at
         // the foot of two walls that climb back to it.
+        // The turf under the first hop is only 0.6 m down, a step from the terrace and a metre below the crates: by hand, every
+        // climber jumped from the terrace's front edge, where she came up, 4 to 5 m from the crates, and fell short onto it.
         land.Hop(Crates(2), gap: 1.8f, rise: 0.4f, turn: 75).Upon(height => Trestle(3.4f, height - 2.6f));
-        Caught(land, size: 1.6f, along: 0.5f, width: 3);
+        Caught(land, size: 1.6f, along: 0.5f, width: 3, drop: 0.6f);
         // The walls back up from the orchard are steps of 1.4 m, which a jump from anywhere on the one below reaches, sparkled,
         // since from the orchard's floor the camera looks at their faces and a climber cannot tell which to climb. They rise in one
         // straight flight, each as wide as the ledge at the top, since by hand a hop onto the side of a step crossed its corner and
-        // came down beyond it, and one from a step's end missed a ledge shorter than the step.
+        // came down beyond it, and one from a step's end missed a ledge shorter than the step. The ledge at the top reaches on under
+        // the low crates' far side, since by hand a climber who hopped onto them and kept running went off it to the orchard.
         land.Aside(() =>
         {
-            land.Reach(MoveKind.Hop, Ledge(2, 3.4f, 0.8f), new(1.6f, 5.6f, 26.6f), yaw: 70);
+            land.Reach(MoveKind.Hop, Ledge(2, 5.4f, 0.8f), new(0.66f, 5.6f, 26.26f), yaw: 70);
             land.Trail(2);
             land.Reach(MoveKind.Hop, Terrace(2.6f, 3.4f, 4.2f), new(0.8f, 4.2f, 28.8f), yaw: 70).Set(Basket(), 0.8f, 1.3f);
             land.Trail(2);
@@ -64,12 +67,15 @@ internal static class OrchardSteps
 
         // The hanging terraces double back on themselves, with hops between the ledges, and a step of wall under each hop
         // for a jump that falls short.
+        // Under each apple, turf that a jump from it reaches the rim from, 1.2 m below: by hand, climbers who fell short of the
+        // red apple onto turf 1.6 m below its rim, or past its side onto the ledge beside it, jumped back at the rim and only grazed it.
         land.Hop(Apple(Poppy), gap: 1.5f, rise: 0.5f, turn: 55);
-        Caught(land, width: 3.4f);
-        land.Aside(() => land.Reach(MoveKind.Hop, Ledge(2, 2, 0.8f), new(18, 10.5f, 17.4f), yaw: 155));
-        // The terrace under this hop is wide, since a climber who lands on the red apple still running goes off its far side.
+        Caught(land, size: 1.4f, along: 0.5f, width: 3.4f, drop: 0.7f);
+        land.Aside(() => land.Reach(MoveKind.Hop, Ledge(2, 2, 0.8f), new(18, 10.9f, 17.4f), yaw: 155));
+        // The terrace under this hop is wide, since a climber who lands on the red apple still running goes off its far side, and
+        // only 0.7 m down, since by hand a hop of 1.7 m from it onto the apple's round rim passed the apple's side and fell.
         land.Hop(Apple(Lime), gap: 1.1f, rise: 0.6f, turn: 10);
-        Caught(land, size: 1.8f, along: 0.6f, width: 4);
+        Caught(land, size: 1.2f, along: 0.5f, width: 4, drop: 0.7f);
         // Bare, since the way on turns sharply onto the bridge here, and a crown at the camera's back turned the view round. Fenced
         // straight on, since a climber who came up and kept going walked off its far side. The bridge is broad, since one who
         // headed for it a little off its line walked off the edge beside it, and fences beside its mouth made a corner that held her.
@@ -88,12 +94,12 @@ internal static class OrchardSteps
         land.Grab(Crates(2, size: 4.2f), gap: 0.4f, rise: 2.6f);
         Caught(land, size: 1.4f, along: 1.75f, width: 4, drop: 0.7f);
         land.Hop(Apple(Straw), gap: 1.05f, rise: 0.5f, turn: 61);
-        Caught(land, size: 1.4f, along: 0.8f, width: 2.4f);
+        Caught(land, size: 1.2f, along: 0.6f, width: 2.4f, drop: 0.8f);
         land.Grab(Ledge(5.5f, 5.5f, 2.6f), gap: 0.8f, rise: 2.5f, turn: -6)
             .Set(Tree(Lawn, Poppy), -1.9f, 1.8f, scale: 0.9f).Set(Basket(), -1.8f, -1.6f);
         land.Trail(2);
         land.Hop(Apple(Poppy), gap: 1.7f, rise: 0.5f, turn: 50);
-        Caught(land);
+        Caught(land, size: 1.6f, along: 0.5f, drop: 0.7f);
         // The terrace under the hop onto the ladder reaches out beside its foot, since a hop a little off its line passes the rails.
         // Its sides are roped from a metre above its foot, since by hand a climber steered up it walked off its side near the top
         // and fell past that terrace; the foot is left open for a hop that comes in at a slant.
