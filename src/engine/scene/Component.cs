@@ -8,8 +8,17 @@ public abstract partial class Component : EngineObject
 {
     private static readonly ConcurrentDictionary<Type, (bool Frame, bool AfterFrame, bool ViewSettled)> OverriddenHooks = new();
 
+    /// <summary>
+    /// Which of the per-frame hooks its class overrides. Looked up when it is made, since reflecting on a class for the first time
+    /// allocates, and a component often first runs in the middle of play, as the stick does at the first touch.
+    /// </summary>
+    private readonly (bool Frame, bool AfterFrame, bool ViewSettled) hooks;
+
     private bool enabled = true;
     private bool created;
+
+    protected Component() => hooks = OverriddenHooks.GetOrAdd(GetType(), static type =>
+        (Overrides(type, nameof(OnFrame)), Overrides(type, nameof(OnAfterFrame)), Overrides(type, nameof(OnViewSettled))));
 
     public SceneObject SceneObject { get; internal set; } = null!;
 
@@ -97,8 +106,6 @@ public abstract partial class Component : EngineObject
         if (shouldRun)
         {
             RunningSince = Clock.Frame;
-            var hooks = OverriddenHooks.GetOrAdd(GetType(), static type =>
-                (Overrides(type, nameof(OnFrame)), Overrides(type, nameof(OnAfterFrame)), Overrides(type, nameof(OnViewSettled))));
             SceneObject.Scene!.Schedule(this, hooks.Frame, hooks.AfterFrame, hooks.ViewSettled);
             Call(static component => component.OnEnabled());
         }
