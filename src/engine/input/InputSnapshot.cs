@@ -16,9 +16,10 @@ public sealed class InputSnapshot
     /// <summary>Notches that the wheel has turned; positive is away from the player.</summary>
     public float Wheel { get; set; }
 
-    internal List<(Key Key, bool IsDown)> KeyEvents { get; } = [];
+    // Room from the start for more than a frame brings, so that the first key or touch of a run does not grow them.
+    internal List<(Key Key, bool IsDown)> KeyEvents { get; } = new(InputState.Room);
 
-    internal List<TouchEvent> TouchEvents { get; } = [];
+    internal List<TouchEvent> TouchEvents { get; } = new(InputState.Room);
 
     public void Press(Key key) => KeyEvents.Add((key, true));
 

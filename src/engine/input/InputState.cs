@@ -3,14 +3,21 @@ namespace Cloudstep.Engine;
 /// <summary>The state behind <see cref="Input"/>, built from events so that a press shorter than a frame still counts.</summary>
 internal sealed class InputState
 {
+    /// <summary>
+    /// More keys, fingers or events than a frame brings, which each set and list has room for from the start, so that the first
+    /// key or touch of a run does not grow it.
+    /// </summary>
+    public const int Room = 16;
+
     private bool wasFocused = true;
 
-    public HashSet<Key> Held { get; } = [];
-    public HashSet<Key> WentDown { get; } = [];
-    public List<Touch> Touches { get; } = [];
+    // The comparer is named so that it is made with the sets, not when a key is first let go.
+    public HashSet<Key> Held { get; } = new(Room, EqualityComparer<Key>.Default);
+    public HashSet<Key> WentDown { get; } = new(Room, EqualityComparer<Key>.Default);
+    public List<Touch> Touches { get; } = new(Room);
 
     /// <summary>This frame's touch events in order. Every finger's run is a press, moves, then a release or a cancel.</summary>
-    public List<TouchEvent> TouchEvents { get; } = [];
+    public List<TouchEvent> TouchEvents { get; } = new(Room);
 
     public Vector2 MousePosition { get; private set; }
     public float Wheel { get; private set; }

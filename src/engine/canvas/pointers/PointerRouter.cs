@@ -7,7 +7,14 @@ public sealed class PointerRouter
     private const float DragThreshold = 10;
 
     private readonly CanvasStack stack;
-    private readonly List<Press> presses = [];
+    private readonly List<Press> presses = new(InputState.Room);
+
+    // Made with the router, since a lambda's delegate is otherwise made when it is first reached, at the first touch of a run.
+    private readonly Action<IPressTarget, PointerEvent> pressed = static (target, touch) => target.OnPressed(touch);
+    private readonly Action<IPressTarget, PointerEvent> released = static (target, touch) => target.OnReleased(touch);
+    private readonly Action<IDragTarget, PointerEvent> dragged = static (target, touch) => target.OnDragged(touch);
+    private readonly Action<IClickTarget, PointerEvent> clicked = static (target, touch) => target.OnClicked(touch);
+    private readonly Action<IWheelTarget, float> wheeled = static (target, notches) => target.OnWheel(notches);
 
     internal PointerRouter(CanvasStack stack) => this.stack = stack;
 
@@ -51,9 +58,9 @@ public sealed class PointerRouter
             }
         }
 
-        if (input.Wheel != 0 && Nearest<IWheelTarget>(ElementAt(input.MousePosition)?.Transform) is { } wheeled)
+        if (input.Wheel != 0 && Nearest<IWheelTarget>(ElementAt(input.MousePosition)?.Transform) is { } target)
         {
-            Guard.Run(static (target, notches) => target.OnWheel(notches), wheeled, input.Wheel);
+            Guard.Run(wheeled, target, input.Wheel);
         }
     }
 
@@ -120,7 +127,7 @@ public sealed class PointerRouter
         {
             var slack = DragThreshold * hit!.SceneObject.FindAbove<Canvas>()!.ScaleFactor;
             presses.Add(new(finger, target, Nearest<IDragTarget>(hit.Transform), position, position, slack));
-            Send(target, finger, position, static (target, touch) => target.OnPressed(touch));
+            Send(target, finger, position, pressed);
         }
     }
 
@@ -140,11 +147,11 @@ public sealed class PointerRouter
             }
 
             presses[index] = press with { Target = dragger };
-            Send(press.Target, press.Finger, position, static (target, touch) => target.OnReleased(touch));
-            Send(dragger, press.Finger, press.Start, static (target, touch) => target.OnPressed(touch));
+            Send(press.Target, press.Finger, position, released);
+            Send<IPressTarget>(dragger, press.Finger, press.Start, pressed);
         }
 
-        Send(dragger, press.Finger, position, static (target, touch) => target.OnDragged(touch));
+        Send(dragger, press.Finger, position, dragged);
     }
 
     private void End(int index, Vector2 position, bool lifted)
@@ -156,13 +163,13 @@ public sealed class PointerRouter
         var hasStayed = Vector2.Distance(position, press.Start) < press.Slack;
 
         // A window that has shrunk can leave a finger outside it, where nothing would show that a popup has come over the button.
-        var clicked = lifted && press.Target is IClickTarget && new Rectangle(Vector2.Zero, App.ScreenSize).Contains(position)
+        var isClick = lifted && press.Target is IClickTarget && new Rectangle(Vector2.Zero, App.ScreenSize).Contains(position)
             && (hasStayed || Nearest<IPressTarget>(ElementAt(position)?.Transform) == press.Target)
             && !IsUnderAnotherCanvas(press.Target, position);
-        Send(press.Target, press.Finger, position, static (target, touch) => target.OnReleased(touch));
-        if (clicked)
+        Send(press.Target, press.Finger, position, released);
+        if (isClick)
         {
-            Send((IClickTarget)press.Target, press.Finger, position, static (target, touch) => target.OnClicked(touch));
+            Send((IClickTarget)press.Target, press.Finger, position, clicked);
         }
     }
 
