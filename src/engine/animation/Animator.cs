@@ -5,6 +5,9 @@ public sealed partial class Animator : Component
 {
     public required MotionGraph graph;
 
+    // Made with the animator, since a lambda's delegate is otherwise made when it is first reached, at the first clip event of a run.
+    private readonly Action<IClipListener, string> tell = static (heard, eventName) => heard.OnClipEvent(eventName);
+
     private Joint[] joints = [];
     private JointTrack?[] tracks = [];
     private float fadeLeft;
@@ -121,7 +124,7 @@ public sealed partial class Animator : Component
             {
                 if (SceneObject.Components[i] is IClipListener listener)
                 {
-                    Guard.Run(static (heard, eventName) => heard.OnClipEvent(eventName), listener, name);
+                    Guard.Run(tell, listener, name);
                 }
             }
         }

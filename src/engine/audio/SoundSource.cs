@@ -163,7 +163,18 @@ public sealed class SoundSource : Component
     {
         if (isStarted)
         {
-            Runtime.Current.Sound.Sources.Remove(this);
+            // Found by hand: the list's own search would make its comparer when the first sound of a run ends.
+            var sources = Runtime.Current.Sound.Sources;
+            var index = 0;
+            while (index < sources.Count && !ReferenceEquals(sources[index], this))
+            {
+                index++;
+            }
+
+            if (index < sources.Count)
+            {
+                sources.RemoveAt(index);
+            }
         }
 
         isStarted = isPaused = false;
