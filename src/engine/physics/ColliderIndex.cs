@@ -12,8 +12,29 @@ internal sealed class ColliderIndex
     private readonly DynamicTree tree = new(static (_, _) => false);
     private readonly List<Entry> moved = [];
 
+    /// <summary>
+    /// The tree keeps the nodes that it frees for later use on a stack, which grows as lands come and go and meets its most in the
+    /// middle of a climb (its room grew to 128 in a climb of the fullest world). Filing half as many placeholders and taking them out,
+    /// when the index is made, frees as many nodes as this, and so gives that stack its room ahead.
+    /// </summary>
+    private const int RoomForFreedNodes = 256;
+
     // A search near the climber met a dozen at most in a climb of the fullest world, so this room is seldom outgrown.
     private readonly List<IDynamicTreeProxy> candidates = new(32);
+
+    public ColliderIndex()
+    {
+        var placeholders = new Placeholder[RoomForFreedNodes / 2];
+        for (var i = 0; i < placeholders.Length; i++)
+        {
+            tree.AddProxy(placeholders[i] = new(i), false);
+        }
+
+        foreach (var placeholder in placeholders)
+        {
+            tree.RemoveProxy(placeholder);
+        }
+    }
 
     /// <summary>
     /// The solids or the triggers whose bounds a probe may touch on its way, in creation order. The list is the caller's own, so
@@ -50,6 +71,15 @@ internal sealed class ColliderIndex
         }
 
         moved.Clear();
+    }
+
+    /// <summary>A box that holds a place in the tree while the index is made.</summary>
+    private sealed class Placeholder(int place) : IDynamicTreeProxy
+    {
+        public int NodePtr { get; set; }
+        public int SetIndex { get; set; } = -1;
+        public JVector Velocity => JVector.Zero;
+        public JBoundingBox WorldBoundingBox { get; } = new(new JVector(place, 0, 0), new JVector(place + 1, 1, 1));
     }
 
     /// <summary>One collider's place in the index.</summary>
