@@ -15,7 +15,7 @@ public sealed class ListWorldDataZel : ListBaseData<WorldDatasZel>
 
     public LandDataZel FirstLand => Datas[0].Datas[0];
 
-    public LandDataZel? FirstLandSorted => IESortedWorlds().FirstOrDefault()?.Datas.FirstOrDefault();
+    public LandDataZel? FirstLandSorted => FirstSortedWorld() is { Datas: [var first, ..] } ? first : null;
 
     public LandDataZel? LastLand => IESortedWorlds().LastOrDefault()?.Datas.LastOrDefault();
 
@@ -45,5 +45,24 @@ public sealed class ListWorldDataZel : ListBaseData<WorldDatasZel>
         {
             land.IsUnlocked = false;
         }
+    }
+
+    /// <summary>
+    /// The head of <see cref="IESortedWorlds"/>, found by hand, since the booster offers ask for it while the climber walks and the
+    /// sequence would make its enumerators and predicates each time.
+    /// </summary>
+    private WorldDatasZel? FirstSortedWorld()
+    {
+        var selected = SelectedWorldID;
+        foreach (var world in Datas)
+        {
+            if (world.HasSameID(selected))
+            {
+                return world;
+            }
+        }
+
+        // Nothing is selected, or what is names no world, so the order begins at the second world.
+        return Datas.Count > 1 ? Datas[1] : null;
     }
 }

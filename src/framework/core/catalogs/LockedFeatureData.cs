@@ -18,9 +18,12 @@ public class LockedFeatureData : BaseData
     /// <summary>Raised with the record's ID, also when it was unlocked before.</summary>
     public static event Action<string>? OnUnlocked;
 
-    public string UNLOCK_KEY => "FEATURE_UNLOCKED_" + ID;
+    // Made once for the ID that they were made for, since the flags are read in play, as when the climber reaches a checkpoint.
+    private (string ID, string Unlock, string Owned) keys;
 
-    public string OWNED_KEY => "FEATURE_OWNED_" + ID;
+    public string UNLOCK_KEY => Keys.Unlock;
+
+    public string OWNED_KEY => Keys.Owned;
 
     public bool IsUnlocked
     {
@@ -33,6 +36,9 @@ public class LockedFeatureData : BaseData
         get => PrefsExtension.GetBool(OWNED_KEY, DefaultOwned);
         set => PrefsExtension.SetBool(OWNED_KEY, value);
     }
+
+    private (string ID, string Unlock, string Owned) Keys =>
+        keys.ID is { } made && made == ID ? keys : keys = (ID, "FEATURE_UNLOCKED_" + ID, "FEATURE_OWNED_" + ID);
 
     public void Unlock()
     {
