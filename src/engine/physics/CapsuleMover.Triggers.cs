@@ -42,7 +42,7 @@ public sealed partial class CapsuleMover
             if (contacts[i] is var contact && !touching.Contains(contact))
             {
                 contacts.RemoveAt(i--);
-                Report(contact.Trigger, static (component, other) => component.RaiseTriggerLeft(other));
+                Report(contact.Trigger, TellTriggerLeft);
             }
         }
 
@@ -51,7 +51,7 @@ public sealed partial class CapsuleMover
         {
             if (Holds(contact))
             {
-                Report(contact.Trigger, static (component, other) => component.RaiseTriggerStayed(other));
+                Report(contact.Trigger, TellTriggerStayed);
             }
         }
     }
@@ -90,7 +90,7 @@ public sealed partial class CapsuleMover
             if (Holds(contact) && !contacts.Contains(contact))
             {
                 contacts.Add(contact);
-                Report(contact.Trigger, static (component, other) => component.RaiseTriggerEntered(other));
+                Report(contact.Trigger, TellTriggerEntered);
             }
         }
 
