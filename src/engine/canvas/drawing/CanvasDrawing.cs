@@ -117,6 +117,12 @@ public sealed class CanvasDrawing
         Screen.Clear();
         modelsShown = 0;
         var canvases = stack.Settle();
+        if (isHidden)
+        {
+            // Room for every piece of the world at once, so that more of them in view than ever before does not grow the list in play.
+            pieces.EnsureCapacity(canvases.Count + stack.LoosePieces.Count);
+        }
+
         if (Camera.Main is { } camera)
         {
             PaintWorld(canvases, camera);

@@ -45,7 +45,8 @@ public class Label : Element
 
     /// <summary>
     /// Characters that the text may come to hold, such as the figures of a count. They are rasterised at the label's size in a
-    /// frame in which a screen hides the world, so that a new one does not hold up play.
+    /// frame in which a screen hides the world, so that a new one does not hold up play, and the label takes room then for a
+    /// text as long as this, so that a longer name or figure than before does not grow its lists in play.
     /// </summary>
     public string Foretold { get; set; } = "";
 
@@ -97,6 +98,8 @@ public class Label : Element
 
     private void PaintForetold(Painter painter)
     {
+        characters.EnsureCapacity(Foretold.Length);
+        layout.Reserve(Foretold.Length);
         var face = Typeface.Of(Weight);
         foreach (var outline in (ReadOnlySpan<float>)[0, Outline])
         {

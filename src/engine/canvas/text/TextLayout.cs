@@ -25,6 +25,9 @@ internal sealed class TextLayout
 
     public ReadOnlySpan<Letter> LettersOf(Line line) => CollectionsMarshal.AsSpan(letters)[line.Start..line.End];
 
+    /// <summary>Makes room for a text of this many characters, so that laying one out does not grow the lists.</summary>
+    public void Reserve(int characters) => letters.EnsureCapacity(characters);
+
     public void Set(ReadOnlySpan<char> text, TextFrame frame)
     {
         Read(text, Typeface.Of(frame.Weight));
