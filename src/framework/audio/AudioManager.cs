@@ -19,8 +19,11 @@ public sealed class AudioManager : Singleton<AudioManager>
     private readonly Queue<AudioItem> UnuseAudioItems = new(16);
     private readonly Dictionary<int, SoundPlayer> soundPlayers = [];
 
-    /// <summary>What hands each player back when its one-shot ends, made once per player, since players are never destroyed.</summary>
-    private readonly Dictionary<AudioItem, (Action Flat, Action Positional)> returns = [];
+    /// <summary>
+    /// What hands each player back when its one-shot ends, made once per player, since players are never destroyed. It has room
+    /// for as many players as the queue, so that a new player does not also grow it.
+    /// </summary>
+    private readonly Dictionary<AudioItem, (Action Flat, Action Positional)> returns = new(16);
 
     public void PlaySFX(SoundClip? clip)
     {

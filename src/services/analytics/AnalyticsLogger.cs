@@ -74,16 +74,8 @@ public sealed partial class AnalyticsLogger : Singleton<AnalyticsLogger>
         }
     }
 
-    private void Send(string form, string name, IReadOnlyList<AnalyticsParameter> parameters)
-    {
-        var waiting = Hold(form, name, parameters);
-        WaitForAnalyticsInit(() =>
-        {
-            Release(waiting);
-            EditorLog($"{form}: {name}");
-            sdk.Report(name.ToEventName(), parameters);
-        });
-    }
+    private void Send(string form, string name, IReadOnlyList<AnalyticsParameter> parameters) =>
+        Run(IEWaitForInitAnalytics(Hold(form, name, parameters)));
 
     private IEnumerator<Wait> IEWaitCheckAndFixDependencies() => IEWaitForInitAnalytics(InitializeAnalytics);
 
@@ -92,6 +84,15 @@ public sealed partial class AnalyticsLogger : Singleton<AnalyticsLogger>
         // Always a wait, so that no event can overtake the routine that switches collection on.
         yield return Wait.Until(IsRemoteConfigFetched);
         action();
+    }
+
+    // The same wait, with the sending written in, so that an event on its way is its routine and no closure besides.
+    private IEnumerator<Wait> IEWaitForInitAnalytics(HeldEvent waiting)
+    {
+        yield return Wait.Until(IsRemoteConfigFetched);
+        Release(waiting);
+        EditorLog($"{waiting.Form}: {waiting.Name}");
+        sdk.Report(waiting.Name.ToEventName(), waiting.Parameters);
     }
 
     private void InitializeAnalytics()
