@@ -45,10 +45,19 @@ public class Label : Element
 
     /// <summary>
     /// Characters that the text may come to hold, such as the figures of a count. They are rasterised at the label's size in a
-    /// frame in which a screen hides the world, so that a new one does not hold up play, and the label takes room then for a
-    /// text as long as this, so that a longer name or figure than before does not grow its lists in play.
+    /// frame in which a screen hides the world, so that a new one does not hold up play. The label also takes room for a text as
+    /// long as this, so that a longer name or figure than before does not grow its lists in play.
     /// </summary>
-    public string Foretold { get; set; } = "";
+    public string Foretold
+    {
+        get;
+        set
+        {
+            field = value;
+            characters.EnsureCapacity(value.Length);
+            layout.Reserve(value.Length);
+        }
+    } = "";
 
     /// <summary>The width of the longest line, before any shrinking.</summary>
     public float NaturalWidth => LaidOut().Extent.X * FontSize;
@@ -98,8 +107,6 @@ public class Label : Element
 
     private void PaintForetold(Painter painter)
     {
-        characters.EnsureCapacity(Foretold.Length);
-        layout.Reserve(Foretold.Length);
         var face = Typeface.Of(Weight);
         foreach (var outline in (ReadOnlySpan<float>)[0, Outline])
         {
