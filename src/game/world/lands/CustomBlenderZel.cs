@@ -11,7 +11,9 @@ public sealed class CustomBlenderZel : Singleton<CustomBlenderZel>
 
     private Picture? currentTexture;
     private Tween? blendTween;
-    private Tween? crossFade;
+
+    // Lands can be entered one soon after the other, so two cross-fades take turns, each replayed once it is idle.
+    private readonly Tween?[] crossFades = new Tween?[2];
     private Action<float> showBlend = null!;
 
     public void Init() => Atmosphere.Sky = blendMaterial;
@@ -27,23 +29,39 @@ public sealed class CustomBlenderZel : Singleton<CustomBlenderZel>
     public void Blend(float startValue, float endValue)
     {
         blendTween?.Kill();
-        blendTween = (startValue, endValue) == (0, 1) && crossFade is { IsIdle: true }
-            ? crossFade.Replay(timeBlend)
+        blendTween = (startValue, endValue) == (0, 1) && IdleCrossFade() is { } idle
+            ? idle.Replay(timeBlend)
             : Tween.Value(this, startValue, endValue, timeBlend, showBlend);
     }
 
-    // Each change of sky blends from 0 to 1. That blend is made with the sky and replayed while it is not under way, so that
-    // entering a land allocates nothing.
+    // Each change of sky blends from 0 to 1. Those blends are made with the sky and replayed while they are not under way, so
+    // that entering a land allocates nothing, also when it comes while the blend into the last one is still going on.
     protected override void SetUp()
     {
         base.SetUp();
         showBlend = value => blendMaterial.Set(Material.SkyBlend, value);
-        crossFade = Tween.Value(this, 0, 1, timeBlend, showBlend).HeldBack();
+        for (var i = 0; i < crossFades.Length; i++)
+        {
+            crossFades[i] = Tween.Value(this, 0, 1, timeBlend, showBlend).HeldBack();
+        }
     }
 
     protected override void OnFirstFrame()
     {
         currentTexture = defaultTexture;
         Init();
+    }
+
+    private Tween? IdleCrossFade()
+    {
+        foreach (var fade in crossFades)
+        {
+            if (fade is { IsIdle: true })
+            {
+                return fade;
+            }
+        }
+
+        return null;
     }
 }
