@@ -38,7 +38,14 @@ public sealed class VirtualCameraControllerZel : Singleton<VirtualCameraControll
         currentCamera.Enabled = true;
     }
 
-    public void ToggleCollider(bool value) => Array.ForEach(colliders, clearance => clearance.Enabled = value);
+    // A loop, since a lambda that takes the value would be made anew at each change of camera.
+    public void ToggleCollider(bool value)
+    {
+        foreach (var clearance in colliders)
+        {
+            clearance.Enabled = value;
+        }
+    }
 
     public void SetFOV(float value) => cameras.ForEach(camera => camera.FieldOfView = value);
 
