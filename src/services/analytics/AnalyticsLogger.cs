@@ -91,7 +91,7 @@ public sealed partial class AnalyticsLogger : Singleton<AnalyticsLogger>
     {
         yield return Wait.Until(IsRemoteConfigFetched);
         Release(waiting);
-        EditorLog($"{waiting.Form}: {waiting.Name}");
+        EditorLog(waiting.Form, waiting.Name);
         sdk.Report(waiting.Name.ToEventName(), waiting.Parameters);
     }
 
@@ -108,6 +108,15 @@ public sealed partial class AnalyticsLogger : Singleton<AnalyticsLogger>
         if (showLog)
         {
             OrinLogger.Log("[Analytics] " + text, Color.Green);
+        }
+    }
+
+    // The line of an event that is sent, written in one piece, since one comes with every event.
+    private void EditorLog(string form, string name)
+    {
+        if (showLog)
+        {
+            OrinLogger.Log($"[Analytics] {form}: {name}", Color.Green);
         }
     }
 }
