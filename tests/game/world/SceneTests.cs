@@ -23,6 +23,26 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void Each_land_entered_fades_the_sky_to_its_own_also_while_the_last_fade_is_under_way()
+    {
+        using var game = new Sitting();
+        var (sky, blended) = (CustomBlenderZel.Ins, CustomBlenderZel.Ins.blendMaterial);
+        foreach (var picture in (Picture[])[Skies.Ember(0), Skies.Ember(1), Skies.Ember(2)])
+        {
+            sky.ChangeSkybox(picture);
+            game.Play(sky.timeBlend / 4);
+
+            // A quarter of the way, eased out.
+            Assert.InRange(blended.NumberOf(Material.SkyBlend), 0.4f, 0.5f);
+            Assert.Same(picture, blended.PictureOf(Material.SecondPicture));
+        }
+
+        game.Play(sky.timeBlend);
+        Assert.Equal(1, blended.NumberOf(Material.SkyBlend));
+        Assert.Same(Skies.Ember(1), blended.PictureOf(Material.FirstPicture));
+    }
+
+    [Fact]
     public void A_lost_connection_covers_the_controls_but_not_a_popup_that_holds_up_the_next_check()
     {
         using var game = new Sitting();
