@@ -24,12 +24,13 @@ public sealed class AllocationTests
         };
         game.Climb();
 
-        // Footsteps, the play clock, the walk, the tweens of a ledge grab and a landing, a yo-yo motion, the counter's pops and
-        // entering a land allocate nothing. A checkpoint's analytics event, a coin's chime when no sound player is free, the
-        // stick's first press, the tutorial's button and a few single firsts still do, a little: 16 of the 1,396 frames of this
-        // climb, 2.2 KB at most.
+        // Footsteps, the play clock, the walk, the stick's and the buttons' first presses, the tweens of a ledge grab and a landing,
+        // a yo-yo motion, the counter's pops, entering a land and the camera's change allocate nothing. What still does is a
+        // checkpoint's analytics event, in the frame that holds it and the one that sends it, a sound player made when none is
+        // free (for the tutorial's button and the chimes among others), and a pool's first hand-back: 6 of the 1,457 climbing
+        // frames of this climb, 1.9 KB at most.
         Assert.InRange(climbing.Count, all.Count * 9 / 10, all.Count);
-        Assert.InRange(climbing.Count(count => count > 0), 0, climbing.Count / 60);
-        Assert.InRange(climbing.Max(), 0, 3 << 10);
+        Assert.InRange(climbing.Count(count => count > 0), 0, climbing.Count / 200);
+        Assert.InRange(climbing.Max(), 0, 2 << 10);
     }
 }
