@@ -2,11 +2,16 @@ namespace Cloudstep.Engine;
 
 public abstract partial class Component
 {
-    // The hooks' delegates are fields, and so are made with the first component of a run; a lambda's would be made when it is
-    // first reached, at the first entry, stay or exit of a trigger in the middle of play.
-    internal static readonly Action<Component, Collider> TellTriggerEntered = static (component, other) => component.RaiseTriggerEntered(other);
-    internal static readonly Action<Component, Collider> TellTriggerStayed = static (component, other) => component.RaiseTriggerStayed(other);
-    internal static readonly Action<Component, Collider> TellTriggerLeft = static (component, other) => component.RaiseTriggerLeft(other);
+    // The hooks' delegates are fields, and so are made along with the first component; a lambda's would be made where it is
+    // first reached, at the first entry, stay or exit of a trigger, in the middle of play.
+    internal static readonly Action<Component, Collider> TellTriggerEntered =
+        static (component, other) => component.RaiseTriggerEntered(other);
+
+    internal static readonly Action<Component, Collider> TellTriggerStayed =
+        static (component, other) => component.RaiseTriggerStayed(other);
+
+    internal static readonly Action<Component, Collider> TellTriggerLeft =
+        static (component, other) => component.RaiseTriggerLeft(other);
 
     private static readonly Action<Component, Collider> TriggerEntered = static (component, other) => component.OnTriggerEntered(other);
     private static readonly Action<Component, Collider> TriggerStayed = static (component, other) => component.OnTriggerStayed(other);
