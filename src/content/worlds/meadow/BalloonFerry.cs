@@ -47,7 +47,7 @@ internal static class BalloonFerry
         land.Hop(Crown(1.8f, Brook), gap: 1.5f, rise: -0.3f, turn: 20);
         land.Hop(Luggage(1, Heather), gap: 2.4f, rise: 0.6f, turn: 20).Set(Floats());
         land.Hop(Crown(1.7f, Honey), gap: 2.4f, rise: 0.7f, turn: 15);
-        land.Leave(gap: 1.3f, rise: 2.2f, turn: 10);
+        land.Leave(gap: 0.4f, rise: 2.6f, turn: 10);
 
         land.Set(GreatBalloon(), Mooring, scale: 0.78f);
         land.Dress(kit => kit.At(Mooring).At(0, 0.03f, 0).Patch(Outline.Circle(5, 16), Sand).At(Mooring).Around(5, 0, _ => kit

@@ -62,7 +62,7 @@ internal static class BeehiveBoughs
         land.Shuttle(seconds: 2.6f, forward: 3, up: 3.4f);
         land.Hop(Comb(2, 1.2f), gap: 1.3f, turn: 20);
         land.Grab(Comb(1.6f, 2.4f), gap: 1.3f, rise: 2.2f, turn: 10);
-        land.Leave(gap: 1.2f, rise: 2.3f, turn: 10);
+        land.Leave(gap: 0.4f, rise: 2.6f, turn: 10);
 
         land.Set(HiveTree(), Hive);
         land.Set(LindenTree(), Linden);

@@ -46,7 +46,7 @@ internal static class KiteField
         Flown(land.Hop(Kite(Lawn, Plaster), gap: 2.2f, rise: 0.7f, turn: 30));
         Flown(land.Grab(BoxKite(Poppy), gap: 1.3f, rise: 2.3f, turn: 35));
         Flown(land.Hop(Kite(Brook, Blossom), gap: 2.2f, rise: 0.6f, turn: 45));
-        land.Leave(gap: 1, rise: 2.2f, turn: 30);
+        land.Leave(gap: 0.4f, rise: 2.6f, turn: 30);
 
         field.Set(Track(1.8f, new(0, 1), new(1.2f, 5), new(2.6f, 8)))
             .Set(Pavilion(Poppy), -11, 13, yaw: -35, scale: 0.85f).Set(Pavilion(Slate), 13, 11, yaw: 40, scale: 0.7f)

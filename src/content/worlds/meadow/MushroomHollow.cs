@@ -56,7 +56,7 @@ internal static class MushroomHollow
         land.Trail(2);
         land.Bounce(Isle(2.8f, seed: 6, Moss), gap: 2.2f, rise: 3.3f, turn: -20).Set(Clump(Poppy), 1.9f, 0.4f, scale: 0.8f);
         land.Trail();
-        land.Leave(gap: 1, rise: 2.3f, turn: -25);
+        land.Leave(gap: 0.4f, rise: 2.6f);
 
         hollow.Set(Track(1.8f, new(0, 1), new(1, 5), new(1.8f, 7.5f))).Set(Track(1.3f, new(0, 2), new(-1.5f, 11), new(-3, 21)))
             .Set(Pond(3), -7, 8).Spilling(15, 12, yaw: 90)

@@ -57,7 +57,7 @@ internal static class WindmillRise
         land.Lift(up: 5, forward: 4);
         land.Hop(LittleMill(Slate), gap: 1.7f, rise: 0.3f, turn: -15);
         land.Grab(Isle(2.4f, seed: 3, Lime), gap: 1.3f, rise: 2.2f, turn: -25).Set(Sunflower(), 1.6f, 0.5f);
-        land.Leave(gap: 1.2f, rise: 2.2f, turn: -25);
+        land.Leave(gap: 0.4f, rise: 2.6f, turn: -25);
 
         land.Set(Windmill(lookout.Position.Y), lookout.Position.Level);
         fields.Set(Track(2, new(0, 1), new(1, 4.5f), new(2.2f, 7))).Set(Track(1.6f, new(0, 2), new(-1.5f, 11), new(-3, 24)))
