@@ -11,9 +11,11 @@ public sealed class CappedLineFile(string path, int maxBytes = 1 << 20)
     private readonly Lock turn = new();
 
     /// <summary>Adds a line. Returns false, leaving no part of it behind, when it cannot be written or alone is over the cap.</summary>
-    public bool TryAppend(string line)
+    public bool TryAppend(string line) => TryAppend(Encoding.UTF8.GetBytes(line + '\n'));
+
+    /// <summary>Adds a line already written in UTF-8, its line break included, as <see cref="TryAppend(string)"/> does.</summary>
+    public bool TryAppend(ReadOnlySpan<byte> bytes)
     {
-        var bytes = Encoding.UTF8.GetBytes(line + '\n');
         if (bytes.Length > maxBytes)
         {
             return false;
@@ -38,7 +40,7 @@ public sealed class CappedLineFile(string path, int maxBytes = 1 << 20)
         }
     }
 
-    private void AppendWhole(byte[] bytes)
+    private void AppendWhole(ReadOnlySpan<byte> bytes)
     {
         using var file = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite);
         var end = RandomAccess.GetLength(file);
