@@ -16,8 +16,8 @@ public sealed class AllocationTests
     {
         using var game = new TimedGame("Orchard Steps");
         game.PlayUntil(() => TimedGame.IsPlayable);
-        var (all, others) = (new List<long>(), new List<long>());
-        var (climbing, overEvents) = (0, 0);
+        var (all, climbing, others) = (new List<long>(), new List<long>(), new List<long>());
+        var overEvents = 0;
         var (steady, players, held) = (true, SoundPlayers(), HeldEvents(game));
         game.Stepped += () =>
         {
@@ -31,7 +31,7 @@ public sealed class AllocationTests
                 return;
             }
 
-            climbing++;
+            climbing.Add(game.Bytes);
             if (events == 0)
             {
                 others.Add(game.Bytes);
@@ -47,10 +47,13 @@ public sealed class AllocationTests
         // a yo-yo motion, the counter's pops, entering a land and the camera's change allocate nothing. A checkpoint's analytics
         // event allocates in the frame that holds it and the one that sends it, and so does a sound player made when none is free,
         // for the tutorial's button and the chimes among others: 5 of the 1,457 climbing frames of this climb, 1.9 KB at most. Else
-        // only a pool's first hand-back does, which makes its queue: once, 96 bytes.
-        Assert.InRange(climbing, all.Count * 9 / 10, all.Count);
+        // only a pool's first hand-back does, which makes its queue: once, 96 bytes. More checkpoints or sounds in the land may
+        // call for more room in the bounds on all climbing frames; a frame that allocates besides its events is a fault.
+        Assert.InRange(climbing.Count, all.Count * 9 / 10, all.Count);
+        Assert.InRange(climbing.Count(bytes => bytes > 0), 0, climbing.Count / 200);
+        Assert.InRange(climbing.Max(), 0, 2 << 10);
         Assert.Equal(0, overEvents);
-        Assert.InRange(others.Count(bytes => bytes > 0), 0, climbing / 1000);
+        Assert.InRange(others.Count(bytes => bytes > 0), 0, climbing.Count / 1000);
         Assert.InRange(others.Max(), 0, 512);
     }
 
