@@ -34,8 +34,10 @@ internal static class MushroomHollow
         land.Trail();
         roof.Set(Clump(Heather), 0.8f, 4, scale: 0.7f).Set(Snail(), -2.4f, -3, yaw: 60);
         land.FloorButton(Boosters.HighJump, 3.4f, 0.8f);
-        Grown(land.Hop(Toadstool(1.7f, Brook), gap: 2.3f, rise: 0.7f, turn: -30));
-        Grown(land.Hop(Toadstool(1.6f, Honey), gap: 2.2f, rise: 0.6f, turn: -30));
+        // The cap after the roof is broad and close, each hop 0.5 m shorter so that the caps' middles stay where they were: by hand,
+        // jumps taken from the roof 2.5 m short of its edge, which from the camera looks near, fell short of a smaller cap.
+        Grown(land.Hop(Toadstool(2.2f, Brook), gap: 1.8f, rise: 0.7f, turn: -30));
+        Grown(land.Hop(Toadstool(1.6f, Honey), gap: 1.7f, rise: 0.6f, turn: -30));
 
         // Spring after spring, with a ledge between.
         Tussock(land.Hop(Props.Spring(14, radius: 1.4f), gap: 2, rise: -0.3f, turn: -30));
