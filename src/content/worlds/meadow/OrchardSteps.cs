@@ -27,8 +27,8 @@ internal static class OrchardSteps
         // The harvest, stacked behind the cider house: now there is air before each ledge. The terraces under its hops are wide,
         // for a jump that veers; one that passes the crates on the left comes down on a terrace beside them, or in the orchard at
         // the foot of two walls that climb back to it.
-        // The turf under the first hop is only 0.6 m down, a step from the terrace and a metre below the crates: by hand, every
-        // climber jumped from the terrace's front edge, where she came up, 4 to 5 m from the crates, and fell short onto it.
+        // The turf under the first hop is only 0.6 m down, a step from the terrace and a metre below the crates: by hand, three
+        // climbers in four jumped from the terrace's front edge, where they came up, 4 to 5 m from the crates, and fell short onto it.
         land.Hop(Crates(2), gap: 1.8f, rise: 0.4f, turn: 75).Upon(height => Trestle(3.4f, height - 2.6f));
         Caught(land, size: 1.6f, along: 0.5f, width: 3, drop: 0.6f);
         // The walls back up from the orchard are steps of 1.4 m, which a jump from anywhere on the one below reaches, sparkled,
@@ -200,7 +200,7 @@ internal static class OrchardSteps
     /// <summary>A picker's ladder, broad enough to run up, with a rope along either side above its foot.</summary>
     private static Foothold Ladder()
     {
-        var (near, far) = (new Vector3(LadderWidth / 2, 0.85f, LadderOpen - (LadderLength / 2)), new Vector3(LadderWidth / 2, 0.85f, 2.3f));
+        var (near, far) = (new Vector3(LadderWidth / 2, 0.85f, LadderOpen - (LadderLength / 2)), new Vector3(LadderWidth / 2, 0.85f, (LadderLength / 2) - 0.2f));
         return Foothold.Slab("Ladder", LadderWidth, LadderLength, 0.3f, kit => kit
             .Mirrored(() => kit.At(0.9f, -0.1f, 0).Box(0.24f, 0.36f, 5.2f, Sunny(Poppy), bevel: 0.05f)
                 .Row(2, near, far, _ => kit.At(0, 0.12f, 0).Block(0.14f, -1.1f, 0.14f, Timber))
