@@ -200,7 +200,8 @@ internal static class OrchardSteps
     /// <summary>A picker's ladder, broad enough to run up, with a rope along either side above its foot.</summary>
     private static Foothold Ladder()
     {
-        var (near, far) = (new Vector3(LadderWidth / 2, 0.85f, LadderOpen - (LadderLength / 2)), new Vector3(LadderWidth / 2, 0.85f, (LadderLength / 2) - 0.2f));
+        var near = new Vector3(LadderWidth / 2, 0.85f, LadderOpen - (LadderLength / 2));
+        var far = near with { Z = (LadderLength / 2) - 0.2f };
         return Foothold.Slab("Ladder", LadderWidth, LadderLength, 0.3f, kit => kit
             .Mirrored(() => kit.At(0.9f, -0.1f, 0).Box(0.24f, 0.36f, 5.2f, Sunny(Poppy), bevel: 0.05f)
                 .Row(2, near, far, _ => kit.At(0, 0.12f, 0).Block(0.14f, -1.1f, 0.14f, Timber))
