@@ -6,6 +6,11 @@ namespace Cloudstep.Engine;
 /// </summary>
 public sealed class KeyValueStore(IReadOnlyDictionary<string, object>? saved = null)
 {
+    private const int SharedBoxesFrom = -1;
+    private const int SharedBoxesCount = 1025;
+
+    private static readonly object[] SharedBoxes = [.. Enumerable.Range(SharedBoxesFrom, SharedBoxesCount).Select(value => (object)value)];
+
     private readonly Dictionary<string, object> values = saved is null ? [] : new(saved);
     private bool changed;
 
@@ -24,7 +29,19 @@ public sealed class KeyValueStore(IReadOnlyDictionary<string, object>? saved = n
     public float ReadShare(string key, float otherwise) =>
         values.GetValueOrDefault(key) is float value and not float.NaN ? Math.Clamp(value, 0, 1) : otherwise;
 
-    public void Write(string key, int value) => Put(key, value);
+    /// <summary>Small numbers, which flags, steps and most counts are, share boxes made ahead, so that writing one allocates nothing.</summary>
+    public void Write(string key, int value)
+    {
+        if (value is < SharedBoxesFrom or >= SharedBoxesFrom + SharedBoxesCount)
+        {
+            Put(key, value);
+        }
+        else if (values.GetValueOrDefault(key) is not int old || old != value)
+        {
+            values[key] = SharedBoxes[value - SharedBoxesFrom];
+            changed = true;
+        }
+    }
 
     public void Write(string key, float value) => Put(key, value);
 
