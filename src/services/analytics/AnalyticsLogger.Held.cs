@@ -14,6 +14,9 @@ public sealed partial class AnalyticsLogger
     private const string HeldKey = "analytics_held";
 
     private readonly List<HeldEvent> held = [];
+
+    /// <summary>Events that have been sent, to carry the next ones, so that an event on its way allocates neither itself nor its routine.</summary>
+    private readonly Stack<HeldEvent> carriers = [];
     private readonly ArrayBufferWriter<byte> heldText = new(512);
     private readonly Utf8JsonWriter heldWriter = new(Stream.Null);
 
@@ -28,7 +31,8 @@ public sealed partial class AnalyticsLogger
 
     private HeldEvent Hold(string form, string name, IReadOnlyList<AnalyticsParameter> parameters)
     {
-        var waiting = new HeldEvent(form, name, parameters);
+        var waiting = carriers.TryPop(out var spare) ? spare : new HeldEvent(this);
+        waiting.Begin(form, name, parameters);
         held.Add(waiting);
         StoreHeld();
         return waiting;
@@ -94,7 +98,7 @@ public sealed partial class AnalyticsLogger
     }
 
     /// <summary>The events in a stored list; none at all when it has been damaged.</summary>
-    private static List<HeldEvent> Read(string stored)
+    private static List<(string Form, string Name, IReadOnlyList<AnalyticsParameter> Parameters)> Read(string stored)
     {
         if (stored == "")
         {
@@ -103,15 +107,10 @@ public sealed partial class AnalyticsLogger
 
         try
         {
-            return [.. JsonNode.Parse(stored)!.AsArray().Select(entry => new HeldEvent(
+            return [.. JsonNode.Parse(stored)!.AsArray().Select(entry => (
                 (string)entry!["form"]!,
                 (string)entry["event"]!,
-                [.. entry["parameters"]!.AsArray().Select(pair => pair![1] switch
-                {
-                    null => new AnalyticsParameter((string)pair[0]!, double.NaN),
-                    var value when value.GetValueKind() == JsonValueKind.Number => new((string)pair[0]!, (double)value),
-                    var value => new AnalyticsParameter((string)pair[0]!, (string)value!),
-                })]))];
+                ParametersOf(entry["parameters"]!)))];
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or NullReferenceException
             or FormatException or IndexOutOfRangeException or ArgumentOutOfRangeException)
@@ -121,13 +120,68 @@ public sealed partial class AnalyticsLogger
         }
     }
 
-    /// <summary>An event on its way: a class, so that two alike are still two.</summary>
-    private sealed class HeldEvent(string form, string name, IReadOnlyList<AnalyticsParameter> parameters)
+    private static IReadOnlyList<AnalyticsParameter> ParametersOf(JsonNode pairs) =>
+    [
+        .. pairs.AsArray().Select(pair => pair![1] switch
+        {
+            null => new AnalyticsParameter((string)pair[0]!, double.NaN),
+            var value when value.GetValueKind() == JsonValueKind.Number => new((string)pair[0]!, (double)value),
+            var value => new AnalyticsParameter((string)pair[0]!, (string)value!),
+        }),
+    ];
+
+    /// <summary>
+    /// An event on its way, and the steps of its routine: a wait, checking once per frame, for the remote configuration, then
+    /// the sending. A class, so that two alike are still two; written out by hand so that, once sent, it carries the next one.
+    /// </summary>
+    private sealed class HeldEvent(AnalyticsLogger logger) : IEnumerator<Wait>
     {
-        public string Form { get; } = form;
+        private static readonly Func<bool> IsFetched = IsRemoteConfigFetched;
 
-        public string Name { get; } = name;
+        private bool waited;
+        private bool done = true;
 
-        public IReadOnlyList<AnalyticsParameter> Parameters { get; } = parameters;
+        public string Form { get; private set; } = "";
+
+        public string Name { get; private set; } = "";
+
+        public IReadOnlyList<AnalyticsParameter> Parameters { get; private set; } = [];
+
+        /// <summary>The routine that it last ran on, for the next event that it carries to run on again.</summary>
+        public Routine? Routine { get; set; }
+
+        // Always a wait, so that no event can overtake the routine that switches collection on.
+        public Wait Current => Wait.Until(IsFetched);
+
+        object System.Collections.IEnumerator.Current => Current;
+
+        public void Begin(string form, string name, IReadOnlyList<AnalyticsParameter> parameters) =>
+            (Form, Name, Parameters, waited, done) = (form, name, parameters, false, false);
+
+        public bool MoveNext()
+        {
+            if (done)
+            {
+                return false;
+            }
+
+            if (!waited)
+            {
+                waited = true;
+                return true;
+            }
+
+            done = true;
+            logger.SendNow(this);
+            Parameters = [];
+            logger.carriers.Push(this);
+            return false;
+        }
+
+        public void Reset() => throw new NotSupportedException();
+
+        public void Dispose()
+        {
+        }
     }
 }

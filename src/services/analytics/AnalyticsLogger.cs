@@ -74,8 +74,11 @@ public sealed partial class AnalyticsLogger : Singleton<AnalyticsLogger>
         }
     }
 
-    private void Send(string form, string name, IReadOnlyList<AnalyticsParameter> parameters) =>
-        Run(IEWaitForInitAnalytics(Hold(form, name, parameters)));
+    private void Send(string form, string name, IReadOnlyList<AnalyticsParameter> parameters)
+    {
+        var waiting = Hold(form, name, parameters);
+        waiting.Routine = Run(waiting, waiting.Routine);
+    }
 
     private IEnumerator<Wait> IEWaitCheckAndFixDependencies() => IEWaitForInitAnalytics(InitializeAnalytics);
 
@@ -86,10 +89,9 @@ public sealed partial class AnalyticsLogger : Singleton<AnalyticsLogger>
         action();
     }
 
-    // The same wait, with the sending written in, so that an event on its way is its routine and no closure besides.
-    private IEnumerator<Wait> IEWaitForInitAnalytics(HeldEvent waiting)
+    // What an event does once its wait is over; its wait is the same as the one above (HeldEvent).
+    private void SendNow(HeldEvent waiting)
     {
-        yield return Wait.Until(IsRemoteConfigFetched);
         Release(waiting);
         EditorLog(waiting.Form, waiting.Name);
         sdk.Report(waiting.Name.ToEventName(), waiting.Parameters);

@@ -68,4 +68,31 @@ public class AnalyticsTests
 
         Assert.Equal(["engagement_each_session minute=3", "engagement_each_session minute=5"], run.Sdk.Analytics.Events);
     }
+
+    [Fact]
+    public void Events_logged_after_the_remote_values_go_out_a_frame_later_each_with_its_own_name_and_parameters()
+    {
+        using var run = ServicesRun.Settled();
+        AnalyticsLogger.Ins.LogEvent("reach_land", new AnalyticsParameter("id", "a"));
+        Assert.Empty(run.Sdk.Analytics.Events);
+        run.Step();
+        AnalyticsLogger.Ins.LogEvent("Show Map");
+        AnalyticsLogger.Ins.LogEvent("reach_land", new AnalyticsParameter("id", "b"));
+        Assert.Single(run.Sdk.Analytics.Events);
+        run.Step();
+        AnalyticsLogger.Ins.LogEvent("go_back", [new AnalyticsParameter("id", "c"), new("height", 2)]);
+        run.Step(2);
+
+        Assert.Equal(["reach_land id=a", "show_map", "reach_land id=b", "go_back id=c height=2"], run.Sdk.Analytics.Events);
+    }
+
+    [Theory]
+    [InlineData("Show Map", "show_map")]
+    [InlineData("reach--land!", "reach_land_")]
+    [InlineData("Level_Fail", "level_fail")]
+    [InlineData("a__b", "a_b")]
+    [InlineData("é", "_")]
+    [InlineData("reach_land2", "reach_land2")]
+    public void An_event_name_is_lower_case_with_one_underscore_for_each_run_of_other_characters(string name, string cleaned) =>
+        Assert.Equal(cleaned, name.ToEventName());
 }
