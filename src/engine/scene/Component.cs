@@ -75,6 +75,12 @@ public abstract partial class Component : EngineObject
     /// </summary>
     public Routine Run(IEnumerator<Wait> steps, Routine? reuse) => Runtime.Current.Routines.Start(this, steps, reuse);
 
+    /// <summary>
+    /// A routine that has not begun, to be begun on by <see cref="Run(IEnumerator{Wait}, Routine?)"/>: made with a component whose
+    /// work starts in the middle of play, so that even its first run allocates nothing.
+    /// </summary>
+    public Routine Unbegun() => new(this);
+
     public void StopRoutines() => RoutineEra++;
 
     /// <summary>Takes this component off its object at the end of the frame.</summary>

@@ -57,6 +57,11 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>Builds this tree again. Set on the root of a template and of its copies.</summary>
     internal Func<SceneObject>? Recipe { get; set; }
 
+    /// <summary>Copies built ahead, on the root of a template that keeps them.</summary>
+    internal Stack<SceneObject>? Spares { get; set; }
+
+    internal int SparesKept { get; set; }
+
     internal override bool IsInOverlay => Transform.Root.SceneObject.IsOverlay;
 
     public T Add<T>(T component)

@@ -20,6 +20,14 @@ public sealed class Routine
         Begin(first);
     }
 
+    /// <summary>One that has not begun and is not listed, for <see cref="Component.Run(IEnumerator{Wait}, Routine?)"/> to begin on.</summary>
+    internal Routine(Component owner)
+    {
+        Owner = owner;
+        current = Enumerable.Empty<Wait>().GetEnumerator();
+        ended = true;
+    }
+
     public bool IsRunning => !ended && era == Owner.RoutineEra;
 
     internal Component Owner { get; }

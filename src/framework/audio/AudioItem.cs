@@ -15,8 +15,27 @@ public sealed class AudioItem : Component
     private Routine? ieSmooth;
 
     /// <summary>The last one-shot playback and its steps, which the next one reuses once they are over, so a footstep allocates nothing.</summary>
-    private Routine? playback;
-    private OncePlayback? onceSteps;
+    private Routine playback;
+    private OncePlayback onceSteps;
+
+    /// <summary>Made with the player, as are the callbacks that hand it back, so that its first sound allocates no more than the next.</summary>
+    public AudioItem()
+    {
+        onceSteps = new(this);
+        playback = Unbegun();
+        ReturnFlat = () => AudioManager.Ins.RecycleAudioItem(this);
+        ReturnPositional = () =>
+        {
+            SetNormalSound();
+            AudioManager.Ins.RecycleAudioItem(this);
+        };
+    }
+
+    /// <summary>Hands this player back to the audio manager, when a flat one-shot ends.</summary>
+    internal Action ReturnFlat { get; }
+
+    /// <summary>Makes this player flat again and hands it back, when a one-shot at a place ends.</summary>
+    internal Action ReturnPositional { get; }
 
     public SoundSource Source => source.IsAlive ? source : source = Need<SoundSource>();
 
@@ -28,7 +47,7 @@ public sealed class AudioItem : Component
         {
             SceneObject.Active = true;
             // A playback that is still going on keeps its own steps, as a second one-shot on a playing item runs beside it.
-            if (onceSteps is null or { IsStepping: true } || playback is { IsRunning: true })
+            if (onceSteps.IsStepping || playback.IsRunning)
             {
                 onceSteps = new(this);
             }

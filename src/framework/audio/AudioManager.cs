@@ -19,21 +19,21 @@ public sealed class AudioManager : Singleton<AudioManager>
     private readonly Queue<AudioItem> UnuseAudioItems = new(16);
     private readonly Dictionary<int, SoundPlayer> soundPlayers = [];
 
-    /// <summary>
-    /// What hands each player back when its one-shot ends, made once per player, since players are never destroyed. It has room
-    /// for as many players as the queue, so that a new player does not also grow it.
-    /// </summary>
-    private readonly Dictionary<AudioItem, (Action Flat, Action Positional)> returns = new(16);
-
     public void PlaySFX(SoundClip? clip)
     {
         if (PlaySound(clip, AudioMixerGroupType.SFX) is { } item)
         {
-            item.OnCompleted(ReturnsOf(item).Flat);
+            item.OnCompleted(item.ReturnFlat);
         }
     }
 
-    public void PlaySFX(List<SoundClip> clips) => clips.ForEach(PlaySFX);
+    public void PlaySFX(List<SoundClip> clips)
+    {
+        foreach (var clip in clips)
+        {
+            PlaySFX(clip);
+        }
+    }
 
     public void PlayButtonClickSFX() => PlaySFX(buttonClickAudio);
 
@@ -46,7 +46,7 @@ public sealed class AudioManager : Singleton<AudioManager>
 
         item.Transform.Position = position;
         item.Set3DSound(mode, 0, maxDistance);
-        item.OnCompleted(ReturnsOf(item).Positional);
+        item.OnCompleted(item.ReturnPositional);
     }
 
     /// <summary>Plays a clip unless it was played too recently. The delay given here governs the next call for that clip.</summary>
@@ -159,20 +159,5 @@ public sealed class AudioManager : Singleton<AudioManager>
         OrinAudioSettings.OnChangeAudioState -= OnChangeAudioState;
         OrinAudioSettings.OnChangeAudioVolumn -= OnChangeAudioVolumn;
         base.OnDestroyed();
-    }
-
-    private (Action Flat, Action Positional) ReturnsOf(AudioItem item) =>
-        returns.TryGetValue(item, out var made) ? made : returns[item] = MakeReturns(item);
-
-    // Apart from the lookup, because a method whose lambdas capture the item makes the object that holds it on every call.
-    private (Action Flat, Action Positional) MakeReturns(AudioItem item)
-    {
-        Action flat = () => RecycleAudioItem(item);
-        Action positional = () =>
-        {
-            item.SetNormalSound();
-            RecycleAudioItem(item);
-        };
-        return (flat, positional);
     }
 }

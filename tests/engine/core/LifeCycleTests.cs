@@ -27,6 +27,38 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void A_template_with_spares_hands_them_out_inert_and_builds_the_used_ones_again_only_when_restocked()
+    {
+        var built = 0;
+        var template = Template.Of(
+            () =>
+            {
+                built++;
+                var root = new SceneObject("spark");
+                root.Add(new ParticleEmitter { burst = 50 });
+                return root.Add(new Probe("spark", heard));
+            },
+            spares: 2);
+        Assert.Equal(3, built);
+
+        var copies = new[] { Template.Copy(template), Template.Copy(template) };
+        Assert.Equal(3, built);
+        Assert.Equal(["spark create", "spark enabled", "spark create", "spark enabled"], heard);
+        Assert.NotSame(copies[0], copies[1]);
+        Assert.All(copies, copy => Assert.NotSame(template, copy));
+
+        // Once the spares are gone a copy is built as any other, and a restock builds only what was used.
+        var third = Template.Copy(template);
+        Assert.Equal(4, built);
+        Template.Restock();
+        Template.Restock();
+        Assert.Equal(6, built);
+        Assert.Equal("spark", Template.Copy(template).SceneObject.Name);
+        Assert.Equal(6, built);
+        Assert.True(third.IsAlive);
+    }
+
+    [Fact]
     public void A_frame_runs_in_order_and_survives_a_hook_that_throws()
     {
         var a = game.Add(new Probe("a", heard) { During = hook => _ = hook == "frame" ? throw new InvalidOperationException("oops") : 0 });
@@ -94,6 +126,14 @@ public sealed class LifeCycleTests : IDisposable
         game.Step(3);
         Assert.Equal(["inner", "outer"], heard[3..]);
         Assert.False(first.IsRunning);
+
+        // One made ahead has never run, and the first steps run on it.
+        var ahead = owner.Unbegun();
+        Assert.False(ahead.IsRunning);
+        Assert.Same(ahead, owner.Run(After(Wait.NextFrame, "ahead"), ahead));
+        Assert.NotSame(ahead, owner.Run(After(Wait.NextFrame, "not on a running one"), ahead));
+        game.Step();
+        Assert.Equal(["ahead", "not on a running one"], heard[5..]);
 
         owner.SceneObject.Active = false;
         Assert.False(owner.Run(After(Wait.NextFrame, "inactive"), first).IsRunning);

@@ -38,6 +38,7 @@ public sealed partial class DrawList
         }
 
         Reserve(stage);
+        Template.Restock();
 
         // One a frame, since each can take a few milliseconds.
         foreach (var sky in stage.ForeseenSkies)

@@ -67,7 +67,10 @@ public sealed class ParticleEmitter : Component, IEffect
     private const float SmallestSeen = 0.0008f;
 
     private readonly List<Particle> particles = [];
-    private Random? chance;
+
+    /// <summary>Its own chance, seeded by where it stands in the frame's calls at its first throw; held in place, so it costs nothing.</summary>
+    private ulong chance;
+    private bool isSeeded;
     private bool isStreaming;
     private float streamedUntil;
     private float? waitingBurst;
@@ -170,24 +173,19 @@ public sealed class ParticleEmitter : Component, IEffect
         return extent.DistanceTo(view.Position) < VisibleWithin && view.Sees(extent);
     }
 
-    void IEffect.Prepare() => Ready();
-
-    private Random Ready()
-    {
-        if (chance is null)
-        {
-            chance = new((int)Turn);
-            particles.Capacity = burst + (int)(rate * LongestLife) + 1;
-        }
-
-        return chance;
-    }
+    /// <summary>Takes room for the most that can be seen at once, so that throwing them never grows a list.</summary>
+    void IEffect.Prepare() => particles.EnsureCapacity(burst + (int)(rate * LongestLife) + 1);
 
     private void Throw(float time)
     {
-        var dice = Ready();
+        if (!isSeeded)
+        {
+            (chance, isSeeded) = ((ulong)Turn, true);
+            ((IEffect)this).Prepare();
+        }
+
         var place = Transform.ToWorld;
-        var rise = float.Lerp(1, MathF.Cos(float.DegreesToRadians(spread)), dice.NextSingle());
+        var rise = float.Lerp(1, MathF.Cos(float.DegreesToRadians(spread)), NextSingle());
         var (sin, cos) = MathF.SinCos(MathF.PI * Signed());
         var level = MathF.Sqrt(Math.Max(0, 1 - (rise * rise)));
         particles.Add(new(
@@ -197,7 +195,7 @@ public sealed class ParticleEmitter : Component, IEffect
             Vector3.Transform(area / 2 * new Vector3(Signed(), Signed(), Signed()), place),
             Vector3.TransformNormal(new(sin * level, rise, cos * level), place).Direction * Varied(speed),
             Signed(),
-            colors[dice.Next(colors.Length)]));
+            colors[(int)(Next() % (ulong)colors.Length)]));
     }
 
     private void Draw(EffectList list, in Particle particle, float age)
@@ -233,7 +231,18 @@ public sealed class ParticleEmitter : Component, IEffect
             speck, position, facing * new Vector3(cos, sin, 0) * (half * flutter), facing * new Vector3(-sin, cos, 0) * half, color);
     }
 
-    private float Signed() => (2 * chance!.NextSingle()) - 1;
+    private float Signed() => (2 * NextSingle()) - 1;
+
+    private float NextSingle() => (Next() >> 40) * (1f / (1 << 24));
+
+    /// <summary>The next of a sequence that is well mixed whatever the seed, small numbers too.</summary>
+    private ulong Next()
+    {
+        var mixed = chance += 0x9E3779B97F4A7C15;
+        mixed = (mixed ^ (mixed >> 30)) * 0xBF58476D1CE4E5B9;
+        mixed = (mixed ^ (mixed >> 27)) * 0x94D049BB133111EB;
+        return mixed ^ (mixed >> 31);
+    }
 
     private float Varied(float value) => value * (1 + (variety * Signed()));
 

@@ -3,7 +3,8 @@ namespace OrinExtension;
 /// <summary>Keeps idle objects for reuse, first in, first out, in one queue for each pool name. It never shrinks.</summary>
 public sealed class PoolObjects : AutoInstantiateSingletonOrin<PoolObjects>
 {
-    private readonly Dictionary<string, Queue<RecylableObject>> instantiatedObjects = [];
+    // Empty, with room for more kinds than the game pools, so that a kind's first hand-back makes only its queue.
+    private readonly Dictionary<string, Queue<RecylableObject>> instantiatedObjects = new(64, StringComparer.Ordinal);
 
     /// <summary>An idle object of the template's pool, as it was left, or else a new copy at the top of the scene.</summary>
     public RecylableObject GetNewObject(RecylableObject template)
@@ -83,6 +84,9 @@ public sealed class PoolObjects : AutoInstantiateSingletonOrin<PoolObjects>
         used.Transform.SetParent(Transform);
         Enqueue(used);
     }
+
+    // Room for more idle objects than a climb hands back, so that the first hand-backs do not grow the list of children.
+    protected override void OnCreate() => Transform.MakeRoomForChildren(64);
 
     private static T As<T>(RecylableObject spawned)
         where T : RecylableObject => (spawned as T)!;

@@ -8,9 +8,12 @@ public class RecylableObject : Component
     public float timeAutoRecyle;
     public string poolName = "";
 
-    // The automatic hand-back of every spawn runs on one routine and one set of steps, so that a spawn allocates nothing.
-    private RecyleSteps? recyleSteps;
-    private Routine? recyleRoutine;
+    // The automatic hand-back of every spawn runs on one routine and one set of steps, made with the object, so that a spawn
+    // allocates nothing, the first too.
+    private readonly RecyleSteps recyleSteps;
+    private Routine recyleRoutine;
+
+    public RecylableObject() => (recyleSteps, recyleRoutine) = (new(this), Unbegun());
 
     public bool IsInPool { get; set; }
 
@@ -21,7 +24,6 @@ public class RecylableObject : Component
     {
         if (isAutoRecyle)
         {
-            recyleSteps ??= new(this);
             recyleSteps.Begin();
             recyleRoutine = Run(recyleSteps, recyleRoutine);
         }
