@@ -56,7 +56,9 @@ public static class Template
     public static T Copy<T>(T template, Transform? parent = null)
         where T : Component => Copy(template.SceneObject, parent).Need<T>();
 
-    /// <summary>Builds the template again, or takes a spare, and leaves the copy inert, to become part of a larger tree or to be looked at.</summary>
+    /// <summary>
+    /// Builds the template again, or takes a spare, and leaves the copy inert, to become part of a larger tree or to be looked at.
+    /// </summary>
     public static SceneObject Rebuild(SceneObject template) => template.Spares is { Count: > 0 } spares
         ? spares.Pop()
         : Of(template.Recipe ?? throw new InvalidOperationException($"\"{template}\" is not the root of a template."));

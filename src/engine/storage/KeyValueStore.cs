@@ -29,19 +29,10 @@ public sealed class KeyValueStore(IReadOnlyDictionary<string, object>? saved = n
     public float ReadShare(string key, float otherwise) =>
         values.GetValueOrDefault(key) is float value and not float.NaN ? Math.Clamp(value, 0, 1) : otherwise;
 
-    /// <summary>Small numbers, which flags, steps and most counts are, share boxes made ahead, so that writing one allocates nothing.</summary>
-    public void Write(string key, int value)
-    {
-        if (value is < SharedBoxesFrom or >= SharedBoxesFrom + SharedBoxesCount)
-        {
-            Put(key, value);
-        }
-        else if (values.GetValueOrDefault(key) is not int old || old != value)
-        {
-            values[key] = SharedBoxes[value - SharedBoxesFrom];
-            changed = true;
-        }
-    }
+    /// <summary>
+    /// Small numbers, which flags, steps and most counts are, share boxes made ahead, so that writing one allocates nothing.
+    /// </summary>
+    public void Write(string key, int value) => Put(key, value, SharedBox(value));
 
     public void Write(string key, float value) => Put(key, value);
 
@@ -56,12 +47,15 @@ public sealed class KeyValueStore(IReadOnlyDictionary<string, object>? saved = n
         }
     }
 
-    private void Put<T>(string key, T value)
+    private static object? SharedBox(int value) =>
+        value is >= SharedBoxesFrom and < SharedBoxesFrom + SharedBoxesCount ? SharedBoxes[value - SharedBoxesFrom] : null;
+
+    private void Put<T>(string key, T value, object? box = null)
         where T : IEquatable<T>
     {
         if (values.GetValueOrDefault(key) is not T old || !old.Equals(value))
         {
-            values[key] = value;
+            values[key] = box ?? value;
             changed = true;
         }
     }

@@ -20,7 +20,9 @@ public sealed class Routine
         Begin(first);
     }
 
-    /// <summary>One that has not begun and is not listed, for <see cref="Component.Run(IEnumerator{Wait}, Routine?)"/> to begin on.</summary>
+    /// <summary>
+    /// One that has not begun and is not listed, for <see cref="Component.Run(IEnumerator{Wait}, Routine?)"/> to begin on.
+    /// </summary>
     internal Routine(Component owner)
     {
         Owner = owner;

@@ -18,7 +18,9 @@ public sealed class AudioItem : Component
     private Routine playback;
     private OncePlayback onceSteps;
 
-    /// <summary>Made with the player, as are the callbacks that hand it back, so that its first sound allocates no more than the next.</summary>
+    /// <summary>
+    /// Made with the player, as are the callbacks that hand it back, so that its first sound allocates no more than the next.
+    /// </summary>
     public AudioItem()
     {
         onceSteps = new(this);

@@ -15,7 +15,9 @@ public sealed partial class AnalyticsLogger
 
     private readonly List<HeldEvent> held = [];
 
-    /// <summary>Events that have been sent, to carry the next ones, so that an event on its way allocates neither itself nor its routine.</summary>
+    /// <summary>
+    /// Events that have been sent, to carry the next ones, so that an event on its way allocates neither itself nor its routine.
+    /// </summary>
     private readonly Stack<HeldEvent> carriers = [];
     private readonly ArrayBufferWriter<byte> heldText = new(512);
     private readonly Utf8JsonWriter heldWriter = new(Stream.Null);

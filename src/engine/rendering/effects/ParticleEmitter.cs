@@ -68,7 +68,9 @@ public sealed class ParticleEmitter : Component, IEffect
 
     private readonly List<Particle> particles = [];
 
-    /// <summary>Its own chance, seeded by where it stands in the frame's calls at its first throw; held in place, so it costs nothing.</summary>
+    /// <summary>
+    /// Its own chance, seeded by where it stands in the frame's calls at its first throw; held in place, so it costs nothing.
+    /// </summary>
     private ulong chance;
     private bool isSeeded;
     private bool isStreaming;
